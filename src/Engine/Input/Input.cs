@@ -1,0 +1,95 @@
+namespace Puddlejumper.Engine;
+
+public enum TouchPhase { None, Began, Held, Ended }
+
+/// <summary>One finger and the back key. A host queues what happens; it is handed out at the start of the next frame.</summary>
+public static class Input
+{
+    private static readonly Queue<(Happening What, Vector2 Where)> Queued = [];
+
+    private enum Happening { Press, Move, Release, Back }
+
+    /// <summary>Positions are screen pixels from the bottom left. The first finger has index 0.</summary>
+    public delegate void FingerHandler(int finger, Vector2 position);
+
+    public static event FingerHandler? FingerDown;
+    public static event FingerHandler? FingerMove;
+    public static event FingerHandler? FingerUp;
+
+    /// <summary>The touch ended without a lift, through <see cref="ResetTouches"/>.</summary>
+    public static event Action? TouchCancelled;
+
+    public static TouchPhase Phase { get; private set; }
+    public static Vector2 Position { get; private set; }
+    public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
+
+    /// <summary>True for the one frame in which the back key went down.</summary>
+    public static bool BackPressed { get; private set; }
+
+    public static void Press(Vector2 position) => Queued.Enqueue((Happening.Press, position));
+
+    public static void Move(Vector2 position) => Queued.Enqueue((Happening.Move, position));
+
+    public static void Release(Vector2 position) => Queued.Enqueue((Happening.Release, position));
+
+    public static void PressBack() => Queued.Enqueue((Happening.Back, default));
+
+    /// <summary>Ends the current touch: its moves and its lift are not reported.</summary>
+    public static void ResetTouches()
+    {
+        bool wasDown = IsDown;
+        Phase = TouchPhase.None;
+        if (wasDown)
+            TouchCancelled?.Invoke();
+    }
+
+    // At most one press or lift a frame, so that code which polls sees even the quickest click.
+    internal static void Dispatch()
+    {
+        BackPressed = false;
+        Phase = IsDown ? TouchPhase.Held : TouchPhase.None;
+        while (Queued.TryDequeue(out var next))
+        {
+            switch (next.What)
+            {
+                case Happening.Back:
+                    BackPressed = true;
+                    return;
+                case Happening.Press when !IsDown:
+                    Raise(FingerDown, TouchPhase.Began, next.Where);
+                    return;
+                case Happening.Release when IsDown:
+                    Raise(FingerUp, TouchPhase.Ended, next.Where);
+                    return;
+                case Happening.Move when IsDown:
+                    Raise(FingerMove, TouchPhase.Held, next.Where);
+                    break;
+            }
+        }
+    }
+
+    private static void Raise(FingerHandler? handlers, TouchPhase phase, Vector2 position)
+    {
+        (Phase, Position) = (phase, position);
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(0, position);
+            }
+            catch (Exception e) when (Log.IsSurvivable(e))
+            {
+                Log.Exception(e);
+            }
+        }
+    }
+
+    [LoadHook]
+    private static void Reset()
+    {
+        Queued.Clear();
+        FingerDown = FingerMove = FingerUp = null;
+        TouchCancelled = null;
+        (Phase, Position, BackPressed) = (TouchPhase.None, default, false);
+    }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Puddlejumper.Engine;
+
+public static class Physics
+{
+    internal static void Step(float seconds) { }
+}

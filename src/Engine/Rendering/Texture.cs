@@ -1,0 +1,19 @@
+namespace Puddlejumper.Engine;
+
+public enum TextureWrap { Clamp, Repeat }
+
+/// <summary>An image, stored row by row from the bottom; texture coordinate (0, 0) is its bottom left.</summary>
+public sealed class Texture(string name, int width, int height) : GraphicsResource(name)
+{
+    public int Width => width;
+    public int Height => height;
+    public PackedColour[] Pixels { get; } = new PackedColour[width * height];
+    public TextureWrap WrapU { get; set; }
+    public TextureWrap WrapV { get; set; }
+    public bool Mipmaps { get; set; }
+
+    /// <summary>Whether texels are blended, rather than drawn as squares.</summary>
+    public bool Smooth { get; set; } = true;
+
+    public ref PackedColour this[int x, int y] => ref Pixels[y * width + x];
+}
