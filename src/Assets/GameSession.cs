@@ -1,0 +1,83 @@
+namespace Puddlejumper.Assets;
+
+/// <summary>One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.</summary>
+public sealed class GameSession : IDisposable
+{
+    private Vector2 pointer;
+    private bool gameHasPointer;
+
+    /// <summary>Starts the game on its loading scene.</summary>
+    public GameSession(WorldOptions options)
+    {
+        try
+        {
+            World.Start(options with
+            {
+                Assemblies = [typeof(HostDialogs).Assembly, typeof(GameEnums).Assembly, typeof(GameSession).Assembly, .. options.Assemblies],
+                Scenes = options.Scenes.Count > 0 ? options.Scenes : [LoadingScene.Definition, MainScene.Definition],
+            });
+        }
+        catch
+        {
+            World.Abandon();
+            throw;
+        }
+    }
+
+    private static bool IsModal => HostDialogs.Current is not null;
+
+    public void Press(Vector2 position)
+    {
+        pointer = position;
+        if (IsModal)
+        {
+            HostDialogs.Press(position);
+            return;
+        }
+        gameHasPointer = true;
+        Input.Press(position);
+    }
+
+    public void Move(Vector2 position)
+    {
+        if (gameHasPointer && position != pointer)
+            Input.Move(position);
+        pointer = position;
+    }
+
+    public void Release(Vector2 position)
+    {
+        if (gameHasPointer)
+            Input.Release(position);
+        else
+            HostDialogs.Release(position);
+        gameHasPointer = false;
+    }
+
+    public void PressBack()
+    {
+        if (IsModal)
+            HostDialogs.PressBack();
+        else
+            Input.PressBack();
+    }
+
+    /// <summary>Runs a frame up to its drawing. Behind a dialog, frames still run, for the services' sake, but take no time.</summary>
+    public void Tick(float seconds)
+    {
+        bool modal = IsModal;
+        if (modal)
+        {
+            // Lifted off screen, so that a held plane lets go and a held button is not clicked.
+            if (gameHasPointer)
+                Release(-Screen.Size);
+            HostDialogs.Advance(seconds);
+        }
+        World.Tick(modal ? 0f : seconds);
+    }
+
+    public void EndFrame() => World.EndFrame();
+
+    /// <summary>Runs the quit sequence.</summary>
+    public void Dispose() => World.Stop();
+}

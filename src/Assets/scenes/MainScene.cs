@@ -1,0 +1,15 @@
+namespace Puddlejumper.Assets;
+
+/// <summary>The game itself. Each area adds its objects in a file of its own.</summary>
+internal static partial class MainScene
+{
+    public static SceneDefinition Definition => new("Main", Build)
+    {
+        StartFirst = [],
+        StartLast = [],
+    };
+
+    private static void Build(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,2 @@
+// PENDING
+return 0;

@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Puddlejumper.Playtest;
+
+/// <summary>
+/// The real game without a window, on a simulated clock and a seed, driven as a player would. An error or exception in the log
+/// fails the frame in which it was written, unless it has been announced with <see cref="ExpectErrors"/>.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private readonly WorldOptions options;
+    private readonly List<string> expectedErrors = [];
+    private LogEntry? failure;
+
+    public HeadlessGame(WorldOptions? options = null)
+    {
+        this.options = (options ?? new WorldOptions()) with { Clock = Clock };
+        Log.Sink = Record;
+        Session = Start();
+    }
+
+    public SimulatedClock Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+    public GameSession Session { get; private set; }
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Called in every frame at the point where a window would draw it.</summary>
+    public Action? Draw { get; set; }
+
+    /// <summary>From now on, errors that contain this text are tolerated.</summary>
+    public void ExpectErrors(string containing) => expectedErrors.Add(containing);
+
+    public void Frame(float seconds = FrameSeconds)
+    {
+        Clock.Advance(seconds);
+        Session.Tick(seconds);
+        Draw?.Invoke();
+        Session.EndFrame();
+        ThrowIfFailed();
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    public void RunUntil(Func<bool> condition, float limitSeconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > limitSeconds)
+                throw new PlaytestException($"Waited {limitSeconds} s in vain for {what}.");
+            Frame();
+        }
+    }
+
+    public void Click(Vector2 position)
+    {
+        Session.Press(position);
+        Frame();
+        Session.Release(position);
+        Frame();
+    }
+
+    public void PressBack()
+    {
+        Session.PressBack();
+        Frame();
+    }
+
+    /// <summary>Clicks a button of the host's current dialog.</summary>
+    public void AnswerDialog(int button) =>
+        Click(new DialogLayout(HostDialogs.Current ?? throw new PlaytestException("No dialog is showing.")).Button(button).Centre);
+
+    /// <summary>Quits, or dies without a word when <paramref name="killed"/>, and starts again on the same data.</summary>
+    public void Restart(bool killed = false)
+    {
+        if (killed)
+            World.Abandon();
+        else
+            Session.Dispose();
+        ThrowIfFailed();
+        Session = Start();
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Log.Sink = null;
+    }
+
+    private GameSession Start() => new(options);
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Level >= LogLevel.Error && !IsExpected(entry.Message))
+            failure ??= entry;
+    }
+
+    private bool IsExpected(string message) => expectedErrors.Exists(message.Contains);
+
+    private void ThrowIfFailed()
+    {
+        // Looked at again here, so that an error of the very first frame can be announced after the constructor.
+        var entry = failure;
+        failure = null;
+        if (entry is { } error && !IsExpected(error.Message))
+            throw new PlaytestException($"The game logged: {error.Message}\n{error.StackTrace}");
+    }
+}
