@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Puddlejumper.Assets;
 
 /// <summary>One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.</summary>
@@ -13,7 +15,7 @@ public sealed class GameSession : IDisposable
         {
             World.Start(options with
             {
-                Assemblies = [typeof(HostDialogs).Assembly, typeof(GameEnums).Assembly, typeof(GameSession).Assembly, .. options.Assemblies],
+                Assemblies = [typeof(HostDialogs).Assembly, Assembly.Load("Puddlejumper.Game"), typeof(GameSession).Assembly, .. options.Assemblies],
                 Scenes = options.Scenes.Count > 0 ? options.Scenes : [LoadingScene.Definition, MainScene.Definition],
             });
         }
