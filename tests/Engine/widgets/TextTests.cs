@@ -1,0 +1,51 @@
+namespace Puddlejumper.Tests;
+
+public sealed class TextTests
+{
+    private static readonly TextStyle Wrapping = new() { Size = 40, Wrap = true };
+
+    [Theory]
+    [InlineData("Hold to fly", 400, 200, 1, false)]
+    [InlineData("Hold\nto fly", 400, 200, 2, false)]
+    [InlineData("Hold to fly", 150, 200, 2, false)]
+    [InlineData("Hold to fly", 150, 40, 1, true)]
+    [InlineData("Treibstoffanzeige", 200, 200, 1, true)]
+    [InlineData("長押しで飛ぶ", 130, 200, 2, false)]
+    public void TextWrapsBetweenWordsAndShrinksRatherThanSplitOne(string text, int width, int height, int lines, bool shrunk)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, Wrapping, new Vector2(width, height));
+
+        Assert.True(layout.Fits && layout.Size.X <= width + 0.1f && layout.Size.Y <= height + 0.1f);
+        Assert.Equal((lines, shrunk), (layout.LineCount, layout.FontSize < 40));
+    }
+
+    [Theory]
+    [InlineData("a<color=#FF0000>bc", "wrr")]
+    [InlineData("<color=#FF0000>a<color=white>b</color>c</color></color>d", "rwrw")]
+    [InlineData("<color=x>", "wwwwwwwww")]
+    public void ColourTagsNestAndMayBeLeftOpen(string text, string expected)
+    {
+        var list = new DrawList();
+        TextPainter.Paint(list, text, new Rect(0, 0, 900, 100), Wrapping, Colour.White);
+
+        Assert.Equal(expected, string.Concat(list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Colour.G == 0 ? 'r' : 'w')));
+    }
+
+    [Fact]
+    public void OtherFontsStandInForMissingGlyphs()
+    {
+        Assert.True(Fonts.CanShow("Größe 日本語 한국어 简体"));
+        Assert.False(Fonts.CanShow("a\U0010FFFD"));
+    }
+
+    [Fact]
+    public void AGlyphsFieldIsInsideOnItsStrokeAndOutsideInItsHole()
+    {
+        (Texture texture, Rect uv) = Fonts.Get('O', "en").Picture!.Region;
+        int y = (int)(uv.Centre.Y * texture.Height), left = (int)(uv.X * texture.Width);
+        string row = string.Concat(Enumerable.Range(left, (int)(uv.Width * texture.Width)).Select(x => texture[x, y].A > 127 ? '#' : '.'));
+
+        Assert.Matches(@"^\.{9,}#{5,}\.{9,}#{5,}\.{9,}$", row);
+    }
+}

@@ -1,0 +1,172 @@
+namespace Puddlejumper.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly SceneObject canvas;
+
+    public WidgetTests()
+    {
+        World.Start(new WorldOptions());
+        canvas = SceneObject.Create("UI");
+        canvas.Add<Canvas>();
+    }
+
+    public void Dispose() => World.Stop();
+
+    [Theory]
+    [InlineData(540, 960, 490, 50, "corner")]
+    [InlineData(1280, 480, 750, 25, "corner")]
+    [InlineData(1280, 480, 640, 240, "middle")]
+    [InlineData(270, 1000, 245, 285, "corner")]
+    [InlineData(1280, 480, 1230, 25, "")]
+    public void AClickInAResizedWindowLandsOnTheWidgetUnderIt(int width, int height, int x, int y, string expected)
+    {
+        string clicked = "";
+        AddButton(canvas, new() { SizeDelta = new(200) }).Clicked += () => clicked += "middle";
+        var corner = new WidgetRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new(200) };
+        AddButton(canvas, corner).Clicked += () => clicked += "corner";
+
+        Touch(Screen.FromWindow(new Vector2(x, y), new Vector2(width, height)));
+
+        Assert.Equal(expected, clicked);
+    }
+
+    [Fact]
+    public void OnlyAWholeClickOnTheTopmostLiveButtonCounts()
+    {
+        int under = 0, over = 0;
+        AddButton(canvas, WidgetRect.Stretched()).Clicked += () => under++;
+        Button top = AddButton(canvas, new() { SizeDelta = new(200) });
+        top.Clicked += () => over++;
+        Vector2 middle = Screen.Size / 2;
+
+        Touch(middle, middle + new Vector2(200, 0));
+        top.Interactable = false;
+        Touch(middle);
+        (top.Interactable, WidgetEvents.Enabled) = (true, false);
+        Touch(middle);
+        Assert.Equal((0, 0), (under, over));
+
+        WidgetEvents.Enabled = true;
+        Touch(middle, middle + new Vector2(200, 0), middle);
+        Assert.Equal((0, 1), (under, over));
+    }
+
+    [Fact]
+    public void ScaleAndTurnMoveChildrenAndScreenPositionsRoundTrip()
+    {
+        SceneObject parent = canvas.AddChild("Parent");
+        parent.Add(new WidgetRect { SizeDelta = new(400) });
+        (parent.LocalScale, parent.LocalEuler) = (new Vector3(2), new Vector3(0, 0, 90));
+        WidgetRect child = AddButton(parent, new() { SizeDelta = new(20), AnchoredPosition = new(100, 0) }).Rect;
+
+        Assert.True(Vector2.Distance(new Vector2(270, 580), child.ScreenPosition) < 0.01f);
+        child.ScreenPosition = new Vector2(40, 50);
+        Assert.NotNull(WidgetEvents.ButtonAt(new Vector2(48, 58)));
+        Assert.Null(WidgetEvents.ButtonAt(new Vector2(52, 58)));
+    }
+
+    [Fact]
+    public void DraggingAButtonInAListScrollsTheListWhichClipsAndSpringsBack()
+    {
+        SceneObject view = canvas.AddChild("View");
+        view.Add(new WidgetRect { SizeDelta = new(400) });
+        view.Add<WidgetClip>();
+        Button row = AddButton(view, new() { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1), SizeDelta = new(0, 1000) });
+        row.Clicked += () => Assert.Fail("A drag is not a click.");
+        ScrollView scroll = view.Add(new ScrollView { Content = row.Rect });
+        Assert.Equal(1, scroll.NormalisedPosition.Y);
+        Assert.Null(WidgetEvents.ButtonAt(new Vector2(270, 300)));
+
+        Touch(new(270, 400), new(270, 420), new(270, 900));
+        Assert.True(scroll.NormalisedPosition.Y < 0);
+        Run(120);
+
+        Assert.Equal(600, row.Rect.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(new Rect(170, 380, 200, 200), Painted().Batches[0].Clip);
+    }
+
+    [Fact]
+    public void ASliderFollowsTheFingerInWholeSteps()
+    {
+        SceneObject track = canvas.AddChild("Slider");
+        track.Add(new WidgetRect { SizeDelta = new(400, 80) });
+        track.Add(new Picture { TakesTouches = true });
+        var values = new List<float>();
+        track.Add(new Slider { Max = 2, WholeNumbers = true }).Changed += values.Add;
+
+        Touch(new(280, 480), new(300, 480), new(530, 100), new(190, 480));
+
+        Assert.Equal([1, 2, 0], values);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft)]
+    [InlineData(FillMode.FromTop)]
+    [InlineData(FillMode.Radial)]
+    public void AFilledPictureCoversItsShareOfTheRectangle(FillMode mode)
+    {
+        var sliced = new Sprite(30, 30, sheet => sheet.Clear(SkiaSharp.SKColors.White)) { Border = new Insets(10) };
+        var mesh = new WidgetMesh();
+        new Picture { Sprite = sliced, Fill = 0.375f, FillMode = mode }.Build(mesh, new Rect(0, 0, 100, 100), 1);
+
+        float area = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(corners => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2);
+        Assert.Equal(3750, area, 1f);
+    }
+
+    [Fact]
+    public void GroupsFadeWhatIsBelowThemAndACountingLabelAllocatesNothing()
+    {
+        canvas.Add(new WidgetGroup { Alpha = 0.5f });
+        SceneObject counter = canvas.AddChild("Counter");
+        counter.Add(new WidgetRect { SizeDelta = new(600, 100) });
+        Label label = counter.Add(new Label { Text = "0,123,456,789" });
+        DrawList list = Painted();
+
+        long before = 0;
+        for (int number = 1_234_000; number <= 1_234_567; number++)
+        {
+            before = number == 1_234_100 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            label.SetNumber(number, grouped: true);
+            list.Repaint();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("1,234,567", label.Text);
+        Assert.Equal(128, list.Vertices[0].Colour.A);
+    }
+
+    private static Button AddButton(SceneObject parent, WidgetRect rect)
+    {
+        SceneObject button = parent.AddChild("Button");
+        button.Add(rect);
+        button.Add(new Picture { TakesTouches = true });
+        return button.Add<Button>();
+    }
+
+    private static DrawList Painted()
+    {
+        var list = new DrawList();
+        list.Repaint();
+        return list;
+    }
+
+    private static void Touch(params Vector2[] path)
+    {
+        Input.Press(path[0]);
+        foreach (Vector2 point in path)
+            Input.Move(point);
+        Input.Release(path[^1]);
+        Run(2);
+    }
+
+    private static void Run(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            World.Tick(1 / 60f);
+            World.EndFrame();
+        }
+    }
+}
