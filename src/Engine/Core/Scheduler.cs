@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Puddlejumper.Engine;
 
 /// <summary>A moment at which the world calls a component. The first five recur and are in frame order.</summary>
-internal enum Callback { PhysicsStep, Update, Animate, AfterUpdate, BeforeDraw, Wake, Enable, Start, Disable, Destroy, Quit }
+internal enum Callback { PhysicsStep, Update, Animate, AfterUpdate, BeforeDraw, Wake, Enable, Start, Disable, Deactivate, Destroy, Quit }
 
 /// <summary>Keeps the components that wait for their start and, per recurring callback, those that override it.</summary>
 internal static class Scheduler

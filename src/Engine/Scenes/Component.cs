@@ -7,6 +7,7 @@ public abstract partial class Component : Entity
 {
     internal SlotArray Slots;
 
+    private bool objectActive;
     private bool running;
     private bool started;
     private bool scheduled;
@@ -71,6 +72,9 @@ public abstract partial class Component : Entity
 
     protected virtual void OnDisable() { }
 
+    /// <summary>When its object stops being active, even if the component is disabled.</summary>
+    protected virtual void OnDeactivate() { }
+
     /// <summary>Only for a component that has woken.</summary>
     protected virtual void OnDestroy() { }
 
@@ -92,6 +96,10 @@ public abstract partial class Component : Entity
         }
         if (HasWoken && !Object.ActiveInScene)
             StopRoutines();
+        bool deactivated = objectActive && !Object.ActiveInScene;
+        objectActive = Object.ActiveInScene;
+        if (deactivated)
+            Invoke(Callback.Deactivate);
         SetRunning(Enabled && Object.ActiveInScene);
     }
 
@@ -132,6 +140,7 @@ public abstract partial class Component : Entity
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;
                 case Callback.Disable: OnDisable(); break;
+                case Callback.Deactivate: OnDeactivate(); break;
                 case Callback.Destroy: OnDestroy(); break;
                 case Callback.Quit: OnQuit(); break;
             }
