@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Puddlejumper.Assets;
 
 /// <summary>One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.</summary>
@@ -9,13 +7,14 @@ public sealed class GameSession : IDisposable
     private bool gameHasPointer;
 
     /// <summary>Starts the game on its loading scene.</summary>
-    public GameSession(WorldOptions options)
+    public GameSession(WorldOptions options, Device device)
     {
+        Device.Current = device;
         try
         {
             World.Start(options with
             {
-                Assemblies = [typeof(HostDialogs).Assembly, Assembly.Load("Puddlejumper.Game"), typeof(GameSession).Assembly, .. options.Assemblies],
+                Assemblies = [typeof(HostDialogs).Assembly, typeof(Main).Assembly, typeof(GameSession).Assembly, .. options.Assemblies],
                 Scenes = options.Scenes.Count > 0 ? options.Scenes : [LoadingScene.Definition, MainScene.Definition],
             });
         }
@@ -81,5 +80,9 @@ public sealed class GameSession : IDisposable
     public void EndFrame() => World.EndFrame();
 
     /// <summary>Runs the quit sequence.</summary>
-    public void Dispose() => World.Stop();
+    public void Dispose()
+    {
+        World.Stop();
+        Device.Current.Preferences.Save();
+    }
 }

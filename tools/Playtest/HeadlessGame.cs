@@ -11,17 +11,25 @@ public sealed partial class HeadlessGame : IDisposable
     public const float FrameSeconds = 1f / 60f;
 
     private readonly WorldOptions options;
+    private readonly DirectoryInfo temporaryFolder = Directory.CreateTempSubdirectory("puddlejumper-");
     private readonly List<string> expectedErrors = [];
     private LogEntry? failure;
 
-    public HeadlessGame(WorldOptions? options = null)
+    /// <summary>Starts the game on a new, empty data folder, once <paramref name="prepare"/> has set the device up.</summary>
+    public HeadlessGame(WorldOptions? options = null, Action<ScriptedDevice>? prepare = null)
     {
-        this.options = (options ?? new WorldOptions()) with { Clock = Clock };
+        options ??= new WorldOptions();
+        // The game seeds its generators from the clock's seconds and milliseconds, so the seed decides when the run begins.
+        Clock = new SimulatedClock(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero).AddMilliseconds(options.Seed * 1001L));
+        this.options = options with { Clock = Clock };
         Log.Sink = Record;
+        Device = new ScriptedDevice(BuildSettings.Load(), DataFolder.Open(temporaryFolder.FullName));
+        prepare?.Invoke(Device);
         Session = Start();
     }
 
-    public SimulatedClock Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+    public SimulatedClock Clock { get; }
+    public ScriptedDevice Device { get; }
     public GameSession Session { get; private set; }
     public List<LogEntry> Logged { get; } = [];
 
@@ -75,13 +83,15 @@ public sealed partial class HeadlessGame : IDisposable
         Click(new DialogLayout(HostDialogs.Current ?? throw new PlaytestException("No dialog is showing.")).Button(button).Centre);
 
     /// <summary>Quits, or dies without a word when <paramref name="killed"/>, and starts again on the same data.</summary>
-    public void Restart(bool killed = false)
+    public void Restart(bool killed = false, Action? whileStopped = null)
     {
         if (killed)
             World.Abandon();
         else
             Session.Dispose();
         ThrowIfFailed();
+        Device.Preferences.Reload();
+        whileStopped?.Invoke();
         Session = Start();
     }
 
@@ -89,9 +99,10 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Session.Dispose();
         Log.Sink = null;
+        temporaryFolder.Delete(recursive: true);
     }
 
-    private GameSession Start() => new(options);
+    private GameSession Start() => new(options, Device);
 
     private void Record(LogEntry entry)
     {

@@ -5,11 +5,16 @@ internal static partial class LoadingScene
 {
     public static SceneDefinition Definition => new("Loading", Build)
     {
-        WakeFirst = [],
-        StartFirst = [],
+        WakeFirst =
+        [
+            typeof(ZabrinManager), typeof(cRegisterConfigurations), typeof(cQualityManager), typeof(cRateMeManager),
+            typeof(cStoreManager), typeof(cSaveDataManager), typeof(cSaveDataComponent),
+        ],
+        StartFirst = [typeof(ZabrinManager), typeof(cSaveDataManager), typeof(cRateMeManager), typeof(cStoreManager)],
     };
 
     private static void Build(Scene scene)
     {
+        AddLastingObjects(scene);
     }
 }

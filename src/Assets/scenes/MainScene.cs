@@ -5,11 +5,17 @@ internal static partial class MainScene
 {
     public static SceneDefinition Definition => new("Main", Build)
     {
-        StartFirst = [],
-        StartLast = [],
+        StartFirst =
+        [
+            typeof(cABManager),
+            typeof(cPrototypeGameManager),
+            typeof(cUIManager),
+        ],
+        StartLast = [typeof(cGameManager)],
     };
 
     private static void Build(Scene scene)
     {
+        AddCoreServices(scene);
     }
 }

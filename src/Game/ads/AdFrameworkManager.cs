@@ -1,0 +1,5 @@
+// PENDING
+public sealed class AdFrameworkManager : Component
+{
+    public void GetLastReward(string currency, out int amount, out int error) => (amount, error) = (0, 0);
+}

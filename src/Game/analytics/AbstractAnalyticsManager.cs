@@ -1,0 +1,9 @@
+// PENDING
+public abstract class AbstractAnalyticsManager : Component
+{
+    public static AbstractAnalyticsManager? Instance => null;
+
+    public void LogATTrackingResolutionOnce(ATTrackingResolution resolution) { }
+}
+
+public enum ATTrackingResolution { Restricted, Authorized, Denied }

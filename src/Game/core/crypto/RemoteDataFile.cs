@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Zabrin.Crypto;
+
+/// <summary>Whole-file reads and writes, plain or under the app's data key. Reading a file that is not there gives null.</summary>
+public static class RemoteDataFile
+{
+    internal static byte[] GameIDKey => Convert.FromBase64String(ZabrinMain.GetUniqueGameID());
+
+    public static string? ReadEncryptedText(string fileName) =>
+        File.Exists(fileName) ? Decrypt(File.ReadAllBytes(fileName), fileName) : null;
+
+    public static JsonNode? ReadEncryptedJsonSerialization(string fileName) =>
+        ReadEncryptedText(fileName) is { } text ? JsonNode.Parse(text) : null;
+
+    public static void WriteEncryptedText(string fileName, string text) =>
+        WriteBytes(fileName, StreamEncryption.Encrypt(GameIDKey, Encoding.UTF8.GetBytes(text)));
+
+    public static void WriteEncryptedJsonSerialization(string fileName, JsonNode value) =>
+        WriteEncryptedText(fileName, value.ToJsonString());
+
+    public static string? ReadEncryptedStreamingAssetsText(string name) =>
+        PlatformUtils.ReadStreamingAssetBytes(name) is { Length: > 0 } bytes ? Decrypt(bytes, name) : null;
+
+    public static string? ReadStreamingAssetsText(string name) =>
+        PlatformUtils.ReadStreamingAssetBytes(name) is { Length: > 0 } bytes ? ReadToEnd(new MemoryStream(bytes)) : null;
+
+    public static string? ReadText(string fileName) => File.Exists(fileName) ? ReadToEnd(fileName) : null;
+
+    public static void WriteText(string fileName, string text) => AtomicFile.WriteAllText(fileName, text);
+
+    public static void WriteBytes(string fileName, byte[] bytes) => AtomicFile.WriteAllBytes(fileName, bytes);
+
+    public static string ReadToEnd(string fileName) => File.ReadAllText(fileName);
+
+    public static string ReadToEnd(Stream stream)
+    {
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    public static void Write(Stream stream, string text) => StreamEncryption.Write(stream, text);
+
+    /// <summary>Names the file and the identifier, since a wrong identifier is the usual reason why a file does not decrypt.</summary>
+    public static CryptographicException DecorateException(CryptographicException error, string fileName) =>
+        new($"{error.Message} ({Path.GetFileName(fileName)} for {Device.Current.Build.AppIdentifier})", error);
+
+    private static string Decrypt(byte[] file, string fileName)
+    {
+        try
+        {
+            return ReadToEnd(new MemoryStream(StreamEncryption.Decrypt(GameIDKey, file)));
+        }
+        catch (CryptographicException error)
+        {
+            throw DecorateException(error, fileName);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+/// <summary>Receives the identifier that the app-platform service gives this install.</summary>
+public interface IAppInstanceIdConsumer
+{
+    void Refresh(string appInstanceId);
+
+    void RefreshFailed();
+}
+
+/// <summary>Receives the app-platform service's remote configuration.</summary>
+public interface IRemoteConfigConsumer
+{
+    IReadOnlyDictionary<string, string> Defaults { get; }
+
+    void Refresh(IReadOnlyDictionary<string, string> configuration);
+}
+
+/// <summary>Receives the link through which the app was opened.</summary>
+public interface IAppLinkConsumer
+{
+    void Refresh(string link);
+}

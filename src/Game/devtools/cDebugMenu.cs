@@ -1,0 +1,5 @@
+// PENDING
+public static class cDebugMenu
+{
+    public static void AddDebugClass(Type type, object obj, bool all) { }
+}

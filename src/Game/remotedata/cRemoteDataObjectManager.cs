@@ -1,0 +1,4 @@
+// PENDING
+namespace Zabrin.RemoteData;
+
+public sealed class cRemoteDataObjectManager : Component;

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cScreenshotManager : Component
+{
+    public Texture RenderTarget { get; } = new("Screenshot target", 1, 1);
+}

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cScreenshotScreen : Component
+{
+    public void ShowScreenshot(Texture picture) { }
+}

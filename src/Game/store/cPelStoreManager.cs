@@ -1,0 +1,4 @@
+// PENDING
+namespace Pellora.Store;
+
+public sealed class cPelStoreManager : Component;

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cStoreUnlock
+{
+    public string m_sID = "";
+}

@@ -1,0 +1,2 @@
+// PENDING
+public sealed class cTitleScreen : Component;

@@ -1,0 +1,4 @@
+// PENDING
+namespace Pellora.UI;
+
+public sealed class cUIBackButtonManager : Component;

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cUIManager : Component
+{
+    public void RecalculateUIBorders() { }
+}

@@ -1,0 +1,7 @@
+// PENDING
+public static class Localisation
+{
+    public static string LanguageCode => "en";
+
+    public static string Translate(string term) => term;
+}

@@ -1,0 +1,36 @@
+namespace Puddlejumper.Platform;
+
+/// <summary>
+/// Everything that the game asks of the machine and its services. <see cref="DesktopDevice"/> is the real one;
+/// <see cref="ScriptedDevice"/> touches nothing but its data folder, and a test can steer and question it.
+/// </summary>
+public abstract class Device(BuildSettings build, DataFolder data)
+{
+    /// <summary>The device of the running game.</summary>
+    public static Device Current { get; set; } = null!;
+
+    public BuildSettings Build => build;
+
+    public DataFolder Data => data;
+
+    public Preferences Preferences { get; } = new(data);
+
+    /// <summary>Where the encrypted files that ship with the game lie.</summary>
+    public string PackagedFolder { get; set; } = Path.Join(AppContext.BaseDirectory, "packaged");
+
+    public IAlerts Alerts { get; } = new DialogAlerts();
+
+    public IShareSheet ShareSheet { get; } = new FolderShareSheet(data);
+
+    public abstract IActivity Activity { get; }
+
+    public abstract IDisplay Display { get; }
+
+    public abstract IRegion Region { get; }
+
+    public abstract INetwork Network { get; }
+
+    public abstract IVibrator Vibrator { get; }
+
+    public abstract LinkOpener Links { get; }
+}

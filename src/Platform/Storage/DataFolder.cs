@@ -1,0 +1,72 @@
+namespace Puddlejumper.Platform;
+
+/// <summary>
+/// The folder that holds everything the game keeps between runs. The developer reset deletes its top-level files, so it is
+/// always a folder of our own, and whatever must outlive a reset goes in a subfolder.
+/// </summary>
+public sealed class DataFolder
+{
+    public const string Leaf = "PuddlejumperData";
+    public const string DamagedFolder = "damaged";
+
+    private DataFolder(string path) => FullPath = path;
+
+    public string FullPath { get; }
+
+    /// <summary>Opens, and if need be creates, our folder under <paramref name="parent"/> or the user's data directory.</summary>
+    public static DataFolder Open(string? parent = null)
+    {
+        string path = Path.GetFullPath(Path.Combine(string.IsNullOrWhiteSpace(parent) ? UserDataDirectory() : parent, Leaf));
+        if (path == Environment.CurrentDirectory || path == Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+            throw new IOException($"The data folder cannot be the working directory or the home folder: {path}");
+        Directory.CreateDirectory(path);
+        return new DataFolder(path);
+    }
+
+    /// <summary>Whether a name stays inside the folder that it is joined to.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is not (null or "" or "." or "..") && !name.Any(c => c is '/' or '\\' || char.IsControl(c));
+
+    /// <summary>The path of a top-level entry.</summary>
+    public string PathOf(string name) =>
+        IsPlainName(name) ? Path.Join(FullPath, name) : throw new ArgumentException($"Not a plain file name: '{name}'", nameof(name));
+
+    /// <summary>The path of a subfolder, which exists once this returns.</summary>
+    public string Subfolder(string name) => Directory.CreateDirectory(PathOf(name)).FullName;
+
+    /// <summary>
+    /// Copies a file that could not be read out of the way of the next write. When that fails as well, the file is the
+    /// only copy and the caller must leave it alone.
+    /// </summary>
+    public bool TryKeepAside(string name)
+    {
+        try
+        {
+            string stem = Path.Join(Subfolder(DamagedFolder), name);
+            int number = 1;
+            while (Path.Exists($"{stem}.{number}"))
+                number++;
+            File.Copy(PathOf(name), $"{stem}.{number}");
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Error($"{name} could not be copied aside and will not be saved in this run: {error.Message}");
+            return false;
+        }
+    }
+
+    public void DeleteTopLevelFiles()
+    {
+        foreach (string file in Directory.GetFiles(FullPath))
+            File.Delete(file);
+    }
+
+    private static string UserDataDirectory()
+    {
+        string directory = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // A user without a home folder has no data directory either.
+        return Path.IsPathRooted(directory) ? directory : Path.GetTempPath();
+    }
+}
