@@ -1,7 +1,103 @@
-// PENDING
-public static class Localisation
-{
-    public static string LanguageCode => "en";
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
-    public static string Translate(string term) => term;
+/// <summary>The texts of data/text by term, in the language that the player has chosen.</summary>
+public static partial class Localisation
+{
+    private const string PreferenceKey = "prefs_key_language";
+
+    private static readonly Language English = new("en", "English", "UI/LanguageSelect/English");
+
+    private static readonly Language[] All =
+    [
+        English,
+        new("fr", "French", "UI/LanguageSelect/French"),
+        new("de", "German", "UI/LanguageSelect/German"),
+        new("it", "Italian", "UI/LanguageSelect/Italian"),
+        new("es", "Spanish", "UI/LanguageSelect/Spanish"),
+        new("pt-BR", "Portuguese (Brazil)", "UI/LanguageSelect/BrazillianPortuguese"),
+        new("ja", "Japanese", "UI/LanguageSelect/Japanese"),
+        new("ko", "Korean", "UI/LanguageSelect/Korean"),
+        new("zh-CN", "Chinese (Simplified)", "UI/LanguageSelect/SimplifiedChinese"),
+        new("zh-TW", "Chinese (Traditional)", "UI/LanguageSelect/TraditionalChinese"),
+    ];
+
+    private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
+    private static Language? current;
+
+    public static event Action? Changed;
+
+    /// <summary>Each is asked in turn for the value of a "{[NAME]}" in a text.</summary>
+    public static List<Func<string, string?>> ParameterProviders { get; } = [];
+
+    /// <summary>Every language that the game has, shown by this machine's fonts or not.</summary>
+    public static IReadOnlyList<Language> AllLanguages => All;
+
+    /// <summary>The languages on offer: those that the installed fonts can show.</summary>
+    public static IEnumerable<Language> Languages => All.Where(CanShow);
+
+    /// <summary>Until the player chooses, the device's language when it is on offer, and otherwise English.</summary>
+    public static Language Current => current ?? Use(
+        Find(Device.Current.Preferences.GetString(PreferenceKey, "")) ?? Find(Device.Current.Region.LanguageCode) ?? English);
+
+    /// <summary>Setting a code that is not on offer changes nothing.</summary>
+    public static string LanguageCode
+    {
+        get => Current.Code;
+        set
+        {
+            if (Find(value) is not { } language)
+                return;
+
+            Use(language);
+            Device.Current.Preferences.SetString(PreferenceKey, language.Code);
+            Device.Current.Preferences.Save();
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>The term's text in the current language, or else in English, or else the term itself.</summary>
+    public static string Translate(string term) => TryTranslate(term, out string? text) ? text : term;
+
+    public static bool TryTranslate(string term, [NotNullWhen(true)] out string? text) =>
+        Table(Current).TryGetValue(term, out text) || Table(English).TryGetValue(term, out text);
+
+    /// <summary>Fills in the parameters of a text. One that no provider knows stays as it is.</summary>
+    public static string ApplyParameters(string text) => Parameter().Replace(text, match =>
+        ParameterProviders.Select(provider => provider(match.Groups[1].Value)).FirstOrDefault(value => value != null) ?? match.Value);
+
+    private static Language Use(Language language)
+    {
+        Fonts.Language = language.Code;
+        return current = language;
+    }
+
+    // A regional code with no texts of its own, such as "de-AT", gets those of its language.
+    private static Language? Find(string code)
+    {
+        Language? found = Array.Find(All, language => language.Code == code)
+            ?? Array.Find(All, language => language.Code.Split('-')[0] == code.Split('-')[0]);
+        return found == null || found == English || CanShow(found) ? found : null;
+    }
+
+    private static bool CanShow(Language language) => Fonts.CanShow(Table(English)[language.NameTerm]);
+
+    private static Dictionary<string, string> Table(Language language)
+    {
+        if (!Tables.TryGetValue(language.Code, out Dictionary<string, string>? table))
+            Tables[language.Code] = table = DataFiles.Load<Dictionary<string, string>>($"text/{language.Code}.json");
+        return table;
+    }
+
+    [GeneratedRegex(@"\{\[(\w+)\]\}")]
+    private static partial Regex Parameter();
+
+    [LoadHook]
+    private static void Reset()
+    {
+        (current, Changed) = (null, null);
+        Fonts.Language = English.Code;
+        ParameterProviders.Clear();
+        Tables.Clear();
+    }
 }
