@@ -1,0 +1,83 @@
+namespace Puddlejumper.Desktop;
+
+/// <summary>An off-screen picture that can be drawn into, copied and read back.</summary>
+internal sealed unsafe class Framebuffer : IDisposable
+{
+    private readonly uint name = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint colour, depth;
+
+    /// <param name="samples">Samples per pixel; 1 is no anti-aliasing.</param>
+    public Framebuffer(int width, int height, int samples)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        Gl.BindFramebuffer(Gl.Framebuffer, name);
+        colour = Attach(Gl.Rgba8, Gl.ColourAttachment);
+        depth = Attach(Gl.Depth24, Gl.DepthAttachment);
+        if (Gl.CheckFramebufferStatus(Gl.Framebuffer) != Gl.FramebufferComplete)
+        {
+            Dispose();
+            throw new InvalidOperationException($"The graphics driver cannot draw a picture of {width}x{height}.");
+        }
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+
+    /// <summary>Returns the buffer in <paramref name="slot"/>, replacing it first if it is not of the kind asked for.</summary>
+    public static Framebuffer Reuse(ref Framebuffer? slot, int width, int height, int samples)
+    {
+        if (slot is not null && (slot.Width, slot.Height, slot.Samples) == (width, height, samples))
+            return slot;
+        slot?.Dispose();
+        slot = null;
+        return slot = new Framebuffer(width, height, samples);
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, name);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the picture to a buffer of the same size, averaging its samples.</summary>
+    public void CopyTo(Framebuffer other) => Copy(other.name, 0, 0, Width, Height);
+
+    public void CopyToWindow(in Letterbox place) => Copy(0, place.X, place.Y, place.Width, place.Height);
+
+    /// <summary>Reads the picture as opaque RGBA, bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, name);
+        fixed (byte* start = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, name);
+        Gl.Free(Gl.DeleteRenderbuffers, colour);
+        Gl.Free(Gl.DeleteRenderbuffers, depth);
+    }
+
+    private void Copy(uint target, int x, int y, int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, name);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, target);
+        int filter = width == Width && height == Height ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, Gl.ColourBit, filter);
+    }
+
+    private uint Attach(int format, int attachment)
+    {
+        uint buffer = Gl.Create(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples > 1 ? Samples : 0, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

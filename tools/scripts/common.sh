@@ -1,0 +1,59 @@
+# Shared by ./play, ./test and ./playtest.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libfontconfig1 fonts-quicksand fonts-noto-cjk)
+screen_packages=(xvfb xauth)
+
+fail() {
+    echo "$1" >&2
+    exit 1
+}
+
+# Installs those of the given Debian packages that are missing, or names them where it cannot.
+need_packages() {
+    [ "$(uname)" = Linux ] || return 0
+    if ! command -v dpkg-query >/dev/null; then
+        echo "If anything is missing, install this system's equivalents of: $*" >&2
+        return 0
+    fi
+
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [[ "$(dpkg-query -W -f '${db:Status-Abbrev}' "$package" 2>/dev/null)" == *?i\ * ]] || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing missing packages: ${missing[*]}" >&2
+    if [ "$(id -u)" -ne 0 ]; then
+        as_root=(sudo)
+        [ -t 0 ] || as_root+=(--non-interactive)
+    fi
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 ||
+        fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+}
+
+# Builds a project or the solution in Release, and speaks only when that fails.
+build() {
+    command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
+    local log
+    log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "$log"
+}
+
+# Builds the project $1 unless its program $2 was built here after the last change to the sources.
+build_if_stale() {
+    local stamp="$2.stamp"
+    if [ -x "$2" ] && [ -f "$stamp" ] &&
+        [ -z "$(find "$root"/{src,data,tools} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+        return 0
+    fi
+    echo "Building..." >&2
+    build "$1"
+    touch "$stamp"
+}
+
+on_virtual_screen() {
+    xvfb-run --auto-servernum --server-args "-screen 0 1280x1100x24" "$@"
+}
