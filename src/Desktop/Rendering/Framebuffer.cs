@@ -41,20 +41,18 @@ internal sealed unsafe class Framebuffer : IDisposable
     }
 
     /// <summary>Copies the picture to a buffer of the same size, averaging its samples.</summary>
-    public void CopyTo(Framebuffer other) => Copy(other.name, 0, 0, Width, Height);
+    public void CopyTo(Framebuffer other) => Copy(other.name, 0, 0);
 
-    public void CopyToWindow(in Letterbox place) => Copy(0, place.X, place.Y, place.Width, place.Height);
+    public void CopyToWindow(int x, int y) => Copy(0, x, y);
 
-    /// <summary>Reads the picture as opaque RGBA, bottom row first.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Reads the picture, without its alpha, into a texture of the same size.</summary>
+    public void ReadInto(Texture picture)
     {
-        var pixels = new byte[Width * Height * 4];
         Gl.BindFramebuffer(Gl.ReadFramebuffer, name);
-        fixed (byte* start = pixels)
+        fixed (PackedColour* start = picture.Pixels)
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
-        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
-            pixels[alpha] = byte.MaxValue;
-        return pixels;
+        foreach (ref var pixel in picture.Pixels.AsSpan())
+            pixel = pixel with { A = byte.MaxValue };
     }
 
     public void Dispose()
@@ -64,12 +62,11 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.Free(Gl.DeleteRenderbuffers, depth);
     }
 
-    private void Copy(uint target, int x, int y, int width, int height)
+    private void Copy(uint target, int x, int y)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, name);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, target);
-        int filter = width == Width && height == Height ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, Gl.ColourBit, filter);
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColourBit, Gl.Nearest);
     }
 
     private uint Attach(int format, int attachment)

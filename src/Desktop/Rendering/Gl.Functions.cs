@@ -3,12 +3,8 @@ namespace Puddlejumper.Desktop;
 // The entry points, under their OpenGL names and with their OpenGL parameters.
 internal static unsafe partial class Gl
 {
-    public static readonly delegate* unmanaged<int, void> ActiveTexture =
-        (delegate* unmanaged<int, void>)Find("glActiveTexture");
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =
         (delegate* unmanaged<uint, uint, void>)Find("glAttachShader");
-    public static readonly delegate* unmanaged<uint, int, byte*, void> BindAttribLocation =
-        (delegate* unmanaged<uint, int, byte*, void>)Find("glBindAttribLocation");
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
@@ -19,8 +15,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
         (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
-    public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
-        (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
+    public static readonly delegate* unmanaged<int, int, void> BlendFunc =
+        (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
@@ -39,8 +35,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint>)Find("glCreateProgram");
     public static readonly delegate* unmanaged<int, uint> CreateShader =
         (delegate* unmanaged<int, uint>)Find("glCreateShader");
-    public static readonly delegate* unmanaged<int, void> CullFace =
-        (delegate* unmanaged<int, void>)Find("glCullFace");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
@@ -61,20 +55,14 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> DisableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glDisableVertexAttribArray");
-    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
-        (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<int, void> Enable =
         (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
-    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
-        (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<int, void> FrontFace =
         (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers =
@@ -99,16 +87,12 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetShaderInfoLog");
     public static readonly delegate* unmanaged<uint, int, int*, void> GetShaderiv =
         (delegate* unmanaged<uint, int, int*, void>)Find("glGetShaderiv");
-    public static readonly delegate* unmanaged<int, nint> GetString =
-        (delegate* unmanaged<int, nint>)Find("glGetString");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
+        (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformLocation");
     public static readonly delegate* unmanaged<uint, void> LinkProgram =
         (delegate* unmanaged<uint, void>)Find("glLinkProgram");
-    public static readonly delegate* unmanaged<int, int, void> PixelStorei =
-        (delegate* unmanaged<int, int, void>)Find("glPixelStorei");
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
-        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
@@ -123,8 +107,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, float, void> Uniform1f =
         (delegate* unmanaged<int, float, void>)Find("glUniform1f");
-    public static readonly delegate* unmanaged<int, int, void> Uniform1i =
-        (delegate* unmanaged<int, int, void>)Find("glUniform1i");
     public static readonly delegate* unmanaged<int, float, float, void> Uniform2f =
         (delegate* unmanaged<int, float, float, void>)Find("glUniform2f");
     public static readonly delegate* unmanaged<int, float, float, float, void> Uniform3f =

@@ -13,9 +13,9 @@ internal static class ShaderSource
             .Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && Path.GetExtension(name) == ".frag")
             .Select(name => Path.GetFileNameWithoutExtension(name));
 
-    public static string Read(string file)
+    public static string Read(string file, bool textured)
     {
-        var text = new StringBuilder("#version 330 core\n");
+        var text = new StringBuilder("#version 330 core\n").Append(textured ? "#define TEXTURED\n" : "");
         Append(file, text, []);
         return text.ToString();
     }

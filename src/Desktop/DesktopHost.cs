@@ -1,0 +1,34 @@
+namespace Puddlejumper.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until it is closed.</summary>
+internal static class DesktopHost
+{
+    private const int MinimisedPollRate = 10;
+
+    public static void Run(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options.WindowSize, verticalSync: true);
+        Log.Sink = entry => Print(entry, options.Developer);
+        using var session = new GameSession(window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+
+        var input = new WindowInput(session);
+        var pacer = new FramePacer();
+        while (!signals.Received && !input.CloseRequested && !World.QuitRequested)
+        {
+            float seconds = pacer.Wait(input.Minimised ? MinimisedPollRate : Screen.TargetFrameRate);
+            input.Poll();
+            if (input.Minimised)
+                continue;
+            session.Tick(seconds);
+            window.Draw();
+            session.EndFrame();
+        }
+    }
+
+    private static void Print(LogEntry entry, bool everything)
+    {
+        if (everything || entry.Level >= LogLevel.Error)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
+}

@@ -1,0 +1,27 @@
+namespace Puddlejumper.Desktop;
+
+/// <summary>A texture's pixels, with its wrapping and filtering.</summary>
+internal sealed unsafe class GpuTexture : GpuCopy<Texture>
+{
+    private readonly uint name = Gl.Create(Gl.GenTextures);
+
+    protected override void Bind() => Gl.BindTexture(Gl.Texture2D, name);
+
+    protected override void Upload(Texture texture, bool again)
+    {
+        fixed (PackedColour* pixels = texture.Pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        if (texture.Mipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+
+        int filter = texture.Smooth ? Gl.Linear : Gl.Nearest;
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, texture.Mipmaps ? Gl.LinearMipmapLinear : filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, WrapMode(texture.WrapU));
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, WrapMode(texture.WrapV));
+    }
+
+    protected override void Delete() => Gl.Free(Gl.DeleteTextures, name);
+
+    private static int WrapMode(TextureWrap wrap) => wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge;
+}

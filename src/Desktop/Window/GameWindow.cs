@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Puddlejumper.Desktop;
+
+/// <summary>The window, and the drawing of the running game into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int UsualHeight = 960;
+
+    // What a title bar and a task bar take of a monitor's height.
+    private const int DesktopMargin = 100;
+
+    private readonly DrawList overlay = new();
+
+    /// <param name="size">None for the usual size, or as much of it as the monitor holds.</param>
+    /// <param name="verticalSync">Whether showing a frame waits for the monitor.</param>
+    public GameWindow((int Width, int Height)? size = null, bool verticalSync = false)
+    {
+        NativeHeap.KeepFreedMemory();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (verticalSync ? ConfigFlags.VSyncHint : 0));
+
+        var (width, height) = size ?? Portrait(UsualHeight);
+        Raylib.InitWindow(width, height, "Puddlejumper");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        int room = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) - DesktopMargin;
+        if (size is null && room is > DesktopMargin and < UsualHeight)
+        {
+            (width, height) = Portrait(room);
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowPosition((Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()) - width) / 2, DesktopMargin / 2);
+        }
+
+        var screen = width < height ? (width, height) : Portrait(height);
+        WorldOptions = new WorldOptions { ScreenWidth = screen.Item1, ScreenHeight = screen.Item2 };
+        Renderer = new FrameRenderer();
+    }
+
+    /// <summary>Options with the size of screen that this window was opened for.</summary>
+    public WorldOptions WorldOptions { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw()
+    {
+        // Drawn at the size that it is shown, so that a larger window gets a sharper picture.
+        var place = Screen.FitInto(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Renderer.DrawToWindow(Compose((int)MathF.Round(place.Width), (int)MathF.Round(place.Height)), (int)place.X, (int)place.Y);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a black frame: the least that a frame can cost.</summary>
+    public void DrawNothing()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Clear(Gl.ColourBit);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>What <see cref="Draw"/> would show, host dialogs included.</summary>
+    public Texture Photograph() => Capture.Take(Compose(Screen.Width, Screen.Height));
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static (int Width, int Height) Portrait(int height) => (height * 9 / 16, height);
+
+    // The library warns when it cannot open a window, then carries on and crashes, so this is the last chance to explain.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string? reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open it on",
+            "GLFW: Failed to initialize Window" or "PLATFORM: Failed to initialize graphics device" => "OpenGL 3.3 is not available",
+            _ => null,
+        };
+        if (reason is null)
+            return;
+        Console.Error.WriteLine($"Cannot open a window: {reason}.");
+        Environment.Exit(1);
+    }
+
+    private Shot Compose(int width, int height)
+    {
+        overlay.Repaint();
+        return new Shot(Camera.Main, Math.Max(width, 1), Math.Max(height, 1), overlay);
+    }
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Puddlejumper.Desktop;
+
+/// <summary>Hands the window's events to the game: the left button is the finger, and Escape is the back key.</summary>
+internal sealed class WindowInput(GameSession session)
+{
+    private bool down, focused = true;
+
+    public bool CloseRequested { get; private set; }
+    public bool Minimised { get; private set; }
+
+    public void Poll()
+    {
+        bool anyLift = QuickClicks.Poll();
+        CloseRequested |= Raylib.WindowShouldClose();
+        PollPointer(anyLift);
+        for (int key; (key = Raylib.GetKeyPressed()) != 0;)
+        {
+            if (key == (int)KeyboardKey.Escape)
+                session.PressBack();
+        }
+
+        if (focused != Raylib.IsWindowFocused())
+            World.SetFocused(focused = !focused);
+        if (Minimised != Raylib.IsWindowMinimized())
+            World.SetPaused(Minimised = !Minimised);
+    }
+
+    private static bool OtherButtonLifted()
+    {
+        for (var button = MouseButton.Right; button <= MouseButton.Back; button++)
+        {
+            if (Raylib.IsMouseButtonReleased(button))
+                return true;
+        }
+        return false;
+    }
+
+    private void PollPointer(bool anyLift)
+    {
+        var position = Screen.FromWindow(Raylib.GetMousePosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        bool wasDown = down;
+        down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool quickClick = anyLift && !wasDown && !down && !OtherButtonLifted();
+
+        session.Move(position);
+        if (quickClick || (down && !wasDown))
+            session.Press(position);
+        if (quickClick || (wasDown && !down))
+            session.Release(position);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Puddlejumper.Engine;
+
+/// <summary>What to draw in an off-screen picture.</summary>
+/// <param name="Camera">None leaves the picture black behind the overlay.</param>
+/// <param name="Overlay">Flat triangles to draw on top.</param>
+/// <param name="OverlaySize">The extent of the overlay's coordinates, stretched over the picture; the screen's if not given.</param>
+public readonly record struct Shot(Camera? Camera, int Width, int Height, DrawList? Overlay = null, Vector2? OverlaySize = null);
+
+/// <summary>Draws pictures off screen, at any size, and reads them back.</summary>
+public static class Capture
+{
+    /// <summary>Set by a host that can draw.</summary>
+    public static Action<Shot, Texture>? Host { get; set; }
+
+    /// <summary>The picture as things stand now. Without a host that draws, it shows only the camera's background.</summary>
+    public static Texture Take(Shot shot)
+    {
+        var picture = new Texture("Capture", shot.Width, shot.Height);
+        if (Host is null)
+            Array.Fill<PackedColour>(picture.Pixels, (shot.Camera?.Background ?? Colour.Black).WithAlpha(1f));
+        else
+            Host(shot, picture);
+        return picture;
+    }
+
+    /// <summary>What the screen shows: the main camera's view under the interface.</summary>
+    public static Texture TakeScreen(int width, int height)
+    {
+        var overlay = new DrawList();
+        overlay.Repaint();
+        return Take(new Shot(Camera.Main, width, height, overlay));
+    }
+
+    public static byte[] ToPng(Texture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
+
+    public static byte[] ToJpeg(Texture picture, int quality) => Encode(picture, SKEncodedImageFormat.Jpeg, quality);
+
+    private static byte[] Encode(Texture picture, SKEncodedImageFormat format, int quality)
+    {
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var topDown = MemoryMarshal.Cast<byte, PackedColour>(bitmap.GetPixelSpan());
+        for (int y = 0; y < picture.Height; y++)
+            picture.Pixels.AsSpan(y * picture.Width, picture.Width).CopyTo(topDown[((picture.Height - 1 - y) * picture.Width)..]);
+        using var data = bitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}
