@@ -40,9 +40,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws into the window with the picture's bottom left corner at that pixel, and black around it.</summary>
-    internal void DrawToWindow(in Shot shot, int x, int y)
+    internal void DrawToWindow(in CaptureRequest request, int x, int y)
     {
-        var picture = Draw(shot);
+        var picture = Draw(request);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Clear(Colour.Black, Gl.ColourBit);
         picture.CopyToWindow(x, y);
@@ -54,19 +54,19 @@ public sealed unsafe class FrameRenderer : IDisposable
         Gl.Clear(buffers);
     }
 
-    private void Take(Shot shot, Texture picture) => Draw(shot).ReadInto(picture);
+    private void Take(CaptureRequest request, Texture picture) => Draw(request).ReadInto(picture);
 
-    private Framebuffer Draw(in Shot shot)
+    private Framebuffer Draw(in CaptureRequest request)
     {
         gpu.Sweep();
-        int samples = SamplesFor(shot);
-        var result = Framebuffer.Reuse(ref finished, shot.Width, shot.Height, 1);
-        var target = samples > 1 ? Framebuffer.Reuse(ref sampled, shot.Width, shot.Height, samples) : result;
+        int samples = SamplesFor(request);
+        var result = Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
+        var target = samples > 1 ? Framebuffer.Reuse(ref sampled, request.Width, request.Height, samples) : result;
 
         target.Bind();
-        Clear(shot.Camera?.Background ?? Colour.Black, Gl.ColourBit | Gl.DepthBit);
-        if (shot.Camera is { } camera)
-            scene.Draw(camera, shot.Width / (float)shot.Height);
+        Clear(request.Camera?.Background ?? Colour.Black, Gl.ColourBit | Gl.DepthBit);
+        if (request.Camera is { } camera)
+            scene.Draw(camera, request.Width / (float)request.Height);
 
         // Sprites and text bring their own soft edges, and blending them into every sample would be dear.
         if (target != result)
@@ -74,13 +74,13 @@ public sealed unsafe class FrameRenderer : IDisposable
             target.CopyTo(result);
             result.Bind();
         }
-        if (shot.Overlay is { } list)
-            overlay.Draw(list, shot.OverlaySize ?? Screen.Size, new Vector2(shot.Width, shot.Height));
+        if (request.Overlay is { } list)
+            overlay.Draw(list, request.OverlaySize ?? Screen.Size, new Vector2(request.Width, request.Height));
         return result;
     }
 
-    private int SamplesFor(in Shot shot) =>
-        shot.Camera is null || Screen.AntiAliasing <= 0 || shot.Width * shot.Height > LargestSampledArea
+    private int SamplesFor(in CaptureRequest request) =>
+        request.Camera is null || Screen.AntiAliasing <= 0 || request.Width * request.Height > LargestSampledArea
             ? 1
             : Math.Min(Screen.AntiAliasing == 1 ? 4 : 8, mostSamples);
 }

@@ -88,9 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
         Environment.Exit(1);
     }
 
-    private Shot Compose(int width, int height)
+    private CaptureRequest Compose(int width, int height)
     {
         overlay.Repaint();
-        return new Shot(Camera.Main, Math.Max(width, 1), Math.Max(height, 1), overlay);
+        return new CaptureRequest(Camera.Main, Math.Max(width, 1), Math.Max(height, 1), overlay);
     }
 }

@@ -12,9 +12,9 @@ internal sealed class WindowInput(GameSession session)
 
     public void Poll()
     {
-        bool anyLift = QuickClicks.Poll();
+        bool anyButton = QuickClicks.Poll();
         CloseRequested |= Raylib.WindowShouldClose();
-        PollPointer(anyLift);
+        PollPointer(anyButton);
         for (int key; (key = Raylib.GetKeyPressed()) != 0;)
         {
             if (key == (int)KeyboardKey.Escape)
@@ -27,22 +27,22 @@ internal sealed class WindowInput(GameSession session)
             World.SetPaused(Minimised = !Minimised);
     }
 
-    private static bool OtherButtonLifted()
+    private static bool OtherButtonChanged()
     {
         for (var button = MouseButton.Right; button <= MouseButton.Back; button++)
         {
-            if (Raylib.IsMouseButtonReleased(button))
+            if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
                 return true;
         }
         return false;
     }
 
-    private void PollPointer(bool anyLift)
+    private void PollPointer(bool anyButton)
     {
         var position = Screen.FromWindow(Raylib.GetMousePosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         bool wasDown = down;
         down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool quickClick = anyLift && !wasDown && !down && !OtherButtonLifted();
+        bool quickClick = anyButton && !wasDown && !down && !OtherButtonChanged();
 
         session.Move(position);
         if (quickClick || (down && !wasDown))

@@ -7,22 +7,22 @@ namespace Puddlejumper.Engine;
 /// <param name="Camera">None leaves the picture black behind the overlay.</param>
 /// <param name="Overlay">Flat triangles to draw on top.</param>
 /// <param name="OverlaySize">The extent of the overlay's coordinates, stretched over the picture; the screen's if not given.</param>
-public readonly record struct Shot(Camera? Camera, int Width, int Height, DrawList? Overlay = null, Vector2? OverlaySize = null);
+public readonly record struct CaptureRequest(Camera? Camera, int Width, int Height, DrawList? Overlay = null, Vector2? OverlaySize = null);
 
 /// <summary>Draws pictures off screen, at any size, and reads them back.</summary>
 public static class Capture
 {
     /// <summary>Set by a host that can draw.</summary>
-    public static Action<Shot, Texture>? Host { get; set; }
+    public static Action<CaptureRequest, Texture>? Host { get; set; }
 
     /// <summary>The picture as things stand now. Without a host that draws, it shows only the camera's background.</summary>
-    public static Texture Take(Shot shot)
+    public static Texture Take(CaptureRequest request)
     {
-        var picture = new Texture("Capture", shot.Width, shot.Height);
+        var picture = new Texture("Capture", request.Width, request.Height);
         if (Host is null)
-            Array.Fill<PackedColour>(picture.Pixels, (shot.Camera?.Background ?? Colour.Black).WithAlpha(1f));
+            Array.Fill<PackedColour>(picture.Pixels, (request.Camera?.Background ?? Colour.Black).WithAlpha(1f));
         else
-            Host(shot, picture);
+            Host(request, picture);
         return picture;
     }
 
@@ -31,7 +31,7 @@ public static class Capture
     {
         var overlay = new DrawList();
         overlay.Repaint();
-        return Take(new Shot(Camera.Main, width, height, overlay));
+        return Take(new CaptureRequest(Camera.Main, width, height, overlay));
     }
 
     public static byte[] ToPng(Texture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);

@@ -34,7 +34,7 @@ public sealed class Tour : IDisposable
             Background = Camera.Main?.Background ?? Colour.Black,
         });
         var (width, height) = size ?? (Screen.Width, Screen.Height);
-        Save(name, () => Capture.Take(new Shot(camera, width, height)));
+        Save(name, () => Capture.Take(new CaptureRequest(camera, width, height)));
         stand.Destroy();
     }
 
