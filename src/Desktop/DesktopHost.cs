@@ -8,9 +8,11 @@ internal static class DesktopHost
     public static void Run(Options options)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(options.WindowSize, verticalSync: true);
         Log.Sink = entry => Print(entry, options.Developer);
-        using var session = new GameSession(window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+        var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory));
+        using var window = new GameWindow(options.WindowSize, verticalSync: true);
+        using var sound = SoundOutput.Open();
+        using var session = new GameSession(window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() }, device);
 
         var input = new WindowInput(session);
         var pacer = new FramePacer();
@@ -18,11 +20,24 @@ internal static class DesktopHost
         {
             float seconds = pacer.Wait(input.Minimised ? MinimisedPollRate : Screen.TargetFrameRate);
             input.Poll();
+            sound?.Paused = input.Minimised;
             if (input.Minimised)
                 continue;
             session.Tick(seconds);
             window.Draw();
             session.EndFrame();
+        }
+    }
+
+    private static DataFolder OpenDataFolder(string? parent)
+    {
+        try
+        {
+            return DataFolder.Open(parent);
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            throw new StartupException($"Cannot use the data folder: {e.Message}");
         }
     }
 

@@ -8,10 +8,11 @@ public sealed class Tour : IDisposable
     private readonly GameWindow window;
     private readonly string pathStem;
 
-    internal Tour(GameWindow window, string pathStem, bool studio, string? language)
+    internal Tour(GameWindow window, string pathStem, bool studio, string language)
     {
         (this.window, this.pathStem) = (window, pathStem);
-        Game = new HeadlessGame(window.WorldOptions with { Scenes = studio ? [Studio.Definition] : [] });
+        Game = new HeadlessGame(
+            window.WorldOptions with { Scenes = studio ? [Studio.Definition] : [] }, device => device.Region.LanguageCode = language);
     }
 
     public HeadlessGame Game { get; }

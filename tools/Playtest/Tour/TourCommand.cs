@@ -9,7 +9,7 @@ internal static class TourCommand
 
     public static int Run(Arguments arguments)
     {
-        string? language = arguments.Option("--language");
+        string language = arguments.Option("--language") ?? "en";
         var stops = Select(arguments.Option("--only"));
         var size = Options.ParseSize(arguments.Option("--window") ?? "540x960");
         string folder = arguments.Word("a folder for the pictures");
