@@ -14,6 +14,9 @@ public sealed partial class SceneObject(string name) : Entity
     /// <summary>0 to 31; decides what the object collides with and which cameras see it. Children do not inherit it.</summary>
     public int Layer { get; set; }
 
+    /// <summary>A free mark for tools to look for.</summary>
+    public string? Tag { get; set; }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>Walk it by index in per-frame code: enumerating an interface allocates.</summary>

@@ -1,2 +1,5 @@
 // PENDING
-public sealed class cDebugAdLocationScreen : Component;
+public sealed class cDebugAdLocationScreen : Component
+{
+    public void Toggle() { }
+}

@@ -1,2 +1,7 @@
 // PENDING
-public sealed class cShopScreen : Component;
+public sealed class cShopScreen : Component
+{
+    public void UnlockRandomPressed() { }
+    public void PremiumCurrencyRVPressed() { }
+    public void Refresh() { }
+}

@@ -1,2 +1,5 @@
 // PENDING
-public sealed class cBonusBarScreen : Component;
+public sealed class cBonusBarScreen : Component
+{
+    public void Refresh(int progress) { }
+}

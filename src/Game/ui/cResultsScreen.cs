@@ -1,2 +1,11 @@
 // PENDING
-public sealed class cResultsScreen : Component;
+public sealed class cResultsScreen : Component
+{
+    public void FullScreenButtonPressed() { }
+    public void RetryPressed() { }
+    public void RetryRVPressed() { }
+    public void ContinuePressed() { }
+    public void ContinueRVPressed() { }
+    public void CurrencyMultiplierRVButtonPressed() { }
+    public void GameOverCurrencyMultiplierRVButtonPressed() { }
+}

@@ -1,2 +1,6 @@
 // PENDING
-public sealed class cTitleScreen : Component;
+public sealed class cTitleScreen : Component
+{
+    public void SkipLevelRVButtonPressed() { }
+    public cIncrementalButtons m_IncrementalButtons = null!;
+}

@@ -1,2 +1,6 @@
 // PENDING
-public sealed class cLevelManager : Component;
+public sealed class cLevelManager : Component
+{
+    public void NextEnvironmentMode() { }
+    public void ToggleIslandOcclusion() { }
+}

@@ -1,2 +1,5 @@
 // PENDING
-public sealed class cPlayerManager : Component;
+public sealed class cPlayerManager : Component
+{
+    public void ActivatePlane() { }
+}

@@ -1,2 +1,5 @@
 // PENDING
-public sealed class cPrototypeGameManager : Component;
+public sealed class cPrototypeGameManager : Component
+{
+    public bool BonusMode;
+}

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cScreenShotHelper : Component
+{
+    public void TakeScreenshot(eButton button) { }
+}

@@ -1,0 +1,5 @@
+// PENDING
+public sealed class cShopItem : Component
+{
+    public void ItemPressed() { }
+}

@@ -1,4 +1,0 @@
-// PENDING
-namespace Pellora.UI;
-
-public sealed class cUIBackButtonManager : Component;

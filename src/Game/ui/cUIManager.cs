@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cUIManager : Component
-{
-    public void RecalculateUIBorders() { }
-}
