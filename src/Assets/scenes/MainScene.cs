@@ -8,6 +8,7 @@ internal static partial class MainScene
         StartFirst =
         [
             typeof(cABManager),
+            typeof(cAudioManager),
             typeof(cPrototypeGameManager),
             typeof(cUIManager),
         ],
@@ -17,5 +18,6 @@ internal static partial class MainScene
     private static void Build(Scene scene)
     {
         AddCoreServices(scene);
+        AddAudio(scene);
     }
 }
