@@ -1,0 +1,129 @@
+using static Puddlejumper.Assets.EffectKit;
+
+namespace Puddlejumper.Assets;
+
+// What happens along the course: rewards, crashes and fires.
+public static partial class Effects
+{
+    private static readonly ParticleStyle Confetti = new()
+    {
+        Shape = Paper,
+        Spin = (300, 800),
+        Size = (0.35f, 0.6f),
+        SizeOverLife = Linger,
+        Palette = Party,
+    };
+
+    private static readonly ParticleStyle Blast = new() { Shape = Puff, Spread = 180, Spin = (-90, 90), SizeOverLife = Billow };
+
+    private static readonly ParticleStyle Smoke = Blast with
+    {
+        Palette = Colours(0x6B6670, 0x85808A, 0x57535E),
+        TintOverLife = new Gradient(Colour.White, Colour.White.Shade(1.7f)),
+    };
+
+    public static SceneObject Explosion(SceneObject parent, Vector3 position) => OneShot(parent, "Explosion", position,
+        (Blast with { Burst = 18, Life = (0.4f, 0.75f), Speed = (4, 13), Drag = 5, Gravity = -6, Size = (1.8f, 3.2f), TintOverLife = Flame }, Bright),
+        (Blast with
+        {
+            Shape = Streak,
+            Facing = ParticleFacing.Heading,
+            Burst = 22,
+            Life = (0.35f, 0.7f),
+            Speed = (14, 26),
+            Drag = 2.5f,
+            Gravity = 12,
+            Size = (2, 3.5f),
+            Palette = Gold,
+        }, Bright),
+        (Smoke with
+        {
+            Burst = 9,
+            Rate = 9,
+            Delay = 0.2f,
+            Duration = 2,
+            Life = (1, 1.7f),
+            Scatter = new Vector3(1.2f),
+            Spread = 60,
+            Speed = (2, 5),
+            Drag = 2,
+            Gravity = -6,
+            Size = (1.2f, 2.2f),
+        }, Solid)).Sounding(Sounds.Crash, 0.7f);
+
+    /// <summary>Bursts from a hoop's rim and is swept along behind the plane, which would otherwise leave it out of sight at once.</summary>
+    public static SceneObject HoopConfetti(SceneObject parent, Vector3 position)
+    {
+        var burst = Confetti with
+        {
+            Capacity = 64,
+            Burst = 64,
+            Life = (0.7f, 1.2f),
+            Ring = 3.6f,
+            Scatter = new Vector3(0.3f, 0.3f, 1.5f),
+            Spread = 75,
+            Speed = (1, 7),
+            Drift = new Vector3(0, 2, 38),
+            Drag = 1.4f,
+            Gravity = 6,
+        };
+        var stars = burst with { Shape = Twinkle, Facing = ParticleFacing.Camera, Burst = 12, Spin = (-200, 200), Size = (0.9f, 1.4f), Palette = Gold };
+        return OneShot(parent, "Hoop confetti", position, (burst, Bright), (stars, Bright)).Sounding(Sounds.Hoop, 0.5f);
+    }
+
+    /// <summary>A confetti cannon that fires straight up.</summary>
+    public static SceneObject Celebration(SceneObject parent, Vector3 position)
+    {
+        var cannon = Confetti with
+        {
+            Capacity = 140,
+            Burst = 80,
+            Rate = 100,
+            Duration = 0.6f,
+            Life = (2.2f, 3.4f),
+            Scatter = new Vector3(0.4f),
+            Spread = 30,
+            Speed = (10, 30),
+            Drag = 2.4f,
+            Gravity = 7,
+        };
+        var stars = cannon with { Shape = Star, Capacity = 12, Burst = 12, Rate = 0, Spin = (120, 300), Size = (0.7f, 1.1f), Palette = Gold };
+        return OneShot(parent, "Celebration", position, (cannon, Bright), (stars, Bright)).Sounding(Sounds.Confetti, 0.35f);
+    }
+
+    /// <summary>A ring of glints that spreads from the plane and travels with it.</summary>
+    public static SceneObject NearMiss(SceneObject parent, Vector3 position) => OneShot(parent, "Near miss", position,
+        (Glitter with { Burst = 18, Rate = 0, Ring = 1.2f, Spread = 8, Speed = (7, 10), Drag = 4, Follow = 0.9f, Life = 0.6f, Size = (0.7f, 1.1f) }, Bright))
+        .Sounding(Sounds.Whoosh, 0.4f);
+
+    public static SceneObject Sparkle(SceneObject parent, Vector3 position) => OneShot(parent, "Sparkle", position,
+        (Glitter with { Burst = 14, Rate = 0, Speed = (3, 7), Drag = 4, Follow = 1, Size = (0.5f, 1) }, Bright));
+
+    /// <summary>A blaze about 6 wide and 8 high that shrinks with its object's scale.</summary>
+    public static ParticleSystem Fire(SceneObject parent, Vector3 position)
+    {
+        var flames = Blast with
+        {
+            Capacity = 20,
+            Rate = 18,
+            Life = (0.7f, 1.1f),
+            Scatter = new Vector3(2.2f, 0.3f, 2.2f),
+            Spread = 10,
+            Speed = (3, 6),
+            Gravity = -6,
+            Size = (2.4f, 4),
+            SizeOverLife = Curve.Smooth((0, 0.6f), (0.15f, 1), (1, 0)),
+            TintOverLife = Flame,
+        };
+        var smoke = Smoke with { Capacity = 8, Rate = 3, Life = (1.8f, 2.5f), Spread = 14, Speed = (5, 7), Size = (2, 3.4f) };
+        ParticleSystem fire = Stream(parent, "Fire", position, (flames, Bright), (smoke, Solid));
+        fire.Emitting = true;
+        return fire;
+    }
+
+    private static SceneObject Sounding(this SceneObject effect, AudioClip clip, float volume)
+    {
+        effect.AddSound(clip, volume);
+        return effect;
+    }
+}
