@@ -16,5 +16,6 @@ internal static partial class LoadingScene
     private static void Build(Scene scene)
     {
         AddLastingObjects(scene);
+        LoaderPage.Build(scene.Create("Loader"));
     }
 }

@@ -19,5 +19,6 @@ internal static partial class MainScene
     {
         AddCoreServices(scene);
         AddAudio(scene);
+        AddInterface(scene);
     }
 }

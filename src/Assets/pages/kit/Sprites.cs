@@ -17,7 +17,8 @@ public static class Sprites
         Box(canvas, new SKRect(8, 8, 192, 194), 64, Rgb(0xEBCF9F));
         Box(canvas, new SKRect(8, 8, 192, 176), 64, Rgb(White));
         Box(canvas, new SKRect(8, 16, 192, 176), 64, Rgb(Palette.CreamRgb));
-    }) { Border = new Insets(80, 116, 80, 88) };
+    })
+    { Border = new Insets(80, 116, 80, 88) };
 
     public static readonly Sprite RoundedBox =
         new(88, 88, canvas => Box(canvas, new SKRect(0, 0, 88, 88), 40, Rgb(White))) { Border = new Insets(42) };
@@ -31,7 +32,8 @@ public static class Sprites
     {
         Box(canvas, new SKRect(0, 0, 72, 64), 32, Rgb(Ink));
         Box(canvas, new SKRect(7, 7, 65, 57), 25, Rgb(0x263F78), Rgb(0x3D5B9C));
-    }) { Border = Ends(32) };
+    })
+    { Border = Ends(32) };
 
     public static readonly Sprite Disc = new(128, 128, canvas => Box(canvas, new SKRect(1, 1, 127, 127), 63, Rgb(White)));
 
@@ -45,7 +47,8 @@ public static class Sprites
     {
         using SKPaint paint = FadingOutwards(64);
         canvas.DrawCircle(64, 64, 64, paint);
-    }) { MaxPixels = 128 };
+    })
+    { MaxPixels = 128 };
 
     /// <summary>A sunburst to turn slowly behind a prize.</summary>
     public static readonly Sprite Rays = new(256, 256, canvas =>
@@ -67,36 +70,52 @@ public static class Sprites
         canvas.DrawPath(outline, paint);
     });
 
+    /// <summary>One wave, crest to crest, to repeat along the top of a block.</summary>
+    public static readonly Sprite Wave = new(240, 64, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Rgb(White) };
+        using SKPath outline = SKPath.ParseSvgPathData("M0 4C50 4 70 44 120 44S190 4 240 4V64H0Z");
+        canvas.DrawPath(outline, paint);
+    });
+
     internal static Sprite PillOf(uint light, uint main, uint dark) => new(168, 160, canvas =>
     {
         Raised(canvas, new SKRect(0, 0, 168, 160), 80, light, main, dark);
         Glint(canvas, "M26 58Q32 36 52 26", 9);
-    }) { Border = Ends(80) };
+    })
+    { Border = Ends(80) };
 
     internal static Sprite TileOf(uint light, uint main, uint dark) => new(120, 200, canvas =>
     {
         Raised(canvas, new SKRect(0, 0, 120, 200), 46, light, main, dark);
         Glint(canvas, "M22 42Q24 26 40 23", 7);
-    }) { Border = new Insets(52, 68, 52, 52) };
+    })
+    { Border = new Insets(52, 68, 52, 52) };
 
     internal static Sprite RibbonOf(uint light, uint main, uint dark) => new(280, 170, canvas =>
     {
         using SKPath tails = SKPath.ParseSvgPathData("M100 50H11L38 105 11 160H100ZM180 50H269L242 105 269 160H180Z");
         using var pen = new SKPaint
         {
-            IsAntialias = true, Color = Rgb(Ink), IsStroke = true, StrokeWidth = 2 * Outline, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Color = Rgb(Ink),
+            IsStroke = true,
+            StrokeWidth = 2 * Outline,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         using SKPaint fill = Graded(tails.Bounds, Rgb(dark), Rgb(dark));
         canvas.DrawPath(tails, pen);
         canvas.DrawPath(tails, fill);
         Raised(canvas, new SKRect(62, 0, 218, 148), 34, light, main, dark);
-    }) { Border = Ends(120) };
+    })
+    { Border = Ends(120) };
 
     internal static Sprite BarFillOf(uint light, uint main) => new(72, 64, canvas =>
     {
         Box(canvas, new SKRect(0, 0, 72, 64), 32, Rgb(light), Rgb(main));
         Box(canvas, new SKRect(18, 9, 54, 22), 7, Rgb(White, 0.45f));
-    }) { Border = Ends(32) };
+    })
+    { Border = Ends(32) };
 
     private static Insets Ends(float width) => new(width, 0, width, 0);
 
@@ -119,7 +138,11 @@ public static class Sprites
         using SKPath path = SKPath.ParseSvgPathData(course);
         using var pen = new SKPaint
         {
-            IsAntialias = true, Color = Rgb(White, 0.7f), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+            Color = Rgb(White, 0.7f),
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
         };
         canvas.DrawPath(path, pen);
     }

@@ -1,0 +1,40 @@
+using static Puddlejumper.Assets.PageBuilder;
+
+namespace Puddlejumper.Assets;
+
+internal static partial class MainScene
+{
+    /// <summary>Every page, from the back to the front.</summary>
+    private static List<cUIManager.sPageResource> Pages =>
+    [
+        // Over the game
+
+        // Dialogs
+        Page(ePage.PAUSE_SCREEN, PausePage.Build),
+        Page(ePage.SETTINGS_SCREEN, SettingsPage.Build),
+        Page(ePage.LANGUAGE_SELECT_SCREEN, LanguagePage.Build),
+        Page(ePage.CREDITS_SCREEN, CreditsPage.Build),
+        Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
+        Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
+
+        // Over everything
+        Page(ePage.TRANSITION_SCREEN, TransitionPage.Build),
+    ];
+
+    private static void AddInterface(Scene scene)
+    {
+        SceneObject canvas = scene.Create("UI");
+        canvas.Add<Canvas>();
+        canvas.Add<cGetUIReferenceRes>();
+
+        // The canvas paints itself. This camera never draws; it is where the screenshot buttons find their helper.
+        SceneObject camera = scene.Create("UICamera");
+        camera.Add(new Camera { Enabled = false });
+        camera.Add<cScreenShotHelper>();
+
+        SceneObject managers = scene.Create("UI Manager");
+        managers.Add(new cUIManager { m_PageDrawOrder = Pages });
+        managers.Add<cPopupManager>();
+        managers.Add<cUIBackButtonManager>();
+    }
+}
