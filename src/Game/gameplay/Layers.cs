@@ -25,4 +25,7 @@ public static class Layers
     public const int AirgateApproach = 26;
     public const int Airgate = 27;
     public const int Balloon = 28;
+
+    /// <summary>Everything solid that can lie under the plane.</summary>
+    public const int SceneryMask = 1 << Runway | 1 << Hazard | 1 << Ground | 1 << Sea;
 }

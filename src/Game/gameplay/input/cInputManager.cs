@@ -1,7 +1,172 @@
-// PENDING
-public sealed class cInputManager : Component
+/// <summary>Turns the first finger into game touches for one receiver, unless a button, a screen edge or a blocker is in the way.</summary>
+public class cInputManager : Component
 {
-    public enum InputBlocker { GameEventSystem }
-    public void SetInputBlockerActive(InputBlocker blocker, bool active) { }
-    public void ResetInput() { }
+    [Flags]
+    public enum InputBlocker : uint
+    {
+        None = 0,
+        AdFramework = 1,
+        Tutorial = 2,
+        Purchasing = 4,
+        InAppReview = 8,
+        GameTouchInput = 1 << 8,
+        TouchInputNextFrame = 1 << 9,
+        GameEventSystem = 1 << 16,
+    }
+
+    public enum eSwipeDirection { HORIZONTAL, VERTICAL, BOTH, NONE }
+
+    const InputBlocker msc_TouchInputMask = (InputBlocker)0x0000FFFF;
+    const InputBlocker msc_EventSystemMask = (InputBlocker)0x00FF00FF;
+    const float msc_ReferenceDpi = 212f;
+
+    public eSwipeDirection m_SwipeDirection = eSwipeDirection.BOTH;
+
+    bool m_bPressed;
+    bool m_bSwiped;
+    float m_fSwipeMinimumLength;
+    Vector2 m_EndPosition, m_StartPosition;
+    IReceiveInput? m_InputReceiver;
+    InputBlocker m_InputBlockers;
+
+    protected override void OnWake()
+    {
+        Input.FingerDown += TouchFingerDown;
+        Input.FingerMove += TouchFingerMove;
+        Input.FingerUp += TouchFingerUp;
+        Main.InputManager = this;
+    }
+
+    protected override void OnEnable() => ResetInput();
+
+    protected override void OnDestroy()
+    {
+        Input.FingerDown -= TouchFingerDown;
+        Input.FingerMove -= TouchFingerMove;
+        Input.FingerUp -= TouchFingerUp;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInputBlocked())
+            return;
+        m_InputBlockers &= ~(InputBlocker.AdFramework | InputBlocker.TouchInputNextFrame);
+        if (!IsInputBlockerActive(msc_EventSystemMask))
+            SetEventSystemEnabled(true);
+    }
+
+    public static bool IsPositionOverUIObject(Vector2 position) => WidgetEvents.Enabled && WidgetEvents.ButtonAt(position) != null;
+
+    /// <summary>The thin band along the screen's edges, where the system's own gestures start.</summary>
+    public static bool IsTouchInDeadZone(Vector2 position)
+    {
+        int ends = Screen.Height / 16, sides = Screen.Width / 64;
+        return position.Y < ends || Screen.Height - position.Y <= ends || position.X < sides || Screen.Width - position.X <= sides;
+    }
+
+    public void RegisterInputReceiver(IReceiveInput receiver, bool bReceive)
+    {
+        if (bReceive)
+        {
+            m_InputReceiver = receiver;
+            m_fSwipeMinimumLength = receiver.GetMinimumSwipeLength() * (PlatformUtils.EffectiveDPI / msc_ReferenceDpi);
+        }
+        else if (m_InputReceiver == receiver)
+        {
+            m_InputReceiver = null;
+        }
+    }
+
+    public void SetInputBlockerActive(InputBlocker blocker, bool active)
+    {
+        m_InputBlockers = active ? m_InputBlockers | blocker : m_InputBlockers & ~blocker;
+        if (active ? IsInputBlockerActive(msc_TouchInputMask) : blocker == InputBlocker.AdFramework)
+            ResetInput();
+        SetEventSystemEnabled(!IsInputBlockerActive(msc_EventSystemMask));
+    }
+
+    public bool IsInputBlockerActive(InputBlocker blocker) => (m_InputBlockers & blocker) != 0;
+
+    public bool IsInputBlocked() => m_InputBlockers != InputBlocker.None;
+
+    public void SetEventSystemEnabled(bool bEnabled) => WidgetEvents.Enabled = bEnabled;
+
+    /// <summary>Ends the current touch silently: the receiver gets no tap-up.</summary>
+    public void ResetInput()
+    {
+        m_bPressed = m_bSwiped = false;
+        m_StartPosition = m_EndPosition = Vector2.Zero;
+        Input.ResetTouches();
+    }
+
+    public void ResetAllInput()
+    {
+        SetEventSystemEnabled(false);
+        SetEventSystemEnabled(true);
+        ResetInput();
+    }
+
+    public bool IsPressed() => m_bPressed;
+
+    public bool HasSwiped() => m_bSwiped;
+
+    /// <summary>Whether a touch began, or ended, in this frame, wherever it is; if so, gives its position.</summary>
+    public bool IsPressed(ref Vector2 position, bool bTouchBegan)
+    {
+        if (IsInputBlockerActive(msc_TouchInputMask) || Input.Phase != (bTouchBegan ? TouchPhase.Began : TouchPhase.Ended))
+            return false;
+        position = Input.Position;
+        return true;
+    }
+
+    void TouchFingerDown(int finger, Vector2 position)
+    {
+        if (finger != 0 || m_InputReceiver == null || IsInputBlockerActive(msc_TouchInputMask))
+            return;
+        if (IsPositionOverUIObject(position) || IsTouchInDeadZone(position))
+            return;
+
+        m_StartPosition = m_EndPosition = position;
+        m_bPressed = true;
+        m_InputReceiver.ProcessTapDown(position);
+    }
+
+    void TouchFingerMove(int finger, Vector2 position)
+    {
+        if (finger != 0 || !m_bPressed)
+            return;
+        TrackSwipe(position);
+        m_InputReceiver?.ProcessTapStay(position);
+    }
+
+    void TouchFingerUp(int finger, Vector2 position)
+    {
+        if (finger != 0 || !m_bPressed)
+            return;
+        m_bPressed = false;
+        TrackSwipe(position);
+        m_InputReceiver?.ProcessTapUp(m_StartPosition, position);
+        m_bSwiped = false;
+    }
+
+    void TrackSwipe(Vector2 position)
+    {
+        m_EndPosition = position;
+        if (!IsSwipe())
+            return;
+        m_bSwiped = true;
+        m_InputReceiver?.ProcessSwipe(m_StartPosition, m_EndPosition);
+    }
+
+    bool IsSwipe()
+    {
+        var travel = Vector2.Abs(m_EndPosition - m_StartPosition);
+        return !m_bSwiped && m_SwipeDirection switch
+        {
+            eSwipeDirection.HORIZONTAL => travel.X >= m_fSwipeMinimumLength,
+            eSwipeDirection.VERTICAL => travel.Y >= m_fSwipeMinimumLength,
+            eSwipeDirection.BOTH => travel.Length() >= m_fSwipeMinimumLength,
+            _ => false,
+        };
+    }
 }
