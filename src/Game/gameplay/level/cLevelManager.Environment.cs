@@ -19,7 +19,7 @@ public partial class cLevelManager
     public bool IsNight => IsPlaying(eChallenges.LONG_HAUL);
 
     /// <summary>The sea's material for the time of day and the quality level.</summary>
-    public Material WaterMaterial => Main.QualityManager.GetQuality() == cQualityManager.eQuality.HIGH
+    public Material WaterMaterial => Main.QualityManager.GetQualityLevel() == cQualityManager.eQuality.HIGH
         ? IsNight ? m_WaterMaterial_Night : m_WaterMaterial_Day
         : IsNight ? m_WaterMaterial_LowQuality_Night : m_WaterMaterial_LowQuality_Day;
 

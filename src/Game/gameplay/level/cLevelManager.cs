@@ -157,7 +157,7 @@ public partial class cLevelManager : Component
         }
 
         while (m_ShuffledOrder.Count <= draw)
-            m_ShuffledOrder.Add(m_RandomLevel.Next());
+            m_ShuffledOrder.Add(m_RandomLevel.GetNext());
         return m_ShuffledOrder[draw];
     }
 

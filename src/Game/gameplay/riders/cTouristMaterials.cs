@@ -20,7 +20,7 @@ public class cTouristMaterials : Component
     public void Next()
     {
         for (int i = 0; i < _bags.Length; i++)
-            Materials[i] = _bags[i].Next();
+            Materials[i] = _bags[i].GetNext();
     }
 
     public int IndexOfChoice(Material? material) =>

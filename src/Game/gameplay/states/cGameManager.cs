@@ -145,7 +145,7 @@ public partial class cGameManager : Component
 
     void EnterTitle()
     {
-        if (PrivacyHelper.IsConsentRequired)
+        if (PrivacyHelper.ConsentRequired)
         {
             UI.ShowPage(ePage.PRIVACY_SCREEN);
             UI.HidePage(ePage.TITLE_V2_SCREEN);
