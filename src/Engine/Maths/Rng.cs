@@ -17,6 +17,8 @@ public static class Rng
         }
     }
 
+    public static Vector3 InsideUnitSphere => UnitVector * MathF.Cbrt(Value);
+
     public static void Seed(int seed) => source = new Random(seed);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static cPage;
+
 using static cSaveDataComponent_Stats;
 
 public partial class cGameManager

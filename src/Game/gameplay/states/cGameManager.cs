@@ -1,5 +1,3 @@
-using static cPage;
-
 /// <summary>The application state: title, play, pause, store and the advert popup between them.</summary>
 public partial class cGameManager : Component
 {
@@ -166,6 +164,7 @@ public partial class cGameManager : Component
             Main.AdFrameworkManager.ShowInterstitial("Title_Idle_Int", null);
 
         Main.PrototypeGameManager.Restart();
+        Main.CurrencyBar.ShowSavedAmounts();
 
         if (UI.IsPageActive(ePage.BONUS_BAR_SCREEN, false))
             Main.BonusBar.Refresh(-1);

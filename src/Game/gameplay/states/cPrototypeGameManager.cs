@@ -1,4 +1,3 @@
-using static cPage;
 using static cSaveDataComponent_Stats;
 
 /// <summary>The level run: builds the level, follows the flight to its end and moves the player's progress on.</summary>
@@ -144,7 +143,7 @@ public partial class cPrototypeGameManager : Component
     }
 
     internal static void RefreshLevelNodes(bool challengePending) =>
-        Main.LevelBar.m_LevelBar.ForceRefreshLevelNodes(challengePending, challengePending);
+        Main.LevelBar.m_LevelBar.ForceRefreshLevelNodes(challengePending ? 1 : 0, challengePending);
 
     void SetLevel(int index)
     {

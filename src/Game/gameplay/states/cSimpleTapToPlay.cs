@@ -1,5 +1,3 @@
-using static cPage;
-
 /// <summary>Starts play at the first press. It sits on the title page, so it runs only while that is shown.</summary>
 public class cSimpleTapToPlay : Component
 {

@@ -1,0 +1,6 @@
+// PENDING
+public class StackedContainerAssembly : Component
+{
+    public void CreateTileReplacementMesh() { }
+    public void UseTileReplacementMesh(int mode) { }
+}

@@ -1,0 +1,174 @@
+/// <summary>The upgrade buttons of the title: prices them, sells them, and now and then offers one for a video.</summary>
+public partial class cIncrementalButtons : Component
+{
+    public enum eIncrementalButtonState
+    {
+        COST,
+        RV_LOCKED,
+        RV_INSUFFICIENT_COST,
+        DISABLED,
+    }
+
+    // The names are also the upgrades' video placements.
+    enum eUpgrade
+    {
+        Fuel,
+        Agility,
+        Currency,
+        Passengers,
+    }
+
+    const int msc_MaxPriceRises = 19;
+    const int msc_OverflowedCost = int.MinValue;
+
+    static readonly eUpgrade[] msc_AllUpgrades = Enum.GetValues<eUpgrade>();
+
+    public cUpgradeButton m_Fuel = null!;
+    public cUpgradeButton m_Agility = null!;
+    public cUpgradeButton m_Currency = null!;
+    public cUpgradeButton m_Passengers = null!;
+
+    int m_nCurrencyMaxLevel;
+    int m_nPassengersMaxLevel;
+
+    static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
+    static bool SellsSeats => Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER;
+    static eUpgrade[] OnSale => SellsSeats ? msc_AllUpgrades : msc_AllUpgrades[..^1];
+
+    protected override void OnEnable()
+    {
+        m_nCurrencyMaxLevel = Main.Incremental.m_nCurrencyMaxLevel;
+        m_nPassengersMaxLevel = Main.Incremental.m_nPassengersMaxLevel;
+        Refresh();
+        Localisation.Changed += Display;
+    }
+
+    protected override void OnDisable() => Localisation.Changed -= Display;
+
+    public void Refresh()
+    {
+        if (!KeepHeldOffer())
+            DrawNewOffer();
+        Display();
+    }
+
+    /// <summary>The price of the next level, or the smallest integer when that is too large to hold.</summary>
+    public int LevelToCost(int level)
+    {
+        float cost = Main.Incremental.m_nBaseCost;
+        for (int rise = 0; rise < Math.Min(level - 1, msc_MaxPriceRises); rise++)
+            cost *= Main.Incremental.m_fCostMultiplier;
+        return cost < int.MaxValue ? (int)cost : msc_OverflowedCost;
+    }
+
+    public int TotalUpgradeCount() => OnSale.Sum(upgrade => Level(upgrade) - 1);
+
+    public void FuelUpgradePressed() => Press(eUpgrade.Fuel, FuelUpgradeRVCallback);
+
+    public void AgilityUpgradePressed() => Press(eUpgrade.Agility, AgilityUpgradeRVCallback);
+
+    public void CurrencyUpgradePressed() => Press(eUpgrade.Currency, CurrencyUpgradeRVCallback);
+
+    public void PassengersUpgradePressed() => Press(eUpgrade.Passengers, PassengersUpgradeRVCallback);
+
+    public void FuelUpgradeRVCallback(bool success) => OnVideoEnded(eUpgrade.Fuel, success);
+
+    public void AgilityUpgradeRVCallback(bool success) => OnVideoEnded(eUpgrade.Agility, success);
+
+    public void CurrencyUpgradeRVCallback(bool success) => OnVideoEnded(eUpgrade.Currency, success);
+
+    public void PassengersUpgradeRVCallback(bool success) => OnVideoEnded(eUpgrade.Passengers, success);
+
+    void Press(eUpgrade upgrade, Action<bool> videoCallback)
+    {
+        if (!IsBelowMax(upgrade))
+            return;
+
+        if (ButtonOf(upgrade).m_AdHolder.Active)
+        {
+            Main.AdFrameworkManager.ShowRewardedVideo(upgrade.ToString(), upgrade.ToString(), videoCallback);
+        }
+        else if (IsAffordable(upgrade))
+        {
+            Record.m_iCurrency -= LevelToCost(Level(upgrade));
+            Main.CurrencyBar.RefreshCurrency(Record.m_iCurrency);
+            Grant(upgrade, Main.Incremental.DynamicFuelUpgradeAtCost);
+        }
+    }
+
+    void OnVideoEnded(eUpgrade upgrade, bool success)
+    {
+        if (!success)
+            return;
+
+        ButtonOf(upgrade).m_ButtonState = eIncrementalButtonState.COST;
+        Grant(upgrade, Main.Incremental.DynamicFuelUpgradeRV);
+        Main.PrototypeGameManager.TrackEvent($"incremental_{upgrade.ToString().ToLowerInvariant()}_upgrade");
+    }
+
+    void Grant(eUpgrade upgrade, Action enlargeTank)
+    {
+        Level(upgrade)++;
+        if (upgrade == eUpgrade.Fuel)
+        {
+            Record.m_Incremental_FuelUpgradesThisLevel++;
+            enlargeTank();
+        }
+        else if (upgrade == eUpgrade.Agility)
+        {
+            Record.m_Incremental_AgilityUpgradesThisLevel++;
+        }
+
+        Main.SaveDataManager.TrySaveGame();
+        Refresh();
+        Main.Player.IncrementalRefresh();
+    }
+
+    void Display()
+    {
+        foreach (eUpgrade upgrade in OnSale)
+        {
+            if (IsBelowMax(upgrade))
+                ButtonOf(upgrade).Show(Level(upgrade), LevelToCost(Level(upgrade)));
+            else
+                ButtonOf(upgrade).ShowMaxLevel();
+        }
+
+        if (SellsSeats)
+            m_Passengers.ShowIconCount(Record.m_UpgradeLevel_Passengers + Main.Incremental.m_nStartingsPassengers - 1);
+        else
+            m_Passengers.Hide();
+    }
+
+    bool IsAffordable(eUpgrade upgrade) => LevelToCost(Level(upgrade)) is >= 0 and int cost && Record.m_iCurrency >= cost;
+
+    bool IsBelowMax(eUpgrade upgrade) => upgrade switch
+    {
+        eUpgrade.Currency => Level(upgrade) < m_nCurrencyMaxLevel,
+        eUpgrade.Passengers => Level(upgrade) < m_nPassengersMaxLevel,
+        _ => true,
+    };
+
+    cUpgradeButton ButtonOf(eUpgrade upgrade) => upgrade switch
+    {
+        eUpgrade.Fuel => m_Fuel,
+        eUpgrade.Agility => m_Agility,
+        eUpgrade.Currency => m_Currency,
+        _ => m_Passengers,
+    };
+
+    static ref int Level(eUpgrade upgrade)
+    {
+        switch (upgrade)
+        {
+            case eUpgrade.Fuel:
+                return ref Record.m_UpgradeLevel_Fuel;
+            case eUpgrade.Agility:
+                return ref Record.m_UpgradeLevel_Agility;
+            case eUpgrade.Currency:
+                return ref Record.m_UpgradeLevel_Currency;
+            default:
+                return ref Record.m_UpgradeLevel_Passengers;
+        }
+    }
+}

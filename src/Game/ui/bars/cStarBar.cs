@@ -1,0 +1,95 @@
+/// <summary>Shows the stars collected against the three marks that rate the level.</summary>
+public class cStarBar : Component, IAwake
+{
+    /// <summary>One rating's star and the line under it.</summary>
+    public class cStarMark
+    {
+        public required Picture m_Star;
+        public required WidgetRect m_StarLine;
+        public float m_fPercent;
+    }
+
+    const float msc_Speed = 0.5f;
+    const float msc_PopScale = 1.25f;
+
+    public Picture m_InstantFill = null!;
+    public Picture m_AutoFill = null!;
+
+    /// <summary>The marks of one, two and three stars.</summary>
+    public cStarMark[] m_Marks = [];
+
+    float m_fTargetFill;
+    float m_fAutoFill;
+    int m_nTotalStars;
+
+    public void OnAwake()
+    {
+        if (Enabled)
+            Main.StarBar = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_fAutoFill != m_fTargetFill)
+            AdvanceFill();
+
+        foreach (cStarMark mark in m_Marks)
+        {
+            float scale = mark.m_Star.Object.LocalScale.X;
+            if (scale != 1)
+                SetScale(mark, Maths.MoveTowards(scale, 1, msc_Speed * Time.Delta));
+        }
+    }
+
+    public void Restart()
+    {
+        m_fTargetFill = m_fAutoFill = 0;
+        m_InstantFill.Fill = m_AutoFill.Fill = 0;
+        foreach (cStarMark mark in m_Marks)
+        {
+            mark.m_Star.Colour = Colour.White;
+            SetScale(mark, 1);
+        }
+    }
+
+    public void Setup(int totalStars, float star01Percent, float star02Percent, float star03Percent)
+    {
+        Object.Active = !Main.PrototypeGameManager.m_bBonusModeActive
+            && Main.LevelManager.m_CurrentChallenge != GameEnums.eChallenges.EMERGENCY_LANDING;
+        m_nTotalStars = totalStars;
+        Place(m_Marks[0], star01Percent);
+        Place(m_Marks[1], star02Percent);
+        Place(m_Marks[2], star03Percent);
+    }
+
+    public void RefreshStars(int stars) => m_InstantFill.Fill = m_fTargetFill = m_nTotalStars > 0 ? (float)stars / m_nTotalStars : 0;
+
+    void AdvanceFill()
+    {
+        float previous = m_fAutoFill;
+        m_fAutoFill = Maths.MoveTowards(previous, m_fTargetFill, msc_Speed * Time.Delta);
+        foreach (cStarMark mark in m_Marks)
+        {
+            if (previous >= mark.m_fPercent || m_fAutoFill < mark.m_fPercent)
+                continue;
+
+            // Stopping at the mark leaves the next one for a later frame, however long this one was.
+            m_fAutoFill = mark.m_fPercent;
+            mark.m_Star.Colour = m_AutoFill.Colour;
+            SetScale(mark, msc_PopScale);
+            break;
+        }
+
+        m_AutoFill.Fill = m_fAutoFill;
+    }
+
+    void Place(cStarMark mark, float percent)
+    {
+        mark.m_fPercent = percent;
+        float x = (Math.Clamp(percent, 0, 1) - 0.5f) * m_AutoFill.Rect.Size.X;
+        mark.m_Star.Rect.AnchoredPosition = mark.m_Star.Rect.AnchoredPosition with { X = x };
+        mark.m_StarLine.AnchoredPosition = mark.m_StarLine.AnchoredPosition with { X = x };
+    }
+
+    static void SetScale(cStarMark mark, float scale) => mark.m_Star.Object.LocalScale = new Vector3(scale, scale, 1);
+}

@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cBonusBarScreen : Component
-{
-    public void Refresh(int progress) { }
-}

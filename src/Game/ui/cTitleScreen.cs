@@ -1,6 +1,0 @@
-// PENDING
-public sealed class cTitleScreen : Component
-{
-    public void SkipLevelRVButtonPressed() { }
-    public cIncrementalButtons m_IncrementalButtons = null!;
-}
