@@ -3,6 +3,8 @@ public class cCameraManager : Component
 {
     const float msc_CompleteViewDelay = 2f;
 
+    public required Camera m_MainCamera;
+
     /// <summary>The flight view of challenge and bonus levels, and the only one that shakes.</summary>
     public required VirtualCamera m_VirtualCamera_Game;
 

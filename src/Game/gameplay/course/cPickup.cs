@@ -35,7 +35,7 @@ public abstract class cPickup : cPooledComponent
             return;
 
         Award(m_Mesh.Position);
-        iOSHapticFeedback.Trigger(iOSHapticFeedback.iOSFeedbackType.ImpactHeavy);
+        iOSHapticFeedback.Instance.Trigger(iOSHapticFeedback.iOSFeedbackType.ImpactHeavy);
         Object.Active = false;
     }
 

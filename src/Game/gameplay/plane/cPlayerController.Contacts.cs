@@ -102,11 +102,11 @@ public partial class cPlayerController
                 break;
             case Layers.Airgate:
                 thing.GetInParents<cAirgate>()!.Trigger();
-                Trigger(iOSFeedbackType.Success);
+                Vibrate(iOSFeedbackType.Success);
                 break;
             case Layers.Balloon:
                 thing.GetInParents<cDailyPlayBalloon>()!.Trigger();
-                Trigger(iOSFeedbackType.Success);
+                Vibrate(iOSFeedbackType.Success);
                 break;
         }
     }
@@ -147,7 +147,7 @@ public partial class cPlayerController
     {
         if (!Main.LevelManager.IsNormalLevel || Main.SaveDataPlayer.AgilityUpgradeLevel >= Main.Incremental.m_AgilityLevel_NearMissSpin)
             m_fNearMissSpinTimer = 0f;
-        Trigger(iOSFeedbackType.Warning);
+        Vibrate(iOSFeedbackType.Warning);
         m_NearMissFX.Replay();
     }
 
@@ -170,7 +170,7 @@ public partial class cPlayerController
         hoop.Trigger();
         m_fSpeedBoostTimer = 0f;
         EnableSpeedContrails(true);
-        Trigger(iOSFeedbackType.Success);
+        Vibrate(iOSFeedbackType.Success);
     }
 
     void MeetRunway(SceneObject runway)

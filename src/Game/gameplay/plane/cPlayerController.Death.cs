@@ -36,7 +36,7 @@ public partial class cPlayerController
         if (method is not (eDeathMethods.TooHigh or eDeathMethods.NoWater))
             Wreck();
         m_PassengerAttach?.Collapse();
-        Trigger(iOSFeedbackType.Failure);
+        Vibrate(iOSFeedbackType.Failure);
         Main.CameraManager.SetShake(m_fDeathShake, m_fDeathShakeDuration);
         StopWaterEffects();
 

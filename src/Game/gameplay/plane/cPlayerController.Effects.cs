@@ -45,6 +45,8 @@ public partial class cPlayerController
         Emit(m_GlidePFX, on);
     }
 
+    static void Vibrate(iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
+
     static void Emit(List<ParticleSystem>? effects, bool on)
     {
         if (effects == null)
@@ -64,7 +66,7 @@ public partial class cPlayerController
         }
         else if (m_bPowerOn && (m_fPowerOnHapticTimer -= dt) <= 0f)
         {
-            Trigger(iOSFeedbackType.ImpactLight);
+            Vibrate(iOSFeedbackType.ImpactLight);
             m_fPowerOnHapticTimer = 0.2f;
         }
     }
@@ -75,7 +77,7 @@ public partial class cPlayerController
         if ((m_fGroundHapticTimer -= dt) <= 0f)
         {
             m_fGroundHapticTimer = m_GroundHapticsCurve.Evaluate(speed);
-            Trigger(speed > 0.6f || rough ? iOSFeedbackType.ImpactHeavy
+            Vibrate(speed > 0.6f || rough ? iOSFeedbackType.ImpactHeavy
                 : speed > 0.3f ? iOSFeedbackType.ImpactMedium
                 : iOSFeedbackType.ImpactLight);
         }

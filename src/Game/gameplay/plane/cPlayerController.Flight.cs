@@ -173,7 +173,7 @@ public partial class cPlayerController
         m_Rigidbody.IsKinematic = true;
         m_nLandingMultiplier = multiplier;
         EnableBrakingFX(false);
-        Trigger(iOSFeedbackType.Success);
+        Vibrate(iOSFeedbackType.Success);
         Main.PrototypeGameManager.SetState(RunState.TOURISTS_EXITING);
     }
 

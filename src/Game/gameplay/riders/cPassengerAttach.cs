@@ -73,11 +73,11 @@ public class cPassengerAttach : Component
             Main.PrototypeGameManager.AddLevelCurrency(
                 (int)(Main.Incremental.GetCurrencyMultiplier() * Main.Config.m_nBaseCurrencyPerPassenger));
             Flyups.Coin(rider.Object.Position);
-            Trigger(iOSFeedbackType.ImpactMedium);
+            iOSHapticFeedback.Instance.Trigger(iOSFeedbackType.ImpactMedium);
             return false;
         }
 
-        Trigger(iOSFeedbackType.Success);
+        iOSHapticFeedback.Instance.Trigger(iOSFeedbackType.Success);
         return true;
     }
 
