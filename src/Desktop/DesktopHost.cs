@@ -9,7 +9,10 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         Log.Sink = entry => Print(entry, options.Developer);
-        var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory));
+        var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory))
+        {
+            DeveloperMode = options.Developer,
+        };
         using var window = new GameWindow(options.WindowSize, verticalSync: true);
         using var sound = SoundOutput.Open();
         using var session = new GameSession(window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() }, device);

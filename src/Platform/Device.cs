@@ -11,6 +11,9 @@ public abstract class Device(BuildSettings build, DataFolder data)
 
     public BuildSettings Build => build;
 
+    /// <summary>Whether the developer tools can be reached.</summary>
+    public bool DeveloperMode { get; set; }
+
     public DataFolder Data => data;
 
     public Preferences Preferences { get; } = new(data);

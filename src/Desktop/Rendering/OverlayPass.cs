@@ -64,8 +64,7 @@ internal sealed unsafe class OverlayPass : IDisposable
     {
         var program = gpu.Program(style.DistanceField ? "text" : "interface", style.Texture is not null);
         program.Use(listValues);
-        textValues.Set("uEdges", new Vector4(style.Edge, style.OutlineEdge, 0f, 0f));
-        textValues.Set("uOutline", (Colour)style.Outline);
+        textValues.Set("uEdge", style.Edge);
         program.Send(textValues);
         if (style.Texture is { } texture)
             gpu.Bind(texture);

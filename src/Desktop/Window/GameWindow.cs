@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int DesktopMargin = 100;
 
     private readonly DrawList overlay = new();
+    private readonly DialogPainter dialogs = new();
 
     /// <param name="size">None for the usual size, or as much of it as the monitor holds.</param>
     /// <param name="verticalSync">Whether showing a frame waits for the monitor.</param>
@@ -34,8 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowPosition((Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()) - width) / 2, DesktopMargin / 2);
         }
 
-        var screen = width < height ? (width, height) : Portrait(height);
-        WorldOptions = new WorldOptions { ScreenWidth = screen.Item1, ScreenHeight = screen.Item2 };
+        WorldOptions = new WorldOptions { ScreenWidth = width < height ? width : Portrait(height).Width, ScreenHeight = height };
         Renderer = new FrameRenderer();
     }
 
@@ -91,6 +91,8 @@ public sealed unsafe class GameWindow : IDisposable
     private CaptureRequest Compose(int width, int height)
     {
         overlay.Repaint();
+        if (HostDialogs.Current is { } dialog)
+            dialogs.Paint(overlay, dialog);
         return new CaptureRequest(Camera.Main, Math.Max(width, 1), Math.Max(height, 1), overlay);
     }
 }

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Puddlejumper.Engine;
 
 /// <summary>What to draw in an off-screen picture.</summary>
@@ -32,19 +29,5 @@ public static class Capture
         var overlay = new DrawList();
         overlay.Repaint();
         return Take(new CaptureRequest(Camera.Main, width, height, overlay));
-    }
-
-    public static byte[] ToPng(Texture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
-
-    public static byte[] ToJpeg(Texture picture, int quality) => Encode(picture, SKEncodedImageFormat.Jpeg, quality);
-
-    private static byte[] Encode(Texture picture, SKEncodedImageFormat format, int quality)
-    {
-        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var topDown = MemoryMarshal.Cast<byte, PackedColour>(bitmap.GetPixelSpan());
-        for (int y = 0; y < picture.Height; y++)
-            picture.Pixels.AsSpan(y * picture.Width, picture.Width).CopyTo(topDown[((picture.Height - 1 - y) * picture.Width)..]);
-        using var data = bitmap.Encode(format, quality);
-        return data.ToArray();
     }
 }

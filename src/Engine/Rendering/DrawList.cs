@@ -14,9 +14,7 @@ public interface IPainter
 /// <summary>What the triangles of one batch share.</summary>
 /// <param name="Texture">None is plain white.</param>
 /// <param name="DistanceField">The texture's alpha is a distance field with the shape's edge at <paramref name="Edge"/>.</param>
-/// <param name="OutlineEdge">The field value, below <paramref name="Edge"/>, out to which the outline reaches.</param>
-public readonly record struct DrawStyle(
-    Texture? Texture = null, bool DistanceField = false, float Edge = 0.5f, float OutlineEdge = 0.5f, PackedColour Outline = default);
+public readonly record struct DrawStyle(Texture? Texture = null, bool DistanceField = false, float Edge = 0.5f);
 
 /// <summary>A frame's flat triangles in screen pixels, in painting order and merged into as few batches as that allows.</summary>
 public sealed class DrawList

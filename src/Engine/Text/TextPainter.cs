@@ -46,7 +46,7 @@ public static class TextPainter
             Vector2 min = letter.Pen + picture.Min * layout.FontSize, max = letter.Pen + picture.Max * layout.FontSize;
             Rect uv = picture.Region.Uv;
             list.AddQuad(
-                new DrawStyle(picture.Region.Texture, DistanceField: true, edge, edge),
+                new DrawStyle(picture.Region.Texture, DistanceField: true, edge),
                 new(Vector2.Transform(min, toScreen), uv.Min, ink),
                 new(Vector2.Transform(new Vector2(min.X, max.Y), toScreen), new Vector2(uv.X, uv.Max.Y), ink),
                 new(Vector2.Transform(max, toScreen), uv.Max, ink),

@@ -8,11 +8,14 @@ public sealed class Tour : IDisposable
     private readonly GameWindow window;
     private readonly string pathStem;
 
-    internal Tour(GameWindow window, string pathStem, bool studio, string language)
+    internal Tour(GameWindow window, string pathStem, TourStopAttribute stop, string language)
     {
         (this.window, this.pathStem) = (window, pathStem);
-        Game = new HeadlessGame(
-            window.WorldOptions with { Scenes = studio ? [Studio.Definition] : [] }, device => device.Region.LanguageCode = language);
+        Game = new HeadlessGame(window.WorldOptions with { Scenes = stop.Studio ? [Studio.Definition] : [] }, device =>
+        {
+            device.Region.LanguageCode = language;
+            device.DeveloperMode = stop.Developer;
+        });
     }
 
     public HeadlessGame Game { get; }
@@ -56,7 +59,7 @@ public sealed class Tour : IDisposable
     private void Save(string name, Func<Texture> take)
     {
         string path = name.Length == 0 ? $"{pathStem}.png" : $"{pathStem}-{name}.png";
-        Game.Draw = () => File.WriteAllBytes(path, Capture.ToPng(take()));
+        Game.Draw = () => File.WriteAllBytes(path, take().EncodePng());
         Game.Frame(0f);
         Game.Draw = null;
         Console.WriteLine($"{path}  ({window.Renderer.Triangles} triangles, {window.Renderer.DrawCalls} draws)");

@@ -14,6 +14,8 @@ internal static class TourCommand
         var size = Options.ParseSize(arguments.Option("--window") ?? "540x960");
         string folder = arguments.Word("a folder for the pictures");
         arguments.Finish();
+        if (Localisation.AllLanguages.All(known => known.Code != language))
+            throw new StartupException($"No language \"{language}\". There are: {string.Join(", ", Localisation.AllLanguages.Select(l => l.Code))}.");
         CreateFolder(folder);
 
         using var window = new GameWindow(size);
@@ -22,7 +24,7 @@ internal static class TourCommand
         {
             try
             {
-                using var tour = new Tour(window, Path.Combine(folder, details.Name), details.Studio, language);
+                using var tour = new Tour(window, Path.Combine(folder, details.Name), details, language);
                 visit(tour);
             }
             catch (Exception e) when (e is not (StartupException or DataException))

@@ -9,4 +9,7 @@ public sealed class TourStopAttribute(string name) : Attribute
 
     /// <summary>Starts in an empty, lit scene instead of the game, for photographing models.</summary>
     public bool Studio { get; init; }
+
+    /// <summary>Starts the game as --developer does.</summary>
+    public bool Developer { get; init; }
 }

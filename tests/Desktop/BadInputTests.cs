@@ -1,0 +1,54 @@
+namespace Puddlejumper.Tests;
+
+public sealed class BadInputTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("puddlejumper-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("Desktop", "--fullscreen", "Unknown option \"--fullscreen\"")]
+    [InlineData("Desktop", "--data-dir", "--data-dir needs a value")]
+    [InlineData("Desktop", "--window 0x960", "\"0x960\" is no window size")]
+    [InlineData("Desktop", "--data-dir {file}", "Cannot use the data folder")]
+    [InlineData("Desktop", "--settings {file}", "settings.json: Colour")]
+    [InlineData("Desktop", "--settings {folder}/absent.json", "absent.json")]
+    [InlineData("Playtest", "fly", "Unknown command \"fly\"")]
+    [InlineData("Playtest", "tour {folder} --only nowhere", "No stop \"nowhere\"")]
+    public void ABadCommandLineIsRefusedInOneLine(string program, string arguments, string complaint)
+    {
+        string file = Path.Join(folder, "settings.json");
+        File.WriteAllText(file, """{ "Colour": 1 }""");
+        string[] words = [.. arguments.Split(' ').Select(word => word.Replace("{file}", file).Replace("{folder}", folder))];
+        AssertRefused(ChildProgram.Ours(null, program, words), complaint);
+    }
+
+    [LinuxFact]
+    public void NoDisplayIsReportedInOneLine()
+    {
+        AssertRefused(ChildProgram.Ours(null, "Desktop", ["--data-dir", folder]), "no display");
+        AssertRefused(ChildProgram.Ours(":4071", "Desktop", ["--data-dir", folder]), "no display");
+    }
+
+    [LinuxFact]
+    public void AMalformedDataFileIsNamedWithItsField()
+    {
+        string copy = Path.Join(folder, "game");
+        using (var copying = new ChildProgram(null, "cp", "-r", AppContext.BaseDirectory, copy))
+            copying.Finish();
+        File.WriteAllText(Path.Join(copy, "data/tuning/gameplay.json"), """{ "m_SplineSpacing": "wide" }""");
+
+        using var screen = new VirtualScreen();
+        AssertRefused(ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy), "data/tuning/gameplay.json: m_SplineSpacing");
+    }
+
+    private static void AssertRefused(ChildProgram program, string complaint)
+    {
+        using (program)
+        {
+            var (exitCode, output, errors) = program.Finish();
+            Assert.Contains(complaint, Assert.Single((output + errors).TrimEnd().Split('\n')));
+            Assert.Equal(1, exitCode);
+        }
+    }
+}

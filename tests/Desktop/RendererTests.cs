@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Puddlejumper.Tests;
+
+public sealed class RendererTests
+{
+    [LinuxFact]
+    public void TheTestCardComesOutRight()
+    {
+        using var screen = new VirtualScreen();
+        using var tour = ChildProgram.Ours(screen.Display, "Playtest", ["tour", screen.Folder, "--only", "test-card"]);
+        var (exitCode, _, errors) = tour.Finish();
+        Assert.True(exitCode == 0, errors);
+
+        using var picture = SKBitmap.Decode(Path.Join(screen.Folder, "test-card.png"));
+        (string What, int X, int Y, uint Rgb)[] spots =
+        [
+            ("a front face", 90, 96, 0xFF0000), ("a back face", 270, 96, 0x000000), ("a mirrored front face", 450, 96, 0x00FF00),
+            ("sunlight at 60 degrees", 90, 288, 0x008000), ("fog", 270, 288, 0x0000FF), ("an override", 450, 288, 0x0000FF),
+            ("blending far to near", 90, 480, 0x800080), ("added light", 270, 480, 0xFFFF00), ("32-bit indices", 450, 480, 0x00FF00),
+            ("a texture's origin", 40, 725, 0xFF0000), ("repeating across", 107, 725, 0xFF0000), ("clamping upwards", 40, 655, 0x0000FF),
+            ("the overlay", 260, 900, 0x808080), ("the overlay's clip", 280, 900, 0x000000),
+        ];
+        Assert.All(spots, spot =>
+        {
+            SKColor seen = picture.GetPixel(spot.X, spot.Y), wanted = new(spot.Rgb);
+            int error = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+            Assert.True(error <= 4, $"{spot.What} gives {seen}");
+        });
+
+        int softPixels = Enumerable.Range(380, 100).Sum(x => Enumerable.Range(580, 60).Count(y => picture.GetPixel(x, y).Red is > 30 and < 225));
+        Assert.True(softPixels > 40, "The slanted edge is not smoothed.");
+    }
+
+    [LinuxFact]
+    public void EveryShaderCompiles()
+    {
+        using var screen = new VirtualScreen();
+        using var window = screen.OpenWindow(180, 320);
+        Assert.Contains("lit", Desktop.ShaderSource.Names);
+        Assert.All(Desktop.ShaderSource.Names, name => _ = (new Desktop.ShaderProgram(name, false), new Desktop.ShaderProgram(name, true)));
+    }
+
+    [LinuxFact]
+    public void DrawingCullsAllocatesNothingAndFreesWhatIsGone()
+    {
+        using var screen = new VirtualScreen();
+        using var window = screen.OpenWindow(180, 320);
+        using var game = new HeadlessGame(window.WorldOptions with { Scenes = [Studio.Definition] });
+        MeshRenderer ahead = Triangle(new(0, 0, 10)), dropped = Triangle(new(1, 0, 10)), changing = Triangle(new(-1, 0, 10));
+        Array.ForEach([new Vector3(0, 0, -10), new(30, 0, 10), new(0, -30, 10), new(0, 0, 5000)], position => Triangle(position));
+        HostDialogs.Show(new HostDialog { Kind = DialogKind.Advert, Title = "Title", Buttons = ["Close"], Duration = 5f });
+
+        window.Draw();
+        Assert.Equal(3, window.Renderer.DrawCalls);
+
+        long allocated = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            changing.Mesh!.MarkChanged();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            window.Draw();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+
+        int held = window.Renderer.ResourceCount;
+        ahead.Mesh!.Destroy();
+        dropped.Mesh = null;
+        GC.Collect();
+        window.Draw();
+        Assert.Equal(held - 2, window.Renderer.ResourceCount);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static MeshRenderer Triangle(Vector3 position)
+    {
+        var holder = SceneObject.Create("Triangle");
+        holder.Position = position;
+        var mesh = new Mesh("Triangle") { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
+        return holder.Add(new MeshRenderer(mesh, new Material("Plain", Shader.Lit)));
+    }
+}
