@@ -65,8 +65,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
         target.Bind();
         Clear(request.Camera?.Background ?? Colour.Black, Gl.ColourBit | Gl.DepthBit);
-        if (request.Camera is { } camera)
-            scene.Draw(camera, request.Width / (float)request.Height);
+        scene.Draw(request.Camera, request.Width / (float)request.Height);
 
         // Sprites and text bring their own soft edges, and blending them into every sample would be dear.
         if (target != result)

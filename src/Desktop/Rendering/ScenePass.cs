@@ -21,12 +21,14 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void Draw(Camera camera, float aspect)
+    public void Draw(Camera? camera, float aspect)
     {
+        (DrawCalls, Triangles) = (0, 0);
+        if (camera is null)
+            return;
         view = new View(camera, aspect);
         DescribeScene();
         Gather(camera);
-        (DrawCalls, Triangles) = (items.Count, 0);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -102,6 +104,7 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         item.Program.SetModel(matrix);
         item.Program.Send(item.Material.Values, item.Renderer?.Overrides);
         gpu.Draw(item.Mesh);
+        DrawCalls++;
         Triangles += item.Mesh.IndexCount / 3;
     }
 
