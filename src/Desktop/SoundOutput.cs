@@ -40,6 +40,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>None when there is no sound device.</summary>
     public static SoundOutput? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
@@ -50,6 +51,17 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.CloseAudioDevice();
         mixer?.Dispose();
         mixer = null;
+    }
+
+    // Left alone, ALSA prints dozens of lines while it looks for a device that is not there.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

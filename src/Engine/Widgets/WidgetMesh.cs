@@ -18,7 +18,7 @@ public sealed class WidgetMesh
         Texture = null;
     }
 
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     public void AddRect(Rect area, Rect uv, PackedColour colour)
     {
