@@ -17,7 +17,7 @@ public sealed record Options
           --help            print this and stop
         """;
 
-    private const int SmallestSide = 100, LargestSide = 4096;
+    public const int SmallestSide = 100, LargestSide = 4096;
 
     public string? DataDirectory { get; init; }
     public (int Width, int Height)? WindowSize { get; init; }

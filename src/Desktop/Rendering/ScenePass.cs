@@ -33,6 +33,8 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         GpuMesh.SetDefaults();
+        if (Shader.WarmUpRequested && !Renderer.All.IsEmpty)
+            WarmUp();
         foreach (ulong key in order)
             Draw(items[(ushort)key]);
 
@@ -43,6 +45,21 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         items.Clear();
         order.Clear();
     }
+
+    // Drivers finish compiling a shader only when it is first drawn in a given state, which can take several frames' time.
+    // So every kind of material in the scene, hidden or not, is drawn once, with a triangle that covers nothing.
+    private void WarmUp()
+    {
+        Shader.WarmUpRequested = false;
+        var speck = new Mesh("Speck") { Positions = [Vector3.Zero], Colours = [Colour.White], Indices = [0, 0, 0] };
+        var kinds = World.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Material).OfType<Material>()
+            .DistinctBy(material => (material.Shader, material.Blend, material.Texture?.Mipmaps, material.Texture?.WrapU));
+        foreach (var material in kinds)
+            Draw(new Item(speck, material, ProgramFor(material), null));
+        speck.Destroy();
+    }
+
+    private ShaderProgram ProgramFor(Material material) => gpu.Program(material.Shader.Name, material.Texture is { IsDestroyed: false });
 
     private void DescribeScene()
     {
@@ -86,7 +103,7 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
     {
         if (items.Count > ushort.MaxValue)
             return;
-        var program = gpu.Program(material.Shader.Name, material.Texture is { IsDestroyed: false });
+        var program = ProgramFor(material);
         ulong rank = (ulong)(Math.Clamp(material.Order, short.MinValue, short.MaxValue) - short.MinValue);
         ulong depth = BitConverter.SingleToUInt32Bits(distance) >> 7 & 0xFFFFFF;
         ulong place = stage == Stage.Blended ? 0xFFFFFF - depth : (ulong)(program.Id & 0x3F) << 24 | depth;

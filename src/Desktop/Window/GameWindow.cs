@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? Portrait(UsualHeight);
         Raylib.InitWindow(width, height, "Puddlejumper");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Options.SmallestSide, Options.SmallestSide);
         int room = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) - DesktopMargin;
         if (size is null && room is > DesktopMargin and < UsualHeight)
         {

@@ -12,7 +12,7 @@ public sealed record Shader(string Name)
     /// <summary>Values that reach every shader.</summary>
     public static ShaderValues Globals { get; private set; } = new();
 
-    /// <summary>Set by the game when a pause would go unnoticed; the host then compiles every program ahead of its first use.</summary>
+    /// <summary>Set by the game when a pause would go unnoticed; the host then readies every material of the next scene it draws.</summary>
     public static bool WarmUpRequested { get; set; }
 
     [LoadHook]
