@@ -50,8 +50,11 @@ build_if_stale() {
         return 0
     fi
     echo "Building..." >&2
+    # Dated from before the build, so that a file saved while it runs counts as newer.
+    mkdir -p "$(dirname "$stamp")"
+    touch "$stamp.new"
     build "$1"
-    touch "$stamp"
+    mv "$stamp.new" "$stamp"
 }
 
 on_virtual_screen() {
