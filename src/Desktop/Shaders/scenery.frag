@@ -1,0 +1,1 @@
+#include "surface.frag.glsl"

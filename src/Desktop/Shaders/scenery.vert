@@ -1,0 +1,24 @@
+// Islands. A vertex's alpha says how it behaves at night: 1 plain, 0.7 floodlit, 0.4 a window, 0 a lamp.
+#include "vertex.glsl"
+#include "haze.glsl"
+
+out vec4 vColour;
+
+void main()
+{
+    vec3 world = worldPosition();
+    vec3 light = lightOn(worldNormal());
+    vec3 colour = aColour.rgb * light;
+    if (aColour.a < 0.2)
+        colour = aColour.rgb;
+    else if (aColour.a < 0.55)
+        colour = mix(colour, vec3(1.0, 0.84, 0.42), _Night);
+    else if (aColour.a < 0.85)
+        colour += aColour.rgb * vec3(0.42, 0.34, 0.14) * _Night;
+    vColour = vec4(mix(colour, _HazeColor, hazeAt(world)), 1.0);
+
+    // Far islands sink below the horizon, so that they can be left out without popping.
+    float sunk = clamp((rangeTo(world) - 680.0) / 220.0, 0.0, 1.0);
+    world.y -= sunk * sunk * 75.0;
+    gl_Position = project(world);
+}

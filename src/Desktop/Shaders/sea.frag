@@ -1,0 +1,28 @@
+// Broad patches of colour, a net of ripples that the swell bends, and whitecaps that come and go with it.
+#include "scene.glsl"
+#include "haze.glsl"
+
+uniform sampler2D _MainTex;
+uniform vec3 _BaseColor;
+uniform vec3 _BrightColor;
+uniform vec3 _CrestColor;
+
+in vec4 vUv;
+in vec2 vAir;
+out vec4 fragment;
+
+void main()
+{
+#ifdef CALM
+    vec4 ripple = texture(_MainTex, vUv.zw);
+    vec2 swell = ripple.gb * 0.5 + 0.25;
+#else
+    vec2 swell = texture(_MainTex, vUv.xy).gb;
+    vec4 ripple = texture(_MainTex, vUv.zw + swell * 0.12);
+#endif
+    vec3 colour = mix(_BaseColor, _BrightColor, clamp(swell.x * 1.3 + ripple.g * 0.5 - 0.4, 0.0, 1.0));
+    float net = clamp((ripple.r - 0.98 + swell.y * 0.3) * 9.0, 0.0, 1.0) * 0.16;
+    float cap = clamp((ripple.a + swell.y * 0.7 - 0.95) * 10.0, 0.0, 0.85);
+    colour = mix(colour, _CrestColor, max(net, cap) * vAir.y);
+    fragment = vec4(mix(colour, _HazeColor, vAir.x), 1.0);
+}
