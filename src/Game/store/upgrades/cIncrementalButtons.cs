@@ -32,7 +32,7 @@ public partial class cIncrementalButtons : Component
     int m_nPassengersMaxLevel;
 
     static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
-    static bool SellsSeats => Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER;
+    public static bool SellsSeats => Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER;
     static eUpgrade[] OnSale => SellsSeats ? msc_AllUpgrades : msc_AllUpgrades[..^1];
 
     protected override void OnEnable()

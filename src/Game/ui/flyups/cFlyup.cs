@@ -7,7 +7,7 @@ public class cFlyup : Component
     public float m_fDuration = 1;
     public Curve m_MovementCurve = null!;
     public Curve m_ScaleCurve = null!;
-    public Curve m_TransparencyCurve = null!;
+    public Curve m_TransparencyCurve = Curve.Constant(1);
 
     WidgetRect m_RectTransform = null!;
     Vector2 m_StartPosition;

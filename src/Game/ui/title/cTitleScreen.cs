@@ -50,7 +50,7 @@ public class cTitleScreen : Component, IAwake
 
     public void Refresh()
     {
-        m_NoAdsHolder.Active = Main.NoAds?.IsOwned != true && Main.NoAdsBackup?.IsOwned != true;
+        m_NoAdsHolder.Active = Main.NoAds?.Owned != true && Main.NoAdsBackup?.Owned != true;
         RefreshRVButtons();
         m_TapToStartText.Text = ScriptLocalization.QV_Title.HoldToFly;
         RefreshUpgrades();

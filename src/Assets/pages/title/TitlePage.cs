@@ -1,0 +1,98 @@
+using static GameEnums;
+
+namespace Puddlejumper.Assets;
+
+/// <summary>The page over the parked plane. Its middle stays clear, and a click anywhere but on a button takes off.</summary>
+internal static class TitlePage
+{
+    /// <summary>The size of the square buttons down both sides.</summary>
+    public const float SideButton = 176;
+
+    private const float SideMargin = 118;
+    private const float SideTop = -700;
+    private const float SidePitch = 206;
+
+    public static void Build(PageBuilder page)
+    {
+        page.Screen(new cSimpleTapToPlay());
+        cTitleScreen screen = page.Screen(new cTitleScreen());
+        page.Slide(page.RoundButton(eButton.TOGGLE_SETTINGS_SCREEN, Tone.Blue, Icons.Settings, 132).At(Anchor.TopLeft, 100, -100), -220, 0);
+
+        AddHeading(page, screen);
+        AddPrompt(page, screen);
+        AddShopButton(page, screen);
+        AddBonusButton(page, screen);
+        screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 1);
+
+        Node tray = page.Slide(page.Group("Tray", 1080, 360).At(Anchor.Bottom, 0, 210), 0, -420);
+        screen.m_IncrementalButtons = UpgradeCards.Add(tray);
+        screen.m_IncrementalPanel = page.Behind.Image(Sprites.Fade, 4000, 560).At(Anchor.Bottom, 0, 280).Turn(180)
+            .Tint(Palette.Ink.WithAlpha(0.4f));
+        (screen.m_SkipLevelRVButtonHolder, screen.m_SkipLevelRVButton_DisabledHolder) = tray.Group("Skip", 0, 0).At(0, -70)
+            .VideoOffer(eButton.TITLE_SKIPLEVEL_RV, 520, 136, pill => pill.Term("QV/Title/SkipLevel", 54));
+    }
+
+    /// <summary>A place in the column of buttons on one side, counted from the top, which slides in from that side.</summary>
+    public static Node SideSlot(PageBuilder page, string name, Anchor side, int row)
+    {
+        float inwards = side == Anchor.TopLeft ? 1 : -1;
+        Node slot = page.Group(name, SideButton, SideButton).At(side, inwards * SideMargin, SideTop - row * SidePitch);
+        return page.Slide(slot, -inwards * 260, 0);
+    }
+
+    private static void AddHeading(PageBuilder page, cTitleScreen screen)
+    {
+        Node heading = page.Pop(page.Group("Heading", 1000, 320).At(Anchor.Top, 0, -420));
+        SceneObject[] banners =
+        [
+            screen.m_ChallengeHolder_LongHaul = ChallengeBanner(heading, eChallenges.LONG_HAUL, "LongHaul", Tone.Blue),
+            screen.m_ChallengeHolder_Fire = ChallengeBanner(heading, eChallenges.FIRE, "Fire", Tone.Orange),
+            screen.m_ChallengeHolder_City = ChallengeBanner(heading, eChallenges.CITY, "City", Tone.Purple),
+            screen.m_ChallengeHolder_AircraftCarrier = ChallengeBanner(heading, eChallenges.AIRCRAFT_CARRIER, "AircraftCarrier", Tone.Green),
+            screen.m_ChallengeHolder_EmergencyLanding = ChallengeBanner(heading, eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
+            screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
+        ];
+        heading.With(new StandIn(Logo.Add(heading), banners));
+    }
+
+    private static Node ChallengeBanner(Node parent, eChallenges challenge, string name, Tone tone) =>
+        Banner(parent, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
+
+    private static Node Banner(Node parent, Sprite badge, string term, Tone tone)
+    {
+        Node banner = parent.Group(term).Hidden().Appearing();
+        banner.Icon(Sprites.Rays, 420).At(0, 60).Tint(Colour.White.WithAlpha(0.55f)).Spinning();
+        banner.Ribbon(tone, term, 900, 190).At(0, -100);
+        banner.Icon(badge, 170).At(0, 66).Bobbing(6);
+        banner.Term($"{term}Description", 52, 940).Wrapped(130).At(0, -250);
+        return banner;
+    }
+
+    private static void AddPrompt(PageBuilder page, cTitleScreen screen)
+    {
+        Node<Label> prompt = page.Group("Prompt", 0, 0).At(Anchor.Bottom, 0, 330).Text("", 92, 980).Pulsing(0.04f, 1.4f);
+        prompt.FingerHint(holding: true).At(0, -126).Scale(0.8f);
+        screen.m_TapToStartText = prompt;
+    }
+
+    private static void AddShopButton(PageBuilder page, cTitleScreen screen)
+    {
+        ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 0).Tile(eButton.OPEN_SHOP, Tone.Blue, SideButton, SideButton);
+        button.Icon(Icons.Plane, 124).At(0, 30);
+        button.Term("QV/Title/ShopButton", 38, SideButton - 14).At(0, -42);
+
+        Node mark = button.Icon(Tone.Red.Pill, 68).At(Anchor.TopRight, -10, -10).Pulsing(0.2f, 0.7f);
+        mark.Text("!", 46, 50).At(0, 3);
+        (screen.m_ShopButton, screen.m_ShopCTA) = (button, mark);
+    }
+
+    private static void AddBonusButton(PageBuilder page, cTitleScreen screen)
+    {
+        BonusButton bonus = BonusButton.Add(SideSlot(page, "Bonus", Anchor.TopRight, 0), SideButton);
+        screen.m_BonusButtonHolder = bonus.Holder;
+        screen.m_BonusText = bonus.Text;
+        screen.m_BonusFill = bonus.Fill;
+        screen.m_BonusAnimator = bonus.Animator;
+        screen.m_BonusButton = bonus.Button;
+    }
+}
