@@ -8,6 +8,16 @@ internal static partial class MainScene
     private static List<cUIManager.sPageResource> Pages =>
     [
         // Over the game
+        Page(ePage.HUD_SCREEN, HudPage.Build),
+        Page(ePage.REFUEL_SCREEN, RefuelPage.Build),
+        Page(ePage.TITLE_V2_SCREEN, TitlePage.Build),
+        Page(ePage.RESULTS_SCREEN, ResultsPage.Build),
+        Page(ePage.LEVEL_BAR_SCREEN, LevelBarPage.Build),
+        Page(ePage.BONUS_BAR_SCREEN, BonusBarPage.Build),
+
+        // The counters, over any page that spends from them
+        Page(ePage.CURRENCY_BAR_V2_SCREEN, CurrencyBarPage.Build),
+        Page(ePage.FLYUP_SCREEN, FlyupPage.Build),
 
         // Dialogs
         Page(ePage.PAUSE_SCREEN, PausePage.Build),
@@ -36,5 +46,6 @@ internal static partial class MainScene
         managers.Add(new cUIManager { m_PageDrawOrder = Pages });
         managers.Add<cPopupManager>();
         managers.Add<cUIBackButtonManager>();
+        managers.Add<cGlobalParametersManager>();
     }
 }

@@ -19,6 +19,7 @@ internal static partial class MainScene
     {
         AddCoreServices(scene);
         AddAudio(scene);
+        AddUpgrades(scene);
         AddInterface(scene);
     }
 }

@@ -1,0 +1,7 @@
+namespace Puddlejumper.Assets;
+
+internal static partial class MainScene
+{
+    private static void AddUpgrades(Scene scene) =>
+        scene.Create("Upgrades").Add(DataFiles.Populate(new cIncrementalManager(), "tuning/upgrades.json"));
+}
