@@ -23,4 +23,16 @@ public sealed class Mesh(string name) : GraphicsResource(name)
         get => bounds ??= Bounds.Of(Positions.AsSpan(0, VertexCount));
         set => bounds = value;
     }
+
+    /// <summary>For a mesh that is never read or changed again: its arrays go once the host has its own copy.</summary>
+    public bool ReleaseOnUpload { get; init; }
+
+    /// <summary>Called by the host.</summary>
+    public void OnUploaded()
+    {
+        if (!ReleaseOnUpload)
+            return;
+        (bounds, vertexCount, indexCount) = (Bounds, VertexCount, IndexCount);
+        (Positions, Normals, Uvs, Colours, Indices) = ([], [], [], [], []);
+    }
 }

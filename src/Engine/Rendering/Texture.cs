@@ -1,6 +1,6 @@
 namespace Puddlejumper.Engine;
 
-public enum TextureWrap { Clamp, Repeat }
+public enum TextureWrap { Clamp, Repeat, Mirror }
 
 /// <summary>An image, stored row by row from the bottom; texture coordinate (0, 0) is its bottom left.</summary>
 public sealed class Texture(string name, int width, int height) : GraphicsResource(name)

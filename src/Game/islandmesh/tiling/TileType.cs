@@ -1,0 +1,37 @@
+namespace MeshGeneration.Tiling;
+
+/// <summary>What a tile holds. Authored grids name these by their exact text.</summary>
+public enum TileType
+{
+    Empty,
+    bridge_mainroad,
+    bridge_mainroad_high,
+    bridge_mainroad_low,
+    bridge_rail,
+    hill,
+    hill_bridge_mainroad_high,
+    hill_corner,
+    hill_skyscraper_huge,
+    mainroad_curve,
+    mainroad_straight,
+    mainroad_straight_bridge_mainroad,
+    mainroad_straight_bridge_rail,
+    mainroad_intersection,
+    mainroad_intersection_t,
+    mainroad_tunnel,
+    mainroad_tunnel_bridge_mainroad_high,
+    mainroad_tunnel_entrance,
+    plain,
+    plain_bridge_mainroad,
+    plain_bridge_mainroad_high,
+    plain_bridge_rail,
+    plain_ramp_mainroad_high,
+    rail_straight,
+    rail_mainroad_crossing,
+    ramp_mainroad_high,
+    skyscraper,
+    skyscraper_medium,
+    skyscraper_huge,
+    skyscraper_small,
+    skyscraper_tiny,
+}
