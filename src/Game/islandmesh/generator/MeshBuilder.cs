@@ -23,7 +23,7 @@ internal sealed partial class MeshBuilder
     int _tileX0Graduations, _tileZ0Graduations, _attributesIndex = -1;
     Pass _pass = Pass.None;
 
-    public MeshBuilder(Placement placement, int columns, int rows, int startIndex, int rowInterval)
+    public MeshBuilder(SuperTileGenerator.Placement placement, int columns, int rows, int startIndex, int rowInterval)
     {
         (_columns, _rows, _startIndex, _rowGap) = (columns, rows, startIndex, rowInterval - columns);
         _viewDirection = placement.ViewDirection;

@@ -10,7 +10,7 @@ namespace MeshGeneration;
 /// Holds every position and vertex of a generation, and where the current tile lies. Emitters speak in the tile's own
 /// frame; the gatherer turns and places what they give it. In the count pass it hands out indices and stores nothing.
 /// </summary>
-internal sealed partial class VertexGatherer(Placement placement, int columns, int rows)
+internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placement, int columns, int rows)
 {
     public readonly GatherTable<PositionEntry> PositionTable = new();
     public readonly GatherTable<VertexEntry> VertexTable = new();
