@@ -20,7 +20,7 @@ internal static unsafe partial class Gl
     public const int Texture2D = 0x0DE1;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapLinear = 0x2703;
-    public const int Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Repeat = 0x2901, MirroredRepeat = 0x8370, ClampToEdge = 0x812F;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const int ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00, FramebufferComplete = 0x8CD5;

@@ -37,6 +37,7 @@ internal sealed unsafe class GpuMesh : GpuCopy<Mesh>
         indexCount = mesh.IndexCount;
         Gl.BindBuffer(Gl.ElementBuffer, indices);
         Gl.Fill<int>(Gl.ElementBuffer, mesh.Indices.AsSpan(0, indexCount), usage);
+        mesh.OnUploaded();
     }
 
     protected override void Delete()

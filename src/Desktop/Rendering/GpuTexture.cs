@@ -23,5 +23,10 @@ internal sealed unsafe class GpuTexture : GpuCopy<Texture>
 
     protected override void Delete() => Gl.Free(Gl.DeleteTextures, name);
 
-    private static int WrapMode(TextureWrap wrap) => wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge;
+    private static int WrapMode(TextureWrap wrap) => wrap switch
+    {
+        TextureWrap.Repeat => Gl.Repeat,
+        TextureWrap.Mirror => Gl.MirroredRepeat,
+        _ => Gl.ClampToEdge,
+    };
 }

@@ -1,0 +1,6 @@
+#include "coded.frag.glsl"
+
+void main()
+{
+    fragment = coded();
+}
