@@ -1,5 +1,5 @@
 using MeshGeneration.Stacking;
-using static MeshGeneration.StackedContainerAssemblyGenerator;
+using Generator = MeshGeneration.StackedContainerAssemblyGenerator;
 
 namespace MeshGeneration.Behaviours;
 
@@ -12,8 +12,11 @@ public sealed class StackedContainerAssembly : TileReplacement
     public Vector3 position;
     public SerializableStackedContainerContent content = new() { columns = 4, containerVariants = new int[4] };
 
-    public void CreateTileReplacementMesh() =>
-        AddGenerated(LitTransformName, ShippingContainerTexture.SharedLitMaterial, Generate(Placement.AtPosition(position), content, Mode.Triangles));
+    public void CreateTileReplacementMesh()
+    {
+        Mesh mesh = Generator.Generate(Generator.Placement.AtPosition(position), content, Generator.Mode.Triangles);
+        AddGenerated(LitTransformName, ShippingContainerTexture.SharedLitMaterial, mesh);
+    }
 
     public void UseTileReplacementMesh(int generator)
     {

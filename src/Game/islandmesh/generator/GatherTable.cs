@@ -33,7 +33,10 @@ internal sealed class GatherTable<T> where T : struct
 }
 
 /// <summary>A point in the island's frame, with the first of the perimeter vertices that stand on it (-1 for none).</summary>
-internal record struct PositionEntry(Int3 Graduations, Vector3 Value, int HeadVertexIndex);
+internal record struct PositionEntry(Int3 Graduations, Vector3 Value)
+{
+    public int HeadVertexIndex = -1;
+}
 
 internal record struct VertexEntry(int PositionIndex, Vector3 NormalValue, Vector2 MappingValue, int Variant, Mapping Mapping)
 {

@@ -173,7 +173,7 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
     {
         Int3 g = fromTileOrigin + TileOrigin;
         Vector3 scaled = new Vector3(g.X, g.Y, g.Z) * (placement.TileWidth * PerGraduation);
-        return new PositionEntry(g, placement.LocalPosition + Vector3.Transform(scaled, placement.LocalOrientation), -1);
+        return new PositionEntry(g, placement.LocalPosition + Vector3.Transform(scaled, placement.LocalOrientation));
     }
 
     void AppendFan(TargetMesh mesh, ref TriangleBuffer buffer, int centre, int start, int stop, bool reverse)

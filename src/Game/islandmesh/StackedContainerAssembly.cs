@@ -1,6 +1,0 @@
-// PENDING
-public class StackedContainerAssembly : Component
-{
-    public void CreateTileReplacementMesh() { }
-    public void UseTileReplacementMesh(int mode) { }
-}
