@@ -6,17 +6,14 @@ namespace Puddlejumper.Assets;
 /// </summary>
 internal static class EffectKit
 {
-    public static readonly Material Solid = new("Effect solid", Shader.Lit);
+    public static readonly Material Solid = Glowing("Effect solid", 0x1A1C20);
+    public static readonly Material Hot = Glowing("Effect hot", 0x802800);
+    public static readonly Material Wet = Glowing("Effect wet", 0x1F4054);
     public static readonly Material Bright = new("Effect bright", Shader.Unlit) { DoubleSided = true };
     public static readonly Material Sheer = new("Effect sheer", Shader.Unlit) { Blend = Blend.Alpha, DoubleSided = true, Order = 10 };
 
-    public static readonly Mesh Puff = Shape("Puff", model =>
-    {
-        model.Smooth = true;
-        model.Sphere(Vector3.Zero, 0.5f, Colour.White, sides: 7, bands: 4);
-    });
-
-    public static readonly Mesh Drop = Shape("Drop", model => model.Sphere(Vector3.Zero, 0.5f, Colour.White, sides: 5, bands: 3));
+    public static readonly Mesh Puff = Shape("Puff", model => Ball(model, sides: 8, bands: 5));
+    public static readonly Mesh Drop = Shape("Drop", model => Ball(model, sides: 6, bands: 3));
     public static readonly Mesh Paper = Shape("Paper", model => model.Polygon(Outline.Rectangle(1, 0.6f).AtZ(0), Colour.White));
     public static readonly Mesh Twinkle = Shape("Twinkle", model => model.Polygon(Outline.Star(0.5f, 0.15f, 4).AtZ(0), Colour.White));
     public static readonly Mesh Star = Shape("Star", model => model.Polygon(Outline.Star(0.5f, 0.24f).AtZ(0), Colour.White));
@@ -37,7 +34,7 @@ internal static class EffectKit
     public static readonly Colour[] Party = Colours(0xFF4D6D, 0xFFD23F, 0x3DDC84, 0x38B6FF, 0xB46CFF, 0xFF8C42, 0xFFFFFF);
     public static readonly Colour[] Gold = Colours(0xFFE14D, 0xFFFFFF, 0xFFC21F);
     public static readonly Colour[] Water = Colours(0xFFFFFF, 0x9FE8FF, 0x4FC3F7, 0xD6F6FF);
-    public static readonly Gradient Flame = new(Colours(0xFFF6B0, 0xFFD23F, 0xFF8A1F, 0xF2451E, 0xB5281C));
+    public static readonly Gradient Flame = new(Colours(0xFFFFB8, 0xFFE03F, 0xFF9A1F, 0xF2451E, 0x8C1A14));
 
     public static Colour[] Colours(params uint[] hexes) => [.. hexes.Select(hex => Colour.Hex(hex))];
 
@@ -62,6 +59,20 @@ internal static class EffectKit
         foreach ((ParticleStyle style, Material material) in layers)
             effect.Add(new ParticleSystem(style, material));
         return effect;
+    }
+
+    /// <summary>Lit, which gives a heap of particles its form, with a glow that keeps the shaded sides cheerful.</summary>
+    private static Material Glowing(string name, uint glow)
+    {
+        var material = new Material(name, Shader.Lit);
+        material.Values.Set("_EmissionColor", Colour.Hex(glow));
+        return material;
+    }
+
+    private static void Ball(ModelBuilder model, int sides, int bands)
+    {
+        model.Smooth = true;
+        model.Sphere(Vector3.Zero, 0.5f, Colour.White, sides, bands);
     }
 
     private static Mesh Shape(string name, Action<ModelBuilder> draw)

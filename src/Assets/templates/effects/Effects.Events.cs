@@ -23,7 +23,7 @@ public static partial class Effects
     };
 
     public static SceneObject Explosion(SceneObject parent, Vector3 position) => OneShot(parent, "Explosion", position,
-        (Blast with { Burst = 18, Life = (0.4f, 0.75f), Speed = (4, 13), Drag = 5, Gravity = -6, Size = (1.8f, 3.2f), TintOverLife = Flame }, Bright),
+        (Blast with { Burst = 26, Life = (0.35f, 0.9f), Speed = (5, 19), Drag = 5, Gravity = -6, Size = (1.5f, 3), TintOverLife = Flame }, Hot),
         (Blast with
         {
             Shape = Streak,
@@ -83,7 +83,7 @@ public static partial class Effects
             Life = (2.2f, 3.4f),
             Scatter = new Vector3(0.4f),
             Spread = 30,
-            Speed = (10, 30),
+            Speed = (7, 26),
             Drag = 2.4f,
             Gravity = 7,
         };
@@ -97,15 +97,16 @@ public static partial class Effects
         .Sounding(Sounds.Whoosh, 0.4f);
 
     public static SceneObject Sparkle(SceneObject parent, Vector3 position) => OneShot(parent, "Sparkle", position,
-        (Glitter with { Burst = 14, Rate = 0, Speed = (3, 7), Drag = 4, Follow = 1, Size = (0.5f, 1) }, Bright));
+        (Glitter with { Burst = 14, Rate = 0, Speed = (6, 11), Drag = 4, Follow = 1, Size = (0.6f, 1.1f) }, Bright));
 
     /// <summary>A blaze about 6 wide and 8 high that shrinks with its object's scale.</summary>
     public static ParticleSystem Fire(SceneObject parent, Vector3 position)
     {
         var flames = Blast with
         {
-            Capacity = 20,
-            Rate = 18,
+            Shape = Drop,
+            Capacity = 24,
+            Rate = 22,
             Life = (0.7f, 1.1f),
             Scatter = new Vector3(2.2f, 0.3f, 2.2f),
             Spread = 10,
@@ -115,8 +116,17 @@ public static partial class Effects
             SizeOverLife = Curve.Smooth((0, 0.6f), (0.15f, 1), (1, 0)),
             TintOverLife = Flame,
         };
-        var smoke = Smoke with { Capacity = 8, Rate = 3, Life = (1.8f, 2.5f), Spread = 14, Speed = (5, 7), Size = (2, 3.4f) };
-        ParticleSystem fire = Stream(parent, "Fire", position, (flames, Bright), (smoke, Solid));
+        var smoke = Smoke with
+        {
+            Capacity = 8,
+            Rate = 3,
+            Life = (1.8f, 2.5f),
+            Spread = 14,
+            Speed = (5, 7),
+            Size = (2, 3.4f),
+            SizeOverLife = Curve.Smooth((0.2f, 0), (0.55f, 1), (1, 0)),
+        };
+        ParticleSystem fire = Stream(parent, "Fire", position, (flames, Hot), (smoke, Solid));
         fire.Emitting = true;
         return fire;
     }

@@ -9,8 +9,8 @@ public static partial class Effects
     {
         Facing = ParticleFacing.Ribbon,
         Capacity = 32,
-        Rate = 45,
-        Life = 0.6f,
+        Rate = 60,
+        Life = 0.45f,
         SizeOverLife = Curve.Smooth((0, 0.3f), (0.2f, 1), (1, 0.5f)),
     };
 
@@ -52,7 +52,7 @@ public static partial class Effects
         4 => [Vapour(0.48f, 0xFFFFFF, 0xFF7AD1, 0xC06CFF, 0x7A6CFF), (Glitter with { Palette = Colours(0xFFFFFF, 0xFFB8EC) }, Bright)],
         5 =>
         [
-            Vapour(0.56f, 0xFF4D5E, 0xFF9A2E, 0xFFE14D, 0x4BE37A, 0x38B6FF, 0xA06CFF, 0xFF6CD0, 0xFF6CD0),
+            Vapour(0.56f, 0xFF4D5E, 0xFF4D5E, 0xFF9A2E, 0xFFE14D, 0x4BE37A, 0x3D8BFF, 0xA06CFF, 0xFF6CD0, 0xFF6CD0, 0xFF6CD0),
             (Glitter with { Shape = Star, Palette = Party }, Bright),
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(tier)),
@@ -103,7 +103,7 @@ public static partial class Effects
 
     /// <summary>The spray thrown up under a plane that skims the sea.</summary>
     public static ParticleSystem WaterScoop(SceneObject parent, Vector3 position) => Stream(parent, "Water scoop", position,
-        (Spray with { Scatter = new Vector3(0.7f, 0.2f, 0.6f), Spread = 50, Speed = (4, 9) }, Bright));
+        (Spray with { Scatter = new Vector3(0.7f, 0.2f, 0.6f), Spread = 50, Speed = (4, 9) }, Wet));
 
     public static ParticleSystem WaterRelease(SceneObject parent, Vector3 position) => Stream(parent, "Water release", position, (Spray with
     {
@@ -114,8 +114,8 @@ public static partial class Effects
         Direction = -Vector3.UnitY,
         Spread = 32,
         Speed = (3, 9),
-        Size = (0.6f, 1.5f),
-    }, Bright));
+        Size = (0.5f, 1.2f),
+    }, Wet));
 
     private static (ParticleStyle, Material) Vapour(float width, params uint[] colours) =>
         (Band with { Size = width, TintOverLife = Fading(0.9f, colours) }, Sheer);
