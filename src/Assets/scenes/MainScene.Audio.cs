@@ -15,7 +15,7 @@ internal static partial class MainScene
             ],
             m_MusicList =
             [
-                new() { name = "Tune", music = cAudioManager.eMusic.MAIN_MENU, filePath = Sounds.Music.Name, looped = true, volume = 0.4f },
+                new() { name = "Tune", music = cAudioManager.eMusic.MAIN_MENU, filePath = Sounds.Music.Name, looped = true, volume = 0.5f },
             ],
         });
         scene.Create("Music").Add(new StartAction(() => audio.PlayMusic(cAudioManager.eMusic.MAIN_MENU, MusicFadeIn)));

@@ -78,7 +78,7 @@ public static class Sounds
         SceneObject engine = holder.AddChild("Engine sound");
         var source = engine.Add(new AudioSource { Clip = Engine, Loop = true, Volume = 0 });
         engine.Add(new cIngameSound { m_AudioSource = source });
-        engine.Add(new cEngineHum { m_Source = source, m_PitchRange = new Vector2(0.7f, 1.25f) * pitch, m_VolumeRange = new(0.04f, 0.16f) });
+        engine.Add(new cEngineHum { m_Source = source, m_PitchRange = new Vector2(0.7f, 1.25f) * pitch, m_VolumeRange = new(0.02f, 0.1f) });
     }
 
     [LoadHook(LoadStage.Register)]

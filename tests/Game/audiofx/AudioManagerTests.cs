@@ -218,9 +218,9 @@ public class AudioManagerTests : AudioWorld
         Audio.TryPlaySound(Click);
         Game.Run(0.5f);
 
-        Main.AdFrameworkManager.AdvertHasAudioCallback("1");
+        Audio.AdvertsHaveAudio(true);
         ExpectAfter(5, 0);
-        Main.AdFrameworkManager.AdvertHasAudioCallback("0");
+        Audio.AdvertsHaveAudio(false);
 
         Assert.Equal(1.8f, Heard());
         Assert.Equal(0.5f, Source("Channel_0").Position, 0.05f);

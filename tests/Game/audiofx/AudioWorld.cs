@@ -2,7 +2,7 @@ using static cAudioManager;
 
 namespace Puddlejumper.Tests;
 
-/// <summary>The real game's audio manager replaced by a small one with steady test tones, and a mixer to listen through.</summary>
+/// <summary>A three-channel audio manager with steady test tones, and a mixer to listen through.</summary>
 public abstract class AudioWorld : IDisposable
 {
     protected const eAmbient Surf = (eAmbient)1, Wind = (eAmbient)2;
@@ -12,13 +12,7 @@ public abstract class AudioWorld : IDisposable
 
     protected AudioWorld()
     {
-        Game = new HeadlessGame();
-        Game.RunUntil(() => Main.AudioManager is not null);
-        Game.Frame();
-        foreach (AudioSource source in World.FindAll<AudioSource>())
-            source.Enabled = false;
-        Main.AudioManager.Enabled = false;
-
+        Game = new HeadlessGame(new WorldOptions { Scenes = [new SceneDefinition("Quiet room", BuildRoom)] });
         foreach (string name in new[] { "sound", "music", "surf", "wind" })
         {
             var tone = new AudioClip(name, 2, frames => Array.Fill(frames, new Vector2(0.1f)));
@@ -57,5 +51,13 @@ public abstract class AudioWorld : IDisposable
         var samples = new float[1000];
         mixer.Mix(samples);
         return MathF.Round(samples[^1] * 10, 2);
+    }
+
+    private static void BuildRoom(Scene scene)
+    {
+        SceneObject room = scene.Create("Room");
+        room.Add<AudioListener>();
+        room.Add<cSaveDataManager>();
+        room.Add(new cSaveDataComponent_Player { m_SaveKey = "player", storeManager = room.Add<cStoreManager>() });
     }
 }
