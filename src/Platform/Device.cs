@@ -25,6 +25,14 @@ public abstract class Device(BuildSettings build, DataFolder data)
 
     public IShareSheet ShareSheet { get; } = new FolderShareSheet(data);
 
+    public AdvertLibrary Adverts { get; } = new();
+
+    public AnalyticsService Analytics { get; } = new(data);
+
+    public AppPlatformService AppPlatform { get; } = new(data);
+
+    public SocialNetworkService SocialNetwork { get; } = new(data);
+
     public abstract IActivity Activity { get; }
 
     public abstract IDisplay Display { get; }

@@ -24,6 +24,9 @@ internal static partial class MainScene
         Page(ePage.SETTINGS_SCREEN, SettingsPage.Build),
         Page(ePage.LANGUAGE_SELECT_SCREEN, LanguagePage.Build),
         Page(ePage.CREDITS_SCREEN, CreditsPage.Build),
+        Page(ePage.CHARACTER_SELECT_SCREEN, AdvertPages.BuildCharacterSelect),
+        Page(ePage.DISABLE_ADS_SCREEN, AdvertPages.BuildRemoveAdverts),
+        Page(ePage.VIDEO_LOADING_SCREEN, AdvertPages.BuildVideoLoading),
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
 

@@ -18,6 +18,7 @@ internal static partial class MainScene
     private static void Build(Scene scene)
     {
         AddCoreServices(scene);
+        AddAdvertsAndAnalytics(scene);
         AddAudio(scene);
         AddUpgrades(scene);
         AddInterface(scene);

@@ -1,6 +1,6 @@
 namespace Puddlejumper.Engine;
 
-public enum LogLevel { Info, Warning, Error, Exception }
+public enum LogLevel { Info, Warning, Error, Assert, Exception }
 
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
 
@@ -17,6 +17,12 @@ public static class Log
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message, ""));
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message, ""));
+
+    public static void Assert(bool holds, string message)
+    {
+        if (!holds)
+            Write(new LogEntry(LogLevel.Assert, message, Environment.StackTrace));
+    }
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));

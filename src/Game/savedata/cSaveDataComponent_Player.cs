@@ -2,7 +2,6 @@
 public sealed partial class cSaveDataComponent_Player : cSaveDataComponent<cSaveDataComponent_Player.cSaveDataPlayer>
 {
     private const string FirstBootTimeKey = "FirstBootTime";
-    private const string OfferWallCurrency = "offerwall_gems";
 
     public required cStoreManager storeManager;
 
@@ -43,7 +42,7 @@ public sealed partial class cSaveDataComponent_Player : cSaveDataComponent<cSave
 
     private void CollectOfferWallGems()
     {
-        Main.AdFrameworkManager.GetLastReward(OfferWallCurrency, out int amount, out _);
+        Main.AdFrameworkManager.GetLastReward(AdFrameworkManager.OfferWallCurrency, out int amount, out _);
         if (amount <= 0)
             return;
         GetSaveData().AddOfferWallGems(amount);

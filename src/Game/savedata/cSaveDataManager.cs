@@ -26,6 +26,9 @@ public sealed class cSaveDataManager : Component
 
     public static event Action? OnGameDataLoaded;
 
+    /// <summary>Until then every record is a default one.</summary>
+    public bool HasLoaded { get; private set; }
+
     private static Preferences Preferences => Device.Current.Preferences;
 
     private IEnumerable<cSaveDataComponent> LiveComponents => m_SaveDataComponents.Where(component => !component.IsDestroyed);
@@ -84,6 +87,7 @@ public sealed class cSaveDataManager : Component
     {
         foreach (cSaveDataComponent component in LiveComponents)
             LoadSaveGame(component);
+        HasLoaded = true;
         OnGameDataLoaded?.Invoke();
     }
 

@@ -11,7 +11,14 @@ public interface IRemoteConfigConsumer
 {
     IReadOnlyDictionary<string, string> Defaults { get; }
 
-    void Refresh(IReadOnlyDictionary<string, string> configuration);
+    void Refresh(IRemoteConfig config);
+}
+
+public interface IRemoteConfig
+{
+    bool TryGetValue(string key, out int value);
+
+    bool TryGetValue(string key, out bool value);
 }
 
 /// <summary>Receives the link through which the app was opened.</summary>

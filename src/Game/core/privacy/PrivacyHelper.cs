@@ -1,3 +1,5 @@
+using static AbstractAnalyticsManager;
+
 namespace Zabrin.Privacy;
 
 /// <summary>

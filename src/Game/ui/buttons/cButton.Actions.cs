@@ -60,7 +60,12 @@ public partial class cButton
             cVideoAdsManager.eAdType.DISABLE_ADS, eState.ADS_FOLLOW_ON_STATE, ePage.DISABLE_ADS_SCREEN),
         [eButton.STORE_WATCH_VIDEO_AD] = _ => Main.VideoAdsManager.AttemptToWatchVideo(
             cVideoAdsManager.eAdType.FREE_GEMS, eState.NONE, ePage.NOT_SET),
-        [eButton.NO_ADS_OK] = _ => Main.PopupManager.HidePopup(cPopupManager.ePopup.NO_AD_POPUP, bProcessQueue: true),
+        [eButton.NO_ADS_OK] = _ =>
+        {
+            Main.PopupManager.HidePopup(cPopupManager.ePopup.NO_AD_POPUP, bProcessQueue: true);
+            if (Main.AdFrameworkManager.IsFallbackActive())
+                Main.AdFrameworkManager.CompleteFallback(false);
+        },
         [eButton.NO_ADS_SKIP] = _ => Main.NoAdScreen.AttemptToGiveReward(),
 
         // Store and shop

@@ -40,6 +40,9 @@ public static partial class Localisation
     public static Language Current => current ?? Use(
         Find(Device.Current.Preferences.GetString(PreferenceKey, "")) ?? Find(Device.Current.Region.LanguageCode) ?? English);
 
+    /// <summary>The English name of the device's language, or its code when the game does not have it.</summary>
+    public static string SystemLanguageName => Find(Device.Current.Region.LanguageCode)?.Name ?? Device.Current.Region.LanguageCode;
+
     /// <summary>Setting a code that is not on offer changes nothing.</summary>
     public static string LanguageCode
     {
