@@ -38,6 +38,9 @@ internal static partial class MainScene
         sea.Layer = Layers.Sea;
         sea.Add(new BoxCollider { Centre = new(0, -Depth / 2, 0), Size = new(4000, Depth, 40_000) });
         sea.Add(new cWater { m_Renderer = surface.Add(new MeshRenderer(Sea.Surface, material)) });
+
+        // Each drift of the sea's and the surf's shaders comes full circle in this time, so starting again does not show.
+        sea.Add(new cSharedMaterialTimeProperty { m_GlobalFloats = [new() { m_Name = "Sea", m_PropertyName = "_SeaTime", m_TimeMax = 500 }] });
         return surface;
     }
 
