@@ -7,6 +7,7 @@ internal static class Commands
     [
         new("tour", "DIR [--language CODE] [--only NAME,...] [--window WxH]", "Saves a picture of every screen and kind of level in DIR.",
             TourCommand.Run, NeedsScreen: true),
+        new("levels", "[--only NAME,...] [--seed N]", "Has the pilot fly every level, and fails if one is not finished.", LevelsCommand.Run),
     ];
 
     /// <param name="Run">Returns the exit code.</param>

@@ -1,0 +1,51 @@
+using static cEmergencyLandingLevelData;
+using static GameEnums;
+
+namespace Puddlejumper.Assets;
+
+/// <summary>Which levels are played in which order, as data/levels/campaign.json has it.</summary>
+internal sealed class Campaign
+{
+    private const string File = "levels/campaign.json";
+
+    public required string[] Onboarding { get; init; }
+    public required string[] Levels { get; init; }
+    public required Challenge[] Challenges { get; init; }
+    public required string[] Bonus { get; init; }
+    public required sTrafficDifficultyLevel[][] TrafficPlans { get; init; }
+    public required eThemes[] Themes { get; init; }
+    public required Curve CurveAmplitude { get; init; }
+    public required Curve CurveFrequency { get; init; }
+
+    public static Campaign Load()
+    {
+        var campaign = DataFiles.Load<Campaign>(File);
+        RequireSome(campaign.Levels, "levels");
+        RequireSome(campaign.Challenges, "challenges");
+        RequireSome(campaign.Bonus, "bonus");
+        RequireSome(campaign.TrafficPlans, "trafficPlans");
+        RequireSome(campaign.Themes, "themes");
+        DataFiles.Check(campaign.Challenges.All(challenge => challenge.Type != eChallenges.NONE), File, "challenges", "a type is NONE");
+        DataFiles.Check(campaign.TrafficPlans.All(plan => plan.Length >= 2 && plan.All(step => step.Length > 0)),
+            File, "trafficPlans", "each needs at least two steps, all longer than 0");
+        return campaign;
+    }
+
+    /// <summary>Reads every level and hands them to the manager.</summary>
+    public void Fill(cLevelManager manager)
+    {
+        manager.m_OnboardingLevelDataList = [.. Onboarding.Select(name => LevelFile.Load(name))];
+        manager.m_LevelDataList = [.. Levels.Select(name => LevelFile.Load(name))];
+        manager.m_ChallengeList = [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, LevelFile.Load(c.Level, c.Type)))];
+        manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => LevelFile.Load(name, bonus: true))];
+        manager.m_EmergencyLandingLevelData =
+            [.. TrafficPlans.Select(plan => new cEmergencyLandingLevelData { m_TrafficDifficultyLevels = [.. plan] })];
+        manager.m_ThemeOrder = [.. Themes];
+        manager.m_CurvedWorld_AmplitudeCurve = CurveAmplitude;
+        manager.m_CurvedWorld_FrequencyCurve = CurveFrequency;
+    }
+
+    private static void RequireSome(Array list, string field) => DataFiles.Check(list.Length > 0, File, field, "must not be empty");
+
+    internal sealed record Challenge(eChallenges Type, string Level);
+}

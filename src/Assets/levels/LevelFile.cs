@@ -1,0 +1,111 @@
+using static GameEnums;
+
+namespace Puddlejumper.Assets;
+
+/// <summary>One level as it is written in data/levels; the README there describes the format.</summary>
+internal sealed class LevelFile
+{
+    public required float Fuel { get; init; }
+    public float? MaxFuel { get; init; }
+    public float[] FuelToNextRunway { get; init; } = [];
+    public float ScoopSeconds { get; init; }
+    public float LandingZone { get; init; }
+    public Vector3 StarShares { get; init; } = new(0.25f, 0.5f, 0.75f);
+    public required Island[] Islands { get; init; }
+    public Path[] Paths { get; init; } = [];
+    public Hoop[] Hoops { get; init; } = [];
+    public Airgate[] Airgates { get; init; } = [];
+    public required Place[] Checkpoints { get; init; }
+
+    /// <summary>Reads and checks a level, for the way it is to be played.</summary>
+    public static cLevelData Load(string name, eChallenges challenge = eChallenges.NONE, bool bonus = false)
+    {
+        string path = $"levels/{name}.json";
+        var file = DataFiles.Load<LevelFile>(path);
+        file.Check((holds, field, problem) => DataFiles.Check(holds, path, field, problem), challenge, bonus);
+        return file.ToLevelData(name);
+    }
+
+    private void Check(Action<bool, string, string> check, eChallenges challenge, bool bonus)
+    {
+        check(Fuel > 0f, "fuel", "must be above 0");
+        check(MaxFuel is null || MaxFuel >= Fuel, "maxFuel", "must be at least the fuel");
+        check(Checkpoints.Length > 0, "checkpoints", "a revived plane needs at least one");
+        check(StarShares.X > 0f && StarShares.X <= StarShares.Y && StarShares.Y <= StarShares.Z && StarShares.Z <= 1f,
+            "starShares", "must rise, from above 0 to at most 1");
+        check(Islands.Count(island => island.Start) == 1, "islands", "exactly one must be the start");
+        check(Hoops.All(hoop => HoopTemplates.Kinds.Contains(hoop.Type)), "hoops", "a type is not a kind of hoop");
+        check(bonus || Hoops.All(hoop => hoop.Type == eObjectType.HOOP_DIAMOND), "hoops", "only a bonus level can choose their type");
+        check(Paths.All(path => MathF.Abs(path.Rise) < PathTemplates.LengthOf(path.Shape)), "paths", "a rise is longer than its path");
+        check(Airgates.Length == 0 || bonus || challenge != eChallenges.NONE, "airgates", "they do not follow a normal level's curve");
+        check(challenge != eChallenges.FIRE || ScoopSeconds > 0f, "scoopSeconds", "a fire level needs it above 0");
+
+        if (challenge is eChallenges.FIRE or eChallenges.EMERGENCY_LANDING)
+            return;
+        check(Islands.Count(island => island.Landing) == 1, "islands", "exactly one must be the landing");
+        check(Islands.All(island => island.IsRunway || !(island.Start || island.Landing)), "islands", "start and landing must be runways");
+        if (challenge == eChallenges.LONG_HAUL)
+        {
+            int stops = Islands.Count(island => island is { IsRunway: true, Start: false, Landing: false });
+            check(FuelToNextRunway.Length == stops, "fuelToNextRunway", $"needs one amount for each of the {stops} stops");
+        }
+    }
+
+    private cLevelData ToLevelData(string name) => new()
+    {
+        Name = name,
+        m_fFuel = Fuel,
+        m_fMaxFuel = MaxFuel ?? Fuel,
+        m_FuelRequiredToNextRunway = [.. FuelToNextRunway],
+        m_fTimeRequiredForMaxWater = ScoopSeconds,
+        m_fOverrideLandingZoneLocalZPosition = LandingZone,
+        m_fStar01Percent = StarShares.X,
+        m_fStar02Percent = StarShares.Y,
+        m_fStar03Percent = StarShares.Z,
+        m_LevelIslands = [.. Islands.Select(i => new cLevel.sLevelIsland(i.Type, i.Position, new(0f, i.Yaw, 0f), i.Start, i.Landing))],
+        m_LevelSplines = [.. Paths.Select(p => new cLevel.sLevelSpline(PathTemplates.KindOf(p.Shape), p.Position, p.Euler))],
+        m_LevelHoops = [.. Hoops.Select(h => new cLevel.sLevelHoop(h.Type, h.Position, new(h.Pitch, 0f, 0f)))],
+        m_LevelAirgates = [.. Airgates.Select(a => new cLevel.sLevelAirgate(eObjectType.AIRGATE_01, a.Position, new(0f, 0f, 90f + a.Roll)))],
+        m_LevelCheckpoints = [.. Checkpoints.Select(checkpoint => checkpoint.Position)],
+    };
+
+    internal class Place
+    {
+        public float X { get; init; }
+        public float Y { get; init; }
+        public required float Z { get; init; }
+
+        internal Vector3 Position => new(X, Y, Z);
+    }
+
+    internal sealed class Island : Place
+    {
+        public required cLevelManager.eIslandType Type { get; init; }
+        public float Yaw { get; init; }
+        public bool Start { get; init; }
+        public bool Landing { get; init; }
+
+        internal bool IsRunway => Type <= cLevelManager.eIslandType.ISLAND_RUNWAY_20;
+    }
+
+    internal sealed class Path : Place
+    {
+        public required PathShape Shape { get; init; }
+        public float Rise { get; init; }
+        public bool Flip { get; init; }
+        public float Yaw { get; init; }
+
+        internal Vector3 Euler => new(-MathF.Asin(Rise / PathTemplates.LengthOf(Shape)) * Maths.RadiansToDegrees, Yaw, Flip ? 180f : 0f);
+    }
+
+    internal sealed class Hoop : Place
+    {
+        public eObjectType Type { get; init; } = eObjectType.HOOP_DIAMOND;
+        public float Pitch { get; init; }
+    }
+
+    internal sealed class Airgate : Place
+    {
+        public float Roll { get; init; }
+    }
+}
