@@ -34,7 +34,7 @@ internal static class Props
     /// <summary>Turns an object about the vertical for ever.</summary>
     public static SceneObject Twirl(this SceneObject target, float secondsPerTurn)
     {
-        var turn = new Clip().Key(yaw => target.LocalEuler = new Vector3(0f, yaw, 0f), Curve.Linear((0f, 0f), (secondsPerTurn, 360f)), secondsPerTurn);
+        var turn = new Clip().Key(yaw => target.LocalEuler = new Vector3(0f, yaw, 0f), (0f, 0f), (secondsPerTurn, 360f, Ease.Linear));
         target.Add(new Animator { Controller = AnimatorController.Playing(turn.Looping()) });
         return target;
     }
