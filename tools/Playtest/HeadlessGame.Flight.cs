@@ -25,6 +25,7 @@ public sealed partial class HeadlessGame
         // Two bonus levels differ in nothing that the manager looks at.
         Main.LevelManager.m_nCurrentLevel = -1;
         Lift();
+        Main.ResultsScreen.CancelCalls();
         Main.UIManager.HidePage(ePage.RESULTS_SCREEN);
         Main.UIManager.HidePage(ePage.TITLE_V2_SCREEN);
         SettlePages();

@@ -30,24 +30,17 @@ internal static partial class MainScene
         var camera = main.Add<Camera>();
         main.Add<CameraRig>();
 
-        var views = DataFiles.Load<CameraViews>("tuning/cameras.json");
+        var views = CameraViews.Load();
         var cameras = scene.Create("Cameras");
-        VirtualCamera Add(string name, VirtualCamera view)
-        {
-            var holder = cameras.AddChild(name);
-            holder.Active = false;
-            return holder.Add(view);
-        }
-
         cameras.Add(new cCameraManager
         {
             m_MainCamera = camera,
-            m_VirtualCamera_Game = Add("Flight", views.Flight),
-            m_VirtualCamera_Game_CurvedWorldAB = Add("Curved flight", views.CurvedFlight),
-            m_VirtualCamera_Takeoff = Add("Take-off", views.Takeoff),
-            m_VirtualCamera_Landing = Add("Landing", views.Landing),
-            m_VirtualCamera_Complete = Add("Complete", views.Complete),
-            m_VirtualCamera_Fire = Add("Fire", views.Fire),
+            m_VirtualCamera_Game = views.Flight.AddTo(cameras, "Flight"),
+            m_VirtualCamera_Game_CurvedWorldAB = views.CurvedFlight.AddTo(cameras, "Curved flight"),
+            m_VirtualCamera_Takeoff = views.Takeoff.AddTo(cameras, "Take-off"),
+            m_VirtualCamera_Landing = views.Landing.AddTo(cameras, "Landing"),
+            m_VirtualCamera_Complete = views.Complete.AddTo(cameras, "Complete"),
+            m_VirtualCamera_Fire = views.Fire.AddTo(cameras, "Fire"),
         });
     }
 
@@ -68,7 +61,4 @@ internal static partial class MainScene
             _ => false,
         };
     }
-
-    private sealed record CameraViews(
-        VirtualCamera Flight, VirtualCamera CurvedFlight, VirtualCamera Takeoff, VirtualCamera Landing, VirtualCamera Complete, VirtualCamera Fire);
 }

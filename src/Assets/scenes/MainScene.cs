@@ -22,5 +22,6 @@ internal static partial class MainScene
         AddAudio(scene);
         AddUpgrades(scene);
         AddInterface(scene);
+        AddGameplay(scene);
     }
 }

@@ -1,0 +1,35 @@
+namespace Puddlejumper.Assets;
+
+/// <summary>The six views of the game, as data/tuning/cameras.json has them.</summary>
+internal sealed class CameraViews
+{
+    public required View Flight, CurvedFlight, Takeoff, Landing, Complete, Fire;
+
+    public static CameraViews Load() => DataFiles.Load<CameraViews>("tuning/cameras.json");
+
+    internal sealed record View(
+        float FieldOfView,
+        float BlendTime,
+        Vector3 FollowOffset,
+        Vector3 LookOffset,
+        Vector3 FollowDamping = default,
+        Vector3 LookDamping = default,
+        bool TurnsWithTarget = false,
+        float HeadingDamping = 0f,
+        int Priority = 0)
+    {
+        /// <summary>A virtual camera with this view, switched off.</summary>
+        public VirtualCamera AddTo(SceneObject parent, string name) => parent.AddChild(new SceneObject(name) { Active = false }).Add(new VirtualCamera
+        {
+            FieldOfView = FieldOfView,
+            BlendTime = BlendTime,
+            FollowOffset = FollowOffset,
+            LookOffset = LookOffset,
+            FollowDamping = FollowDamping,
+            LookDamping = LookDamping,
+            TurnsWithTarget = TurnsWithTarget,
+            HeadingDamping = HeadingDamping,
+            Priority = Priority,
+        });
+    }
+}
