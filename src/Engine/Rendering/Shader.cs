@@ -16,5 +16,5 @@ public sealed record Shader(string Name)
     public static bool WarmUpRequested { get; set; }
 
     [LoadHook]
-    private static void Reset() => Globals = new ShaderValues();
+    private static void Reset() => (Globals, WarmUpRequested) = (new ShaderValues(), false);
 }

@@ -37,7 +37,21 @@ public sealed class TextLayout
         FontSize = style.Size;
         while (!(Fits = TryFit(style, box)) && FontSize > smallest)
             FontSize = MathF.Max(FontSize * ShrinkStep, smallest);
+        if (Fits && style is { Wrap: true, Align: TextAlign.Centre })
+            Balance(style, box);
         Place(style, box);
+    }
+
+    /// <summary>Narrows the lines for as long as that adds none, so that no word is left alone on the last.</summary>
+    private void Balance(in TextStyle style, Vector2 box)
+    {
+        int count = lines.Count;
+        if (count < 2)
+            return;
+        do
+            box.X = Size.X;
+        while (TryFit(style, box with { X = box.X - FontSize / 4 }) && lines.Count == count);
+        TryFit(style, box);
     }
 
     private void Read(ReadOnlySpan<char> text, string language)

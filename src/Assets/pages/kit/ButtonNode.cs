@@ -5,7 +5,7 @@ public sealed class ButtonNode : Node<Button>
 {
     internal ButtonNode(SceneObject sceneObject, eButton id) : base(sceneObject, new Button())
     {
-        Object.Add(Part);
+        Object.Add(Part).Clicked += () => Main.AudioManager?.TryPlaySound(cAudioManager.eSound.BUTTON_PRESS);
         Object.Add<cNonDrawingGraphic>();
         Dispatch = Object.Add(new cButton { m_Button = id });
         Face = Group("Face").With(new Squash(Part));

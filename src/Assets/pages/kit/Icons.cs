@@ -156,10 +156,14 @@ public static partial class Icons
         .Disc(41, 37, 3.2f, Ink).Disc(59, 37, 3.2f, Ink).Line("M44 46Q50 51 56 46", 2.8f, Ink);
 
     private static void DrawPlane(Sketch s) => s
-        .Shape("M9 27H17L30 46H12Z", Lemon, Gold, round: 3)
-        .Shape("M46 40Q50 26 62 27Q70 28 74 40Z", 0xD6F8FF, Aqua).Line("M64 66V76", 4, Steel).Disc(64, 78, 6, 0x3B568F)
-        .Shape("M10 44Q40 42 50 38H76Q88 39 88 53T76 68H54Q30 66 10 50Z", Coral, Red, round: 1).Edged()
-        .Shape("M0 56H100V80H0Z", White, Frost).Within()
-        .Line("M42 57H66", 9, Lemon, Gold).Edged()
-        .Line("M94 34V72", 5, White, Frost).Disc(91, 53, 5.5f, Lemon, Gold).Turn(-14);
+        .Shape("M40 40 34 22Q40 17 49 21L60 40Z", Gold, Amber, round: 2)
+        .Shape("M6 28Q12 23 18 28L30 48H11Z", Lemon, Gold, round: 2)
+        .Shape("M47 42Q51 25 63 25Q73 26 77 42Z", 0xE2FBFF, Aqua).Edged().Shine("M55 35Q57 30 62 29", 2.5f)
+        .Shape("M10 46Q34 44 48 38H72Q89 38 89 54T72 71H56Q30 68 10 51Z", Coral, Red, round: 1).Edged()
+        .Shape("M0 52Q50 60 100 57V80H0Z", White, Frost).Within()
+        .Box(79, 30, 12, 50, 0, Lemon, Gold).Within(2)
+        .Shine("M60 44H72", 3)
+        .Shape("M45 57Q56 53 65 57L52 80Q43 84 34 79Z", Lemon, Gold, round: 1.5f).Edged()
+        .Shape("M95 54Q89 31 95 29Q101 31 95 54Q101 77 95 79Q89 77 95 54Z", White, Frost).Edged()
+        .Disc(94, 54, 4.5f, Coral, Red).Turn(-14);
 }

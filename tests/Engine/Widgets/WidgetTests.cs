@@ -1,17 +1,14 @@
 namespace Puddlejumper.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : EmptyWorld
 {
     private readonly SceneObject canvas;
 
     public WidgetTests()
     {
-        World.Start(new WorldOptions());
         canvas = SceneObject.Create("UI");
         canvas.Add<Canvas>();
     }
-
-    public void Dispose() => World.Stop();
 
     [Theory]
     [InlineData(540, 960, 490, 50, "corner")]
@@ -80,7 +77,7 @@ public sealed class WidgetTests : IDisposable
 
         Touch(new(270, 400), new(270, 420), new(270, 900));
         Assert.True(scroll.NormalisedPosition.Y < 0);
-        Run(120);
+        Run(2);
 
         Assert.Equal(600, row.Rect.AnchoredPosition.Y, 0.01f);
         Assert.Equal(new Rect(170, 380, 200, 200), Painted().Batches[0].Clip);
@@ -152,21 +149,13 @@ public sealed class WidgetTests : IDisposable
         return list;
     }
 
-    private static void Touch(params Vector2[] path)
+    private void Touch(params Vector2[] path)
     {
         Input.Press(path[0]);
         foreach (Vector2 point in path)
             Input.Move(point);
         Input.Release(path[^1]);
-        Run(2);
-    }
-
-    private static void Run(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            World.Tick(1 / 60f);
-            World.EndFrame();
-        }
+        Frame();
+        Frame();
     }
 }

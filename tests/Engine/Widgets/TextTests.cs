@@ -20,6 +20,15 @@ public sealed class TextTests
         Assert.Equal((lines, shrunk), (layout.LineCount, layout.FontSize < 40));
     }
 
+    [Fact]
+    public void CentredLinesAreBalanced()
+    {
+        var layout = new TextLayout();
+        layout.Set("fly fly fly fly", Wrapping, new Vector2(TextPainter.Measure("fly fly fly ", Wrapping).X + 5, 200));
+
+        Assert.Equal(TextPainter.Measure("fly fly\nfly fly", Wrapping), layout.Size);
+    }
+
     [Theory]
     [InlineData("a<color=#FF0000>bc", "wrr")]
     [InlineData("<color=#FF0000>a<color=white>b</color>c</color></color>d", "rwrw")]
