@@ -44,4 +44,6 @@ public abstract class Device(BuildSettings build, DataFolder data)
     public abstract IVibrator Vibrator { get; }
 
     public abstract LinkOpener Links { get; }
+
+    public abstract Downloader Downloader { get; set; }
 }

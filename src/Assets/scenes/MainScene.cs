@@ -8,6 +8,8 @@ internal static partial class MainScene
         StartFirst =
         [
             typeof(cABManager),
+            typeof(cRemoteDataManager),
+            typeof(cRemoteDataObjectManager),
             typeof(cAudioManager),
             typeof(cPrototypeGameManager),
             typeof(cUIManager),
@@ -19,6 +21,7 @@ internal static partial class MainScene
     {
         AddCoreServices(scene);
         AddAdvertsAndAnalytics(scene);
+        AddRemoteData(scene);
         AddAudio(scene);
         AddUpgrades(scene);
         AddInterface(scene);

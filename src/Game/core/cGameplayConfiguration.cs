@@ -1,7 +1,9 @@
 /// <summary>The tuning that several parts of the game share: awards, traffic, prices, and how often the game asks for things.</summary>
+[Tunable]
 public sealed class cGameplayConfiguration
 {
     /// <summary>Distance between the objects laid along a level's paths.</summary>
+    [MinMaxRange(1, 10000, 1)]
     public int m_SplineSpacing = 20;
 
     public int m_nAirgateCurrency = 1;

@@ -14,4 +14,6 @@ public sealed class DesktopDevice(BuildSettings build, DataFolder data) : Device
     public override IVibrator Vibrator { get; } = new NoVibrator();
 
     public override LinkOpener Links { get; } = new BrowserLinkOpener();
+
+    public override Downloader Downloader { get; set; } = new HttpsDownloader();
 }

@@ -14,4 +14,6 @@ public sealed class ScriptedDevice(BuildSettings build, DataFolder data) : Devic
     public override RecordingVibrator Vibrator { get; } = new();
 
     public override RecordingLinkOpener Links { get; } = new();
+
+    public override Downloader Downloader { get; set; } = new ScriptedDownloader();
 }

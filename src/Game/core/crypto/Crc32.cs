@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 
 namespace Zabrin.Crypto;
 
@@ -27,6 +28,9 @@ public sealed class Crc32
             crc = _table[(byte)(crc ^ b)] ^ (crc >> 8);
         return ~crc;
     }
+
+    /// <summary>The checksum of a text's UTF-8 bytes as a signed number, which is the form that remote data uses.</summary>
+    public static int OfText(string text) => (int)new Crc32().ComputeChecksum(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The checksum, least significant byte first.</summary>
     public byte[] ComputeChecksumBytes(ReadOnlySpan<byte> bytes)

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Text;
 
 namespace Zabrin.Crypto;
 
@@ -11,7 +10,7 @@ public static class DataKey
 {
     public static byte[] For(string appIdentifier)
     {
-        var twister = new RandomNumberGenerator((int)new Crc32().ComputeChecksum(Encoding.UTF8.GetBytes(appIdentifier)));
+        var twister = new RandomNumberGenerator(Crc32.OfText(appIdentifier));
         var key = new byte[StreamEncryption.keySize / 8];
         for (int offset = 0; offset < key.Length; offset += sizeof(uint))
             BinaryPrimitives.WriteUInt32LittleEndian(key.AsSpan(offset), twister.Random());

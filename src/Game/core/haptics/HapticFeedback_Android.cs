@@ -1,6 +1,7 @@
 using static iOSHapticFeedback;
 
 /// <summary>Turns a kind of feedback into a pulse or a pattern of the device's vibrator.</summary>
+[AdditionalAndroidPermission("android.permission.VIBRATE")]
 public static class HapticFeedback_Android
 {
     private static readonly long[] SuccessPattern = [0, 30, 30, 30, 30, 30, 30, 20];

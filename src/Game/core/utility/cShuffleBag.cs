@@ -1,4 +1,3 @@
-using System.Text;
 using Zabrin.Crypto;
 
 /// <summary>Deals every element once, in random order, before it deals any of them again.</summary>
@@ -13,7 +12,7 @@ public sealed class cShuffleBag<T>(int seed)
     private bool m_bFinished;
 
     /// <summary>A bag seeded by the clock, to the second.</summary>
-    public cShuffleBag() : this((int)new Crc32().ComputeChecksum(Encoding.UTF8.GetBytes(TimeStamps.LocalText)))
+    public cShuffleBag() : this(Crc32.OfText(TimeStamps.LocalText))
     {
     }
 

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zabrin.RemoteData;
+
+/// <summary>An object whose tunable fields the asset of its name may overwrite.</summary>
+public sealed record RemoteObject(string Name, object Target)
+{
+    public string AssetName => Name.Replace("(Clone)", "") + ".json";
+
+    /// <summary>
+    /// Sets the tunable fields that the JSON object names, and ignores its other members. If any value does not fit its field,
+    /// nothing is set: the reason is logged and the result is false.
+    /// </summary>
+    public bool Overwrite(string assetText)
+    {
+        var values = new List<(FieldInfo Field, object Value)>();
+        try
+        {
+            foreach (var (name, json) in RemoteJson.Parse(assetText) as JsonObject ?? throw new JsonException("not a JSON object"))
+            {
+                if (TunableField(name) is { } field)
+                    values.Add((field, ValueFor(field, json)));
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Error($"The remote asset {AssetName} was not applied: {error.Message}");
+            return false;
+        }
+
+        foreach (var (field, value) in values)
+            field.SetValue(Target, value);
+        return true;
+    }
+
+    private static object ValueFor(FieldInfo field, JsonNode? json)
+    {
+        object? value = json.Deserialize(field.FieldType, DataFiles.Options);
+        bool fits = value switch
+        {
+            int number => IsInRange(field, number),
+            float number => IsInRange(field, number),
+            _ => value != null,
+        };
+        return fits ? value! : throw new JsonException($"{field.Name} is out of range");
+    }
+
+    private static bool IsInRange(FieldInfo field, float number) =>
+        field.GetCustomAttribute<MinMaxRangeAttribute>() is { } range ? number >= range.Min && number <= range.Max : float.IsFinite(number);
+
+    private FieldInfo? TunableField(string name)
+    {
+        FieldInfo? field = Target.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance);
+        return field is { IsInitOnly: false } && (IsTunable(field) || IsTunable(field.DeclaringType!)) ? field : null;
+
+        static bool IsTunable(MemberInfo member) => member.IsDefined(typeof(TunableAttribute), inherit: false);
+    }
+}

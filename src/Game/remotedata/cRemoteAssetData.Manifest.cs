@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Zabrin.RemoteData;
+
+// What the game already holds: the assets that it has downloaded, and the checksums of those that it was built with.
+public sealed partial class cRemoteAssetData
+{
+    private const string PackagedManifestName = "RemoteAssetManifest.dat";
+
+    private Dictionary<string, string> m_BaseAssetManifest = [];
+    private Dictionary<string, sStoredAsset> m_AssetManifest = [];
+
+    // The space is part of the name.
+    private string m_AssetManifestFile => Device.Current.Data.PathOf(m_CRCName + "_manifest .dat");
+
+    /// <summary>The checksum of the version that the game holds; empty when it holds none.</summary>
+    public string GetAssetCRCValue(string assetName) =>
+        m_AssetManifest.TryGetValue(assetName, out sStoredAsset stored) ? stored.crc : m_BaseAssetManifest.GetValueOrDefault(assetName, "");
+
+    public void SetAsset(string assetName, string assetData, string crcValue, bool bSave)
+    {
+        m_AssetManifest[assetName] = new sStoredAsset(assetData, crcValue);
+        if (bSave)
+            SaveManifest();
+    }
+
+    /// <summary>Forgets an asset; the manifest on disk keeps it until it is next written.</summary>
+    public void DeleteAssetFile(string assetName) => m_AssetManifest.Remove(assetName);
+
+    public void LoadManifest()
+    {
+        m_BaseAssetManifest = ReadManifest(
+            PackagedManifestName, RemoteDataFile.ReadEncryptedStreamingAssetsText, crc => crc.ToString());
+        m_AssetManifest = ReadManifest(
+            m_AssetManifestFile, RemoteDataFile.ReadEncryptedText, entry => entry.Deserialize<sStoredAsset>(DataFiles.Options));
+    }
+
+    public void SaveManifest()
+    {
+        try
+        {
+            RemoteDataFile.WriteEncryptedJsonSerialization(m_AssetManifestFile, JsonSerializer.SerializeToNode(m_AssetManifest)!);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Exception(error);
+            Log.Error($"Error trying to save {m_AssetManifestFile}");
+        }
+    }
+
+    /// <summary>A manifest that is missing or damaged counts as empty: its assets are simply downloaded again.</summary>
+    private static Dictionary<string, T> ReadManifest<T>(string file, Func<string, string?> readText, Func<JsonNode, T> readEntry)
+    {
+        try
+        {
+            return readText(file) is { } text
+                ? JsonNode.Parse(text)!.AsObject().ToDictionary(member => member.Key, member => readEntry(member.Value!))
+                : [];
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"cRemoteAssetData: Could not read {Path.GetFileName(file)}: {error.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>The names of its two members are the manifest's format.</summary>
+    [method: JsonConstructor]
+    private readonly record struct sStoredAsset(string assetData, string crc);
+}

@@ -1,0 +1,160 @@
+using System.Text.Json.Nodes;
+
+namespace Zabrin.RemoteData;
+
+/// <summary>
+/// A source whose file lists the checksums of assets: JSON texts that overwrite the tuning of registered objects. It downloads
+/// the changed ones, one at a time, and keeps them all in an encrypted manifest.
+/// </summary>
+public sealed partial class cRemoteAssetData : cRemoteData
+{
+    public const string ASSET_VARIANT_SUFFIX_KEY = "Pellora/RemoteData/VariantSuffix";
+
+    private readonly List<sRemoteAsset> m_AssetsToProcess = [];
+    private readonly List<string> m_NewAssets = [];
+    private readonly Dictionary<string, RemoteObject> m_RegisteredObj = [];
+    private eDownloadStatus m_AssetDownloadStatus;
+    private bool m_bRefreshAssets;
+
+    /// <summary>Empty, or "_" and the word that follows an asset's name in the name of its A/B variant.</summary>
+    private string m_AssetVariantSuffix = "";
+
+    /// <summary>Carries the asset's name and text, and whether it was the last in the queue.</summary>
+    public static event Action<string, string, bool>? OnAssetDataDownloaded;
+
+    public bool HasQueuedAssets => m_AssetsToProcess.Count > 0;
+
+    /// <summary>Returns whether there was data for the object, which it then has at once.</summary>
+    public bool RegisterAsset(RemoteObject? objAsset)
+    {
+        if (objAsset == null)
+            return false;
+        m_RegisteredObj[objAsset.AssetName] = objAsset;
+        return RefreshAssetObject(objAsset.AssetName, objAsset);
+    }
+
+    public void UnregisterAsset(RemoteObject objAsset) => m_RegisteredObj.Remove(objAsset.AssetName);
+
+    public void UnregisterAllAssets() => m_RegisteredObj.Clear();
+
+    public void SetVariantSuffix(string strSuffix)
+    {
+        string suffix = strSuffix.Length == 0 ? "" : "_" + strSuffix;
+        if (suffix == m_AssetVariantSuffix)
+            return;
+        Log.Info($"cRemoteAssetData: Switching to {m_CRCName} variant suffix {strSuffix}");
+        m_AssetVariantSuffix = suffix;
+        Preferences.SetString(ASSET_VARIANT_SUFFIX_KEY, suffix);
+        RefreshAssets(bForce: true);
+    }
+
+    /// <summary>Overwrites the objects whose assets have newly arrived or, when forced, all of them.</summary>
+    public void RefreshAssets(bool bForce)
+    {
+        foreach (var (name, registered) in m_RegisteredObj)
+        {
+            if (bForce || m_NewAssets.Contains(name))
+                RefreshAssetObject(name, registered);
+        }
+        m_NewAssets.Clear();
+        m_bRefreshAssets = false;
+    }
+
+    public bool RefreshAssetObject(string strAssetName, RemoteObject objAsset)
+    {
+        string variant = strAssetName + m_AssetVariantSuffix;
+        if (m_AssetVariantSuffix.Length > 0 && m_AssetManifest.ContainsKey(variant))
+        {
+            Log.Info($"cRemoteAssetData: Using {m_CRCName} variant file {variant}");
+            strAssetName = variant;
+        }
+        return m_AssetManifest.TryGetValue(strAssetName, out sStoredAsset stored) && objAsset.Overwrite(stored.assetData);
+    }
+
+    /// <summary>Drops the stored assets that the list no longer names, and queues those whose checksums differ.</summary>
+    public void ProcessAssetsJson()
+    {
+        if (ParseJsonString() is not { } list || !list.ContainsKey("crcs"))
+        {
+            m_AssetManifest.Clear();
+            SaveManifest();
+            return;
+        }
+
+        var crcs = list["crcs"] as JsonObject ?? throw new InvalidDataException($"The \"crcs\" of {m_CRCName} is not a JSON object");
+        crcs.RemoveAll((name, _) => name.StartsWith('.'));
+        if (m_AssetManifest.RemoveAll((name, _) => !crcs.ContainsKey(name)) > 0)
+            SaveManifest();
+
+        foreach (var (name, value) in crcs)
+        {
+            string crc = value?.ToString() ?? "";
+            if (!DataFolder.IsPlainName(name))
+                Log.Warning($"cRemoteAssetData: Skipping the asset '{Uri.EscapeDataString(name)}', which is not a plain file name");
+            else if (crc.Length == 0 || crc != GetAssetCRCValue(name))
+                m_AssetsToProcess.Add(new sRemoteAsset(name, crc, GetAssetDownloadPath(name)));
+        }
+    }
+
+    public string GetAssetDownloadPath(string assetName) => $"{Manager.GetComponentPath()}{m_CRCName}/files/{Uri.EscapeDataString(assetName)}";
+
+    public string GetAssetFileName(string assetName) => Device.Current.Data.PathOf($"{m_CRCName}_files_{assetName}");
+
+    /// <summary>A failed asset needs no handling: the next run queues it again.</summary>
+    public void AssetDownloadFailed(string assetName, string error) { }
+
+    public override void DataHasChanged()
+    {
+        ProcessAssetsJson();
+        base.DataHasChanged();
+    }
+
+    public override void DataHasNotChanged()
+    {
+        ProcessAssetsJson();
+        base.DataHasNotChanged();
+    }
+
+    protected override void OnWake()
+    {
+        LoadManifest();
+        m_AssetVariantSuffix = Preferences.GetString(ASSET_VARIANT_SUFFIX_KEY);
+        Log.Info($"cRemoteAssetData: {m_CRCName} variant suffix is currently {(m_AssetVariantSuffix.Length > 0 ? m_AssetVariantSuffix : "not set")}");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (HasQueuedAssets && m_AssetDownloadStatus == eDownloadStatus.IDLE)
+            StartRoutine(DownloadAsset(m_AssetsToProcess[0]));
+        if (m_bRefreshAssets)
+            RefreshAssets(bForce: false);
+    }
+
+    private IEnumerable<Wait> DownloadAsset(sRemoteAsset asset)
+    {
+        m_AssetDownloadStatus = eDownloadStatus.DOWNLOADING;
+        using Download download = Manager.Get(asset.url);
+        yield return Wait.Until(() => download.IsDone);
+
+        m_AssetDownloadStatus = eDownloadStatus.IDLE;
+        if (Verified(download, asset.crc, asset.url) is not { } text)
+        {
+            // An entry that a later run listed from another root still gets its turn.
+            m_AssetsToProcess.RemoveAll(queued => queued.url == asset.url);
+            yield break;
+        }
+
+        bool wasLast = m_AssetsToProcess.Count == 1;
+        m_AssetsToProcess.RemoveAll(queued => queued.assetName == asset.assetName);
+        SetAsset(asset.assetName, text, asset.crc, bSave: true);
+        m_NewAssets.Add(asset.assetName);
+        m_bRefreshAssets |= wasLast;
+        OnAssetDataDownloaded?.Invoke(asset.assetName, text, wasLast);
+    }
+
+    [LoadHook]
+    private static void Reset() => OnAssetDataDownloaded = null;
+
+    /// <summary>A queued asset. It keeps the address on the root that listed it, as the manager may have moved on by its turn.</summary>
+    private readonly record struct sRemoteAsset(string assetName, string crc, string url);
+}
