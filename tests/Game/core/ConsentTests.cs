@@ -1,0 +1,63 @@
+namespace Puddlejumper.Tests;
+
+public sealed class ConsentTests
+{
+    [Theory]
+    [InlineData("Europe/Berlin", null, "waiting")]
+    [InlineData("atlantic/madeira", null, "waiting")]
+    [InlineData("Europe/Oslo", null, "bypassed")]
+    [InlineData("America/New_York", null, "bypassed")]
+    [InlineData("Europe/Berlin", 2, "given True")]
+    [InlineData("America/New_York", 0, "given False")]
+    public void AStoredAnswerOrElseTheTimeZoneDecides(string zone, int? stored, string expected)
+    {
+        using var game = new HeadlessGame(prepare: device =>
+        {
+            device.Region.TimeZoneId = zone;
+            if (stored is { } answer)
+                device.Preferences.SetInt(PrivacyHelper.PrefsConsentKey, answer);
+        });
+        var listener = new Listener();
+        PrivacyHelper.RegisterListener(listener);
+        PrivacyHelper.RegisterListener(listener);
+
+        Assert.Equal([expected], listener);
+        Assert.Equal(expected == "waiting", PrivacyHelper.ConsentRequired);
+    }
+
+    [Fact]
+    public void AnAnswerReachesTheListenersAndIsRememberedEvenIfTheGameIsKilled()
+    {
+        using var game = new HeadlessGame(prepare: device => device.Region.TimeZoneId = "Europe/Paris");
+        var listener = new Listener();
+        PrivacyHelper.RegisterListener(listener);
+
+        PrivacyHelper.SetConsentGiven(true);
+        game.Restart(killed: true);
+
+        Assert.Equal(["waiting", "given True"], listener);
+        Assert.False(PrivacyHelper.ConsentRequired);
+    }
+
+    [Fact]
+    public void ATrackingRequestHoldsTheDecisionBackForAFrame()
+    {
+        using var game = new HeadlessGame(prepare: device => device.Build.Settings[PrivacyHelper.RequestAuthorizationKey] = "True");
+        var listener = new Listener();
+        PrivacyHelper.RegisterListener(listener);
+        Assert.True(PrivacyHelper.ConsentRequired);
+
+        game.Frame();
+
+        Assert.Equal(["waiting", "bypassed"], listener);
+    }
+
+    private sealed class Listener : List<string>, IPrivacyListener
+    {
+        public void OnConsentWaiting() => Add("waiting");
+
+        public void OnConsentGiven(bool bConsented) => Add($"given {bConsented}");
+
+        public void OnConsentBypassed() => Add("bypassed");
+    }
+}

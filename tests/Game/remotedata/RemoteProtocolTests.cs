@@ -1,0 +1,288 @@
+using Zabrin.Crypto;
+
+namespace Puddlejumper.Tests;
+
+/// <summary>The manager and its sources alone, against scripted roots named "a" and "b".</summary>
+public sealed class RemoteProtocolTests : IDisposable
+{
+    private const int Period = 10;
+
+    private readonly ScriptedDownloader web = new();
+    private HeadlessGame game = null!;
+    private Tuning tuning = null!;
+
+    private static cRemoteDataManager Manager => cRemoteDataManager.Instance!;
+
+    private static cRemoteData Xml => Manager.GetRemoteDataSetWithName("news")!;
+
+    private IEnumerable<string> Requested => web.Requested.Select(url => url["https://".Length..].Replace(RemoteRoot.Folder, ":"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void DeadRootsAreTriedInTurnAndThenOneEachRun()
+    {
+        Start(["a", "b"]);
+        Assert.Equal(["a:crc.json", "b:crc.json", "a:crc.json"], Requested);
+        Assert.Equal(cRemoteDataManager.eState.STATE_NONE, Manager.m_State);
+
+        NextRun();
+        Assert.Equal(["b:crc.json"], Requested);
+    }
+
+    [Theory]
+    [InlineData("""["b"]""", true)]
+    [InlineData("""["b", 3]""", false)]
+    [InlineData("[not json", false)]
+    public void MalformedRootsFailAndStoredOnesStandInUnlessDamaged(string stored, bool reached)
+    {
+        Serve("b", """{ "speed": 2 }""");
+        Start(["", "not a host", "/"], device => device.Preferences.SetString("main_cdns", stored));
+
+        Assert.Equal(reached ? 2 : 1, tuning.speed);
+        Assert.All(Requested, request => Assert.StartsWith("b:", request));
+        Assert.False(Manager.IsBusy);
+    }
+
+    [Fact]
+    public void TheConfigurationGoesFirstAndMovesTheRunToItsRoots()
+    {
+        const string Config = """{ "config": { "cdn": ["b"] } }""";
+        Serve("a", """{ "speed": 2 }""", Config);
+        Serve("b", """{ "speed": 3 }""", Config);
+        Start(["a"]);
+
+        Assert.Equal(["a:crc.json", "a:config.json", "b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"], Requested);
+        Assert.Equal("""["b"]""", game.Device.Preferences.GetString("main_cdns"));
+
+        Serve("b", """{ "speed": 4 }""", Config);
+        Restart();
+        Assert.Equal("a:crc.json", Requested.First());
+        Assert.Equal(4, tuning.speed);
+    }
+
+    [Fact]
+    public void ConfigurationsThatPointAtEachOtherDoNotLoopForEver()
+    {
+        Serve("a", "{}", """{ "config": { "urls": { "root": "b" } } }""");
+        Serve("b", "{}", """{ "config": { "urls": { "root": "a" } } }""");
+        Start(["a"]);
+        game.Run(2f);
+
+        Assert.Equal(11, Requested.Count(request => request.EndsWith(":crc.json")));
+        Assert.Equal(cRemoteDataManager.eState.STATE_NONE, Manager.m_State);
+    }
+
+    [Fact]
+    public void TakingBackAMalformedConfigurationRestoresTheGoodOne()
+    {
+        const string Good = """{ "config": {} }""";
+        Serve("a", """{ "speed": 2 }""", Good);
+        Start(["a"]);
+        game.ExpectErrors("\"cdn\" is malformed");
+        Serve("a", """{ "speed": 3 }""", """{ "config": { "cdn": 5 } }""");
+        NextRun();
+        Assert.Equal(3, tuning.speed);
+
+        Serve("a", """{ "speed": 4 }""", Good);
+        NextRun();
+        Assert.Equal((Good, 4), (Manager.GetRemoteDataSetWithName("config")!.GetJsonString(), tuning.speed));
+    }
+
+    [Theory]
+    [InlineData(120, 0, new[] { false })]
+    [InlineData(120, 119, new[] { true, true })]
+    [InlineData(118, 118, new bool[0])]
+    public void AnOldBuildIsToldOnceToUpdateOrAlwaysWhenItMust(int v, int kmin, bool[] expected)
+    {
+        Serve("a", "{}", $$"""{ "misc": { "v": {{v}}, "kmin": {{kmin}} } }""");
+        Start(["a"], run: false);
+        var notices = new List<bool>();
+        cRemoteDataManager.VersionUpdateIndicated += notices.Add;
+
+        game.Run(0.5f);
+        World.SetPaused(false);
+
+        Assert.Equal(expected, notices);
+    }
+
+    [Theory]
+    [InlineData("""{ "speed": 5, "range": "far" }""")]
+    [InlineData("""{ "speed": 5, "range": 11 }""")]
+    [InlineData("""{ "speed": 5, "lift": null }""")]
+    [InlineData("""{ "speed": 5, "lift": [] }""")]
+    [InlineData("""{ "speed": 5""")]
+    public void AMalformedAssetChangesNothingAndIsReportedOnceAStart(string asset)
+    {
+        Serve("a", asset);
+        Start(["a"], run: false);
+        game.ExpectErrors("tuning.json was not applied");
+        game.Run(0.5f);
+        Assert.Equal(1, tuning.speed);
+
+        Restart();
+        Assert.Equal(1, tuning.speed);
+        Assert.Equal(2, game.Logged.Count(entry => entry.Level >= LogLevel.Error));
+    }
+
+    [Fact]
+    public void OnlyTunableFieldsAreReachedAndADroppedAssetLapsesAtTheNextStart()
+    {
+        Serve("a", "\uFEFF" + """{ "speed": 2, "lift": [[0, 3]], "cheat": true, "unknown": 1 }""");
+        Start(["a"]);
+        Assert.Equal((2, 3f, false), (tuning.speed, tuning.lift.Evaluate(0f), tuning.cheat));
+
+        Serve("a", RemoteRoot.Files([]));
+        NextRun();
+        Assert.Equal(2, tuning.speed);
+        Restart();
+        Assert.Equal(1, tuning.speed);
+    }
+
+    [Fact]
+    public void AVariantWinsOnceItsSuffixIsSetAndIsRemembered()
+    {
+        Serve("a", RemoteRoot.Files(new() { ["tuning.json"] = """{ "speed": 2 }""", ["tuning.json_fast"] = """{ "speed": 9 }""" }));
+        Start(["a"]);
+        Assert.Equal(2, tuning.speed);
+
+        cRemoteDataManager.AssetData!.SetVariantSuffix("fast");
+        Assert.Equal(9, tuning.speed);
+        Restart();
+        Assert.Equal(9, tuning.speed);
+    }
+
+    [Theory]
+    [InlineData("<news><days>4</days>")]
+    [InlineData("""<!DOCTYPE news [<!ENTITY n "4">]><news><days>&n;</days></news>""")]
+    public void BadXmlLeavesTheLastGoodDocument(string bad)
+    {
+        ServeXml("""<news rate="1.5"><days>3</days></news>""");
+        Start(["a"]);
+        game.ExpectErrors("XmlException");
+        ServeXml(bad);
+        NextRun();
+        Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
+
+        web.Files.Clear();
+        Restart();
+        Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
+        Assert.Equal(1.5f, Xml.GetFloatFromXmlAttribute("rate", Xml.GetNodeFromXML("news"), 0f));
+    }
+
+    [Fact]
+    public void ACopyThatCouldNotBeWrittenIsFetchedAgain()
+    {
+        ServeXml("<days>3</days>");
+        Start(["a"]);
+        byte[] good = File.ReadAllBytes(Xml.GetFileName());
+        Assert.Equal("\u000e<days>3</days>"u8, good);
+        game.ExpectErrors("");
+        DirectoryInfo obstacle = Directory.CreateDirectory(Xml.GetFileName() + ".tmp");
+        ServeXml("<days>4</days>");
+        NextRun();
+        Assert.Equal(good, File.ReadAllBytes(Xml.GetFileName()));
+
+        obstacle.Delete();
+        Restart();
+        Assert.Equal(4, Xml.GetIntFromXml("days", null, 0));
+    }
+
+    [Fact]
+    public void DamagedCopiesAreLoggedAndStopNothing()
+    {
+        Serve("a", """{ "speed": 2 }""");
+        Start(["a"], device =>
+        {
+            File.WriteAllBytes(Path.Join(device.PackagedFolder, "EmbeddedRemoteData_news.dat"),
+                StreamEncryption.Encrypt(DataKey.For(device.Build.AppIdentifier), "<unclosed>"u8));
+            foreach (string name in new[] { "EmbeddedRemoteData_plconf01.dat", "RemoteAssetManifest.dat" })
+                File.WriteAllBytes(Path.Join(device.PackagedFolder, name), new byte[48]);
+            foreach (string name in new[] { "pldl001.dat", "remote_data_manifest .dat" })
+                File.WriteAllText(device.Data.PathOf(name), "damaged");
+        }, run: false);
+        game.ExpectErrors("");
+        game.Run(0.5f);
+
+        Assert.Equal(2, tuning.speed);
+        Assert.Equal(3, game.Logged.Count(entry => entry.Message.StartsWith("Error trying to load")));
+    }
+
+    [Fact]
+    public void WithoutAGameNameRemoteDataIsOff()
+    {
+        game = CoreWorld.With(() => [new cRemoteDataManager(), new cRemoteData()]);
+        game.Frame();
+        Assert.Null(cRemoteDataManager.Instance);
+        Assert.Empty(World.FindAll<cRemoteData>(includeInactive: true));
+    }
+
+    private void Start(string[] roots, Action<ScriptedDevice>? prepare = null, bool run = true)
+    {
+        game = CoreWorld.With(() =>
+        [
+            new ZabrinManager { serializedP4Version = 118 },
+            new cRemoteDataManager
+            {
+                m_RemoteGameName = "puddlejumper",
+                m_RemotePlatformName = "desktop",
+                m_CrcFileName = "crc.json",
+                m_InitialDownloadRoots = roots,
+                m_NextRunTimeInSeconds = Period,
+                m_AutomaticallyAddConfigAtRunTime = true,
+            },
+            new cRemoteAssetData { m_CRCName = "remote_data", m_FileType = cRemoteData.eFileType.CRC },
+            new cRemoteData { m_CRCName = "news", m_SaveAsFileName = "news.dat" },
+            new cRemoteDataObjectManager { m_RemoteDataName = "remote_data", m_RemoteAssets = [new("tuning", tuning = new Tuning())] },
+        ], device =>
+        {
+            device.Downloader = web;
+            device.PackagedFolder = device.Data.Subfolder("packaged");
+            prepare?.Invoke(device);
+        });
+        if (run)
+            game.Run(0.5f);
+    }
+
+    private void NextRun()
+    {
+        web.Requested.Clear();
+        game.Run(Period + 0.5f);
+    }
+
+    private void Restart()
+    {
+        web.Requested.Clear();
+        game.Restart();
+        game.Run(0.5f);
+    }
+
+    private void Serve(string root, string asset, string? config = null) => Serve(root, RemoteRoot.Files(new() { ["tuning.json"] = asset }, config));
+
+    private void ServeXml(string xml) => Serve("a", new Dictionary<string, string>
+    {
+        [RemoteRoot.Folder + "crc.json"] = RemoteRoot.ListOf(new() { ["news"] = xml }),
+        [RemoteRoot.Folder + "news.xml"] = xml,
+    });
+
+    private void Serve(string root, Dictionary<string, string> files)
+    {
+        foreach (var (path, text) in files)
+            web.Files[$"https://{root}{path}"] = text;
+    }
+
+    public sealed class Tuning
+    {
+        [Tunable]
+        public int speed = 1;
+
+        [Tunable]
+        [MinMaxRange(0f, 10f, 1f)]
+        public float range;
+
+        [Tunable]
+        public Curve lift = Curve.Constant(0f);
+
+        public bool cheat;
+    }
+}

@@ -1,0 +1,185 @@
+using System.Diagnostics;
+
+namespace Puddlejumper.Tests;
+
+/// <summary>The whole game against a real server.</summary>
+public sealed class RemoteTuningTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private HeadlessGame game = null!;
+
+    private static int StarCoins => Main.Config.m_nStar01Currency;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void AsShippedTheGameAsksForNothingAndStartsFromItsPackagedCopies()
+    {
+        game = new HeadlessGame(prepare: device => device.Preferences.SetString("main_cdns", """["remembered.example.com"]"""));
+        Settle();
+
+        Assert.Empty(((ScriptedDownloader)game.Device.Downloader).Requested);
+        Assert.Equal(ShippedText("remote/config.json"), cRemoteDataManager.Instance!.GetRemoteDataSetWithName("config")!.GetJsonString());
+    }
+
+    [Fact]
+    public void AChangedValueArrivesIsNotFetchedTwiceAndOutlivesTheServer()
+    {
+        ServeStarCoins(77);
+        Start(server.Root);
+        Assert.Equal(77, StarCoins);
+
+        server.Requested.Clear();
+        game.Restart();
+        Settle();
+        Assert.Equal([RemoteRoot.Folder + "crc.json"], server.Requested);
+
+        ServeStarCoins(78);
+        RunAgain();
+        Assert.Equal(78, StarCoins);
+
+        server.Dispose();
+        game.Restart(killed: true);
+        Settle();
+        Assert.Equal(78, StarCoins);
+    }
+
+    [Fact]
+    public void TuningThatTheBuildAlreadyHoldsIsNotFetched()
+    {
+        server.Files = RemoteRoot.Files(new() { ["gameplay.json"] = ShippedText("tuning/gameplay.json"), ["other.json"] = "{}" });
+        Start(server.Root);
+        Assert.Equal([RemoteRoot.AssetFolder + "other.json"], server.Requested.Where(path => path.StartsWith(RemoteRoot.AssetFolder)));
+    }
+
+    [Fact]
+    public void AFaultyAnswerLeavesTheLastGoodValueInForce()
+    {
+        ServeStarCoins(77);
+        Start(server.Root);
+        ServeStarCoins(99);
+
+        (ServerFault, string)[] faults =
+        [
+            (ServerFault.TooLarge, "crc.json"), (ServerFault.CutOff, "crc.json"), (ServerFault.ErrorStatus, "crc.json"),
+            (ServerFault.WrongContent, ".crc"), (ServerFault.CutOff, ".crc"), (ServerFault.ErrorStatus, ".crc"),
+            (ServerFault.WrongContent, "gameplay.json"), (ServerFault.CutOff, "gameplay.json"), (ServerFault.ErrorStatus, "gameplay.json"),
+        ];
+        foreach (var (kind, ending) in faults)
+        {
+            server.Fault = (kind, ending);
+            server.Requested.Clear();
+            RunAgain();
+            Assert.EndsWith(ending, server.Requested.Last());
+            Assert.Equal(77, StarCoins);
+        }
+
+        server.Fault = (ServerFault.None, "");
+        RunAgain();
+        Assert.Equal(99, StarCoins);
+    }
+
+    [Fact]
+    public void FramesGoOnWhileAServerHangsUntilTheRequestTimesOut()
+    {
+        ServeStarCoins(77);
+        Start(server.Root);
+        ServeStarCoins(99);
+        server.Fault = (ServerFault.Hang, "gameplay.json");
+        game.Device.Downloader = new HttpsDownloader(LoopbackServer.TrustingHandler()) { Timeout = TimeSpan.FromSeconds(1.5) };
+        server.Requested.Clear();
+
+        AskForRun();
+        RunUntil(() => server.Requested.Any(path => path.EndsWith("gameplay.json")));
+        game.Frame();
+        Assert.True(cRemoteDataManager.AssetData!.HasQueuedAssets);
+        Settle();
+
+        Assert.Equal(77, StarCoins);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("No answer in time"));
+    }
+
+    [Fact]
+    public void AssetsComeFromTheRootThatListedThemWhenTheFirstIsDead()
+    {
+        var dead = new LoopbackServer();
+        dead.Dispose();
+        ServeStarCoins(77);
+        Start(dead.Root, server.Root);
+        Assert.Equal(77, StarCoins);
+    }
+
+    [Fact]
+    public void HostileAssetNamesStayInsideTheAssetFolder()
+    {
+        string[] names = ["../../../escape.json", "x/../../crc.json", "a\\b", "line\nbreak", "", "..", "%2e%2e", "what?#.json"];
+        var assets = names.ToDictionary(name => name, _ => "{}");
+        assets["gameplay.json"] = """{ "m_nStar01Currency": 77 }""";
+        server.Files = RemoteRoot.Files(assets);
+
+        Start(server.Root);
+
+        Assert.Equal(
+            ["%252e%252e", "what%3F%23.json", "gameplay.json"],
+            server.Requested.Skip(2).Select(path => path.Replace(RemoteRoot.AssetFolder, "")));
+        Assert.Equal(77, StarCoins);
+        string folder = game.Device.Data.FullPath;
+        Assert.Equal([folder], Directory.GetFileSystemEntries(Path.GetDirectoryName(folder)!));
+    }
+
+    [Fact]
+    public void AServerThatTheSystemDoesNotTrustIsRefused()
+    {
+        ServeStarCoins(77);
+        using Download download = new HttpsDownloader().Get($"https://{server.Root}{RemoteRoot.Folder}crc.json");
+        Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Null(download.Text);
+        Assert.Empty(server.Requested);
+    }
+
+    private static string ShippedText(string file) => File.ReadAllText(Path.Join(DataFiles.Root, file));
+
+    private void ServeStarCoins(int coins) =>
+        server.Files = RemoteRoot.Files(new() { ["gameplay.json"] = $$"""{ "m_nStar01Currency": {{coins}} }""" });
+
+    private void Start(params string[] roots)
+    {
+        game = new HeadlessGame(prepare: device =>
+        {
+            device.Build.RemoteRoots = [.. roots];
+            device.Downloader = new HttpsDownloader(LoopbackServer.TrustingHandler());
+        });
+        Settle();
+    }
+
+    /// <summary>Comes back from some minutes in the background.</summary>
+    private void AskForRun()
+    {
+        game.Clock.Advance(300);
+        World.SetPaused(false);
+        game.Frame();
+    }
+
+    private void RunAgain()
+    {
+        AskForRun();
+        Settle();
+    }
+
+    private void Settle() => RunUntil(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false });
+
+    /// <summary>Requests take real time, so this waits by the real clock, and then gives the game a frame to act.</summary>
+    private void RunUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 60, "The downloads never ended.");
+            game.Frame();
+        }
+        game.Frame();
+    }
+}

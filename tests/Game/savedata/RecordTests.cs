@@ -1,0 +1,143 @@
+using static cSaveDataComponent_Player;
+using static cSaveDataComponent_Stats;
+using static GameEnums;
+
+namespace Puddlejumper.Tests;
+
+public sealed class RecordTests : SaveTestBase
+{
+    [Fact]
+    public void ALoadedPlayerRecordIsRepaired()
+    {
+        Main.StoreManager.m_StoreUnlocks = [new() { m_sID = "kept" }, new() { m_sID = "new" }];
+        var stored = new cSaveDataPlayer
+        {
+            m_PlayerSettings = [false, true],
+            // As many entries as there are unlocks, but one has been replaced.
+            m_StoreItemSaves = [new("kept") { m_bUnlocked = true }, null!, new("retired")],
+            m_UnlockedShopItems = [null!],
+            m_UpgradeLevel_Fuel = 0,
+            m_UpgradeLevel_Agility = 2,
+            m_UpgradeLevel_Passengers = -3,
+        };
+
+        LoadPlain(Main.SaveDataComponentPlayer, RecordWriter.Write(stored));
+
+        cSaveDataPlayer player = Main.SaveDataPlayer;
+        Assert.True(player.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO));
+        Assert.False(player.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED));
+        Assert.Equal([("kept", true), ("retired", false), ("new", false)], player.m_StoreItemSaves.Select(e => (e.m_sID, e.m_bUnlocked)));
+        Assert.Equal(["PLANE_01"], player.m_UnlockedShopItems);
+        Assert.Equal((1, 2, 1), (player.FuelUpgradeLevel, player.AgilityUpgradeLevel, player.PassengersUpgradeLevel));
+        Assert.True(Game.Device.Preferences.HasKey("FirstBootTime"));
+    }
+
+    [Fact]
+    public void OnlyAPlaneThatCanBeFlownIsEverEquipped()
+    {
+        cSaveDataPlayer player = Main.SaveDataPlayer;
+        Assert.Equal(eShopItems.PLANE_01, player.GetEquippedPlane());
+        Assert.True(player.IsShopItemUnlocked("PLANE_01"));
+
+        player.SetShopItemUnlocked("PLANE_09");
+        player.SetShopItemUnlocked("PLANE_01");
+        player.SetShopItemUnlocked("HAT");
+        Assert.Equal(eShopItems.PLANE_09, player.GetEquippedPlane());
+        Assert.Equal((2, 3), (player.GetNumberOfStoreItemUnlocks("PLANE_"), player.GetNumberOfStoreItemUnlocks(null)));
+
+        foreach (string stored in new[] { "PLANE_10", "NONE", "COUNT", "77", "-1", "", "glider" })
+        {
+            player.SetEquippedPlane(stored);
+            Assert.Equal(eShopItems.PLANE_01, player.GetEquippedPlane());
+        }
+    }
+
+    [Fact]
+    public void ChangingASettingSavesItAndAnUnknownOneDoesNothing()
+    {
+        Main.SaveDataPlayer.SetPlayerSetting(ePlayerSettings.PLAYER_SETTINGS_COUNT, true);
+        Assert.False(File.Exists(PlayerFile));
+
+        Main.SaveDataPlayer.SetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED, true);
+        Game.Restart(killed: true);
+        Assert.True(Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED));
+    }
+
+    [Fact]
+    public void DeletingTheSaveResetsTheRecordsButKeepsThePlane()
+    {
+        cSaveDataPlayer fresh = cSaveDataComponent.cSaveData.DeepClone(Main.SaveDataPlayer);
+        FillRecords();
+        Main.SaveDataManager.SaveGame();
+
+        Main.SaveDataManager.DeleteSave();
+
+        (fresh.m_EquippedPlane, fresh.m_bSeenStoreCTA) = ("PLANE_04", true);
+        Assert.Equal(Describe(fresh), Describe(Main.SaveDataPlayer));
+        Assert.False(Main.SaveDataComponentPelStore.HavePurchase("qv_noads"));
+        Assert.Empty(Directory.GetFiles(Game.Device.Data.FullPath, "*.plg"));
+    }
+
+    [Fact]
+    public void OnlyAllTimeStatisticsCarryOverAndMissingArraysArePadded()
+    {
+        var stored = new cSaveDataStats { m_fThisRunStats = null!, m_fThisSessionStats = [9f, 9f], m_SaveStats = [2.9f] };
+        LoadPlain(Main.SaveDataComponentStats, RecordWriter.Write(stored));
+        LoadPlain(Main.SaveDataComponentAchievements, RecordWriter.Write(
+            new cSaveDataComponent_Achievements.cSaveDataAchievements { m_AchievementProgressData = null! }));
+
+        cSaveDataStats stats = Main.SaveDataStats;
+        stats.IncreaseStat(eStats.COMPLETED_RUNS, 1, overwrite: true);
+        stats.IncreaseStat(eStats.SESSION_COUNT, 5, overwrite: false);
+        Assert.Equal([3, 1, 1], Enum.GetValues<eStatType>()[..3].Select(scope => stats.GetStatAsInt(eStats.COMPLETED_RUNS, scope)));
+        Assert.Equal([0, 5, 5], Enum.GetValues<eStatType>()[..3].Select(scope => stats.GetStatAsInt(eStats.SESSION_COUNT, scope)));
+
+        cSaveDataComponent_Achievements achievements = Main.SaveDataComponentAchievements;
+        Assert.True(achievements.SetAchievementProgress(2, 1.7f, submit: false));
+        Assert.False(achievements.SetAchievementProgress(2, 1f, submit: false));
+        Assert.Equal(new Dictionary<string, float> { ["ACHIEVEMENT_3"] = 100f }, achievements.SubmitAchievements());
+        Assert.Empty(achievements.SubmitAchievements());
+    }
+
+    [Fact]
+    public void TheStoreRecordAnnouncesOnlyWhatChanged()
+    {
+        var heard = new List<string>();
+        cSaveDataComponent_PelStore.OnPurchaseAdded += id => heard.Add($"+{id}");
+        cSaveDataComponent_PelStore.OnPurchaseRemoved += id => heard.Add($"-{id}");
+        cSaveDataComponent_PelStore.OnStoreItemUpgraded += (id, level) => heard.Add($"{id}^{level}");
+        cSaveDataComponent_PelStore.OnCategorySelectionChanged += (category, id) => heard.Add($"{category}={id}");
+        cSaveDataComponent_PelStore.OnCurrencyBalanceChanged += (_, balance, amount) => heard.Add($"{balance}/{amount}");
+        cSaveDataComponent_PelStore store = Main.SaveDataComponentPelStore;
+
+        Action[] steps =
+            [() => store.AddPurchase("x", -1), () => store.RemovePurchase("x"), () => store.SetUpgradeLevel("x", 2), () => store.SelectInCategory("c", "x")];
+        foreach (Action step in steps)
+        {
+            step();
+            step();
+        }
+        Assert.Equal(10, store.AddCurrencyDelayed("currency_coins", 10, 0.1f));
+        store.AddCurrency("currency_coins", 5);
+        Game.Run(0.2f);
+
+        Assert.Equal(["+x", "-x", "x^2", "c=x", "15/5", "10/10"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheLiveStoreRecordFollowsPurchasesAfterALoad(bool wrongClass)
+    {
+        Game.ExpectErrors(LoadFailure);
+        cSaveDataComponent_PelStore store = Main.SaveDataComponentPelStore;
+        var previous = store.GetSaveData();
+
+        LoadPlain(store, RecordWriter.Write(wrongClass ? Main.SaveDataStats : previous));
+        cPelStore.OnStorePurchaseStarted!("fuel");
+
+        Assert.Equal(["fuel"], store.GetSaveData().m_PelStorePendingPurchases);
+        Assert.Equal(wrongClass, previous.HasPendingPurchase("fuel"));
+        Assert.Equal(wrongClass, Directory.Exists(AsideFolder));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Puddlejumper.Tests;
+
+public sealed class StorageTests : EmptyWorld, IDisposable
+{
+    private readonly DirectoryInfo parent = Directory.CreateTempSubdirectory("puddlejumper-");
+
+    private DataFolder Folder => DataFolder.Open(parent.FullName);
+
+    void IDisposable.Dispose()
+    {
+        Dispose();
+        parent.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AResetReachesOnlyTheTopOfOurOwnFolder()
+    {
+        string[] files = [Path.Join(parent.FullName, "theirs"), Path.Join(Folder.Subfolder("logs"), "kept"), Folder.PathOf("save")];
+        Array.ForEach(files, file => AtomicFile.WriteAllText(file, "x"));
+
+        Folder.DeleteTopLevelFiles();
+
+        Assert.Equal([true, true, false], files.Select(File.Exists));
+        Assert.All(["", "..", "../up", "a\\b", "a\nb"], name => Assert.Throws<ArgumentException>(() => Folder.PathOf(name)));
+    }
+
+    [Fact]
+    public void PreferencesKeepTheirKindsAndReachTheDiskOnlyWhenSaved()
+    {
+        var preferences = new Preferences(Folder);
+        preferences.SetInt("int", -3);
+        preferences.SetFloat("float", float.PositiveInfinity);
+        preferences.SetString("text", "\"é\n");
+        preferences.Save();
+        preferences.SetInt("unsaved", 1);
+
+        var loaded = new Preferences(Folder);
+        Assert.Equal((-3, float.PositiveInfinity, "\"é\n"), (loaded.GetInt("int"), loaded.GetFloat("float"), loaded.GetString("text")));
+        Assert.Equal(7, loaded.GetInt("text", 7));
+        Assert.False(loaded.HasKey("unsaved"));
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreKeptAsideAndStartAfresh()
+    {
+        File.WriteAllText(Folder.PathOf(Preferences.FileName), "{\"cut\": {\"int\"");
+        var preferences = new Preferences(Folder);
+        preferences.SetInt("new", 1);
+        preferences.Save();
+
+        Assert.Single(Errors);
+        Assert.Single(Directory.GetFiles(Folder.Subfolder(DataFolder.DamagedFolder)));
+        Assert.Equal(1, new Preferences(Folder).GetInt("new"));
+    }
+
+    [Fact]
+    public void ASettingsFileReplacesOnlyWhatItNamesAndIsChecked()
+    {
+        string file = Path.Join(parent.FullName, "settings.json");
+        File.WriteAllText(file, """{ "remoteRoots": ["cdn.example.com"], "links": { "home": "https://example.org/" } }""");
+        BuildSettings shipped = BuildSettings.Load(), changed = BuildSettings.Load(file);
+
+        Assert.Empty(shipped.RemoteRoots);
+        Assert.Equal(["cdn.example.com"], changed.RemoteRoots);
+        Assert.Equal(("https://example.org/", shipped.Links.WebFormat), (changed.Links.Home, changed.Links.WebFormat));
+
+        foreach (var (text, named) in new[] { ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file) })
+        {
+            File.WriteAllText(file, text);
+            Assert.Contains(named, Assert.Throws<DataException>(() => BuildSettings.Load(file)).Message);
+        }
+    }
+
+    [Fact]
+    public void OnlyWebLinksAreOpened()
+    {
+        var links = new RecordingLinkOpener();
+        foreach (string link in new[] { "file:///etc/passwd", "/bin/sh", "--help", "javascript:x()", "", "https://example.com/a b;c" })
+            links.Open(link);
+        Assert.Equal(["https://example.com/a%20b;c"], links.Opened);
+    }
+}
