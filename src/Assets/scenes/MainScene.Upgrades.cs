@@ -2,6 +2,6 @@ namespace Puddlejumper.Assets;
 
 internal static partial class MainScene
 {
-    private static void AddUpgrades(Scene scene) =>
+    private static cIncrementalManager AddUpgrades(Scene scene) =>
         scene.Create("Upgrades").Add(DataFiles.Populate(new cIncrementalManager(), "tuning/upgrades.json"));
 }

@@ -1,3 +1,5 @@
+using Zabrin.AdFramework;
+
 namespace Puddlejumper.Assets;
 
 /// <summary>The game itself. Each area adds its objects in a file of its own.</summary>
@@ -10,6 +12,8 @@ internal static partial class MainScene
             typeof(cABManager),
             typeof(cRemoteDataManager),
             typeof(cRemoteDataObjectManager),
+            typeof(cAnalyticsVariantHelper),
+            typeof(cRemoteAdFrameworkData),
             typeof(cAudioManager),
             typeof(cPrototypeGameManager),
             typeof(cUIManager),
@@ -21,9 +25,8 @@ internal static partial class MainScene
     {
         AddCoreServices(scene);
         AddAdvertsAndAnalytics(scene);
-        AddRemoteData(scene);
         AddAudio(scene);
-        AddUpgrades(scene);
+        AddRemoteData(scene, AddUpgrades(scene));
         AddInterface(scene);
         AddGameplay(scene);
     }

@@ -52,9 +52,9 @@ public sealed record RemoteObject(string Name, object Target)
 
     private FieldInfo? TunableField(string name)
     {
-        FieldInfo? field = Target.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance);
-        return field is { IsInitOnly: false } && (IsTunable(field) || IsTunable(field.DeclaringType!)) ? field : null;
-
-        static bool IsTunable(MemberInfo member) => member.IsDefined(typeof(TunableAttribute), inherit: false);
+        if (Target.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance) is not { IsInitOnly: false } field)
+            return null;
+        var mark = field.GetCustomAttribute<TunableAttribute>() ?? field.DeclaringType!.GetCustomAttribute<TunableAttribute>();
+        return mark is { Allowed: true } ? field : null;
     }
 }

@@ -4,25 +4,41 @@ public sealed partial class cSaveDataComponent_Player
 {
     public sealed partial class cSaveDataPlayer
     {
-        public ref bool SeenStoreCTA => ref m_bSeenStoreCTA;
-        public ref int FuelUpgradeLevel => ref m_UpgradeLevel_Fuel;
-        public ref int AgilityUpgradeLevel => ref m_UpgradeLevel_Agility;
-        public ref int CurrencyUpgradeLevel => ref m_UpgradeLevel_Currency;
-        public ref int PassengersUpgradeLevel => ref m_UpgradeLevel_Passengers;
-        public ref int OfflineUpgradeLevel => ref m_UpgradeLevel_Offline;
-        public ref float IncrementalDynamicFuel => ref m_Incremental_DynamicFuel;
-        public ref float IncrementalDynamicFuelLastHardLevel => ref m_Incremental_DynamicFuelLastHardLevel;
-        public ref float IncrementalFuelUpgradesThisLevel => ref m_Incremental_FuelUpgradesThisLevel;
-        public ref float IncrementalAgilityUpgradesThisLevel => ref m_Incremental_AgilityUpgradesThisLevel;
-        public ref int BonusProgress => ref m_BonusProgress;
-        public ref int BonusLevelsWon => ref m_BonusLevelsWon;
-        public ref int EmergencyLandingDataIndex => ref m_EmergencyLandingDataIndex;
-        public ref int ActiveDailyPlay => ref m_ActiveDailyPlay;
-        public ref int LastCompletedDailyPlay => ref m_LastCompletedDailyPlay;
-        public ref int DailyPlaysCompleted => ref m_DailyPlaysCompleted;
-        public ref int DailyPlayPendingRewards => ref m_DailyPlayPendingRewards;
-        public ref int ActiveDailyPlayBalloons => ref m_ActiveDailyPlayBalloons;
-        public ref int ActiveDailyPlayLevels => ref m_ActiveDailyPlayLevels;
+        public bool SeenStoreCTA { get => m_bSeenStoreCTA; set => m_bSeenStoreCTA = value; }
+        public int FuelUpgradeLevel { get => m_UpgradeLevel_Fuel; set => m_UpgradeLevel_Fuel = value; }
+        public int AgilityUpgradeLevel { get => m_UpgradeLevel_Agility; set => m_UpgradeLevel_Agility = value; }
+        public int CurrencyUpgradeLevel { get => m_UpgradeLevel_Currency; set => m_UpgradeLevel_Currency = value; }
+        public int PassengersUpgradeLevel { get => m_UpgradeLevel_Passengers; set => m_UpgradeLevel_Passengers = value; }
+        public int OfflineUpgradeLevel { get => m_UpgradeLevel_Offline; set => m_UpgradeLevel_Offline = value; }
+        public float IncrementalDynamicFuel { get => m_Incremental_DynamicFuel; set => m_Incremental_DynamicFuel = value; }
+
+        public float IncrementalDynamicFuelLastHardLevel
+        {
+            get => m_Incremental_DynamicFuelLastHardLevel;
+            set => m_Incremental_DynamicFuelLastHardLevel = value;
+        }
+
+        public float IncrementalFuelUpgradesThisLevel
+        {
+            get => m_Incremental_FuelUpgradesThisLevel;
+            set => m_Incremental_FuelUpgradesThisLevel = value;
+        }
+
+        public float IncrementalAgilityUpgradesThisLevel
+        {
+            get => m_Incremental_AgilityUpgradesThisLevel;
+            set => m_Incremental_AgilityUpgradesThisLevel = value;
+        }
+
+        public int BonusProgress { get => m_BonusProgress; set => m_BonusProgress = value; }
+        public int BonusLevelsWon { get => m_BonusLevelsWon; set => m_BonusLevelsWon = value; }
+        public int EmergencyLandingDataIndex { get => m_EmergencyLandingDataIndex; set => m_EmergencyLandingDataIndex = value; }
+        public int ActiveDailyPlay { get => m_ActiveDailyPlay; set => m_ActiveDailyPlay = value; }
+        public int LastCompletedDailyPlay { get => m_LastCompletedDailyPlay; set => m_LastCompletedDailyPlay = value; }
+        public int DailyPlaysCompleted { get => m_DailyPlaysCompleted; set => m_DailyPlaysCompleted = value; }
+        public int DailyPlayPendingRewards { get => m_DailyPlayPendingRewards; set => m_DailyPlayPendingRewards = value; }
+        public int ActiveDailyPlayBalloons { get => m_ActiveDailyPlayBalloons; set => m_ActiveDailyPlayBalloons = value; }
+        public int ActiveDailyPlayLevels { get => m_ActiveDailyPlayLevels; set => m_ActiveDailyPlayLevels = value; }
 
         // Wallet and progress
 

@@ -24,6 +24,7 @@ public sealed class RemoteTuningTests : IDisposable
 
         Assert.Empty(((ScriptedDownloader)game.Device.Downloader).Requested);
         Assert.Equal(ShippedText("remote/config.json"), cRemoteDataManager.Instance!.GetRemoteDataSetWithName("config")!.GetJsonString());
+        Assert.Equal(ShippedText("remote/ads.json"), game.Device.Adverts.Configuration);
     }
 
     [Fact]
@@ -46,6 +47,25 @@ public sealed class RemoteTuningTests : IDisposable
         game.Restart(killed: true);
         Settle();
         Assert.Equal(78, StarCoins);
+    }
+
+    [Fact]
+    public void UpgradesTheirVariantAndTheAdvertRulesArriveButCheatsDoNot()
+    {
+        const string Rules = """{ "note": "from the server" }""";
+        server.Files = RemoteRoot.Files(ads: Rules, assets: new()
+        {
+            ["upgrades.json"] = """{ "m_nBaseCost": 12, "m_bDebugOverride": true }""",
+            ["upgrades.json_dear"] = """{ "m_nBaseCost": 900 }""",
+        });
+        Start(server.Root);
+        Assert.Equal((12, false), (Main.Incremental.m_nBaseCost, Main.Incremental.m_bDebugOverride));
+        Assert.Equal(Rules, game.Device.Adverts.Configuration);
+
+        Assert.False(cAnalyticsVariantHelper.Instance!.RefreshABStatus());
+        game.Device.Analytics.RemoteConfig["ab_remote_data"] = "dear";
+        Assert.True(cAnalyticsVariantHelper.Instance.RefreshABStatus());
+        Assert.Equal(900, Main.Incremental.m_nBaseCost);
     }
 
     [Fact]

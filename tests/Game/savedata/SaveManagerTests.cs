@@ -62,6 +62,7 @@ public sealed class SaveManagerTests : SaveTestBase
             (byte[] whole, object record) = (File.ReadAllBytes(PathOf(component)), component.SaveData);
             for (int length = 0; length < whole.Length; length++)
             {
+                File.Delete(PathOf(component));
                 File.WriteAllBytes(PathOf(component), whole[..length]);
                 Main.SaveDataManager.LoadSaveGame(component);
 

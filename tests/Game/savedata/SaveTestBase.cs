@@ -24,7 +24,7 @@ public abstract class SaveTestBase : IDisposable
 
     /// <summary>Every field of a record as text, for comparing.</summary>
     protected static string Describe(object record) =>
-        JsonSerializer.Serialize(record, record.GetType(), new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true });
+        JsonSerializer.Serialize(record, record.GetType(), new JsonSerializerOptions { IncludeFields = true });
 
     /// <summary>Gives every number of the player record a value of its own, and puts something in each collection of each record.</summary>
     protected static void FillRecords()

@@ -1,11 +1,12 @@
 /// <summary>Turns the upgrade levels into the multipliers that flight and rewards use, and holds their tuning.</summary>
+[Tunable]
 public partial class cIncrementalManager : Component
 {
-    public bool m_bDebugOverride;
-    public float m_fOverride_FuelLossMultiplier = 1;
-    public float m_fOverride_DynamicFuelMultiplier = 1;
-    public float m_fOverride_Agility = 1;
-    public float m_fOverride_Currency = 1;
+    [Tunable(false)] public bool m_bDebugOverride;
+    [Tunable(false)] public float m_fOverride_FuelLossMultiplier = 1;
+    [Tunable(false)] public float m_fOverride_DynamicFuelMultiplier = 1;
+    [Tunable(false)] public float m_fOverride_Agility = 1;
+    [Tunable(false)] public float m_fOverride_Currency = 1;
 
     public int m_nStartingCurrency = 100;
     public int m_nUpgradeButtonRVOnboarding = 1;
