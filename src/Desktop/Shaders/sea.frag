@@ -21,8 +21,8 @@ void main()
     vec4 ripple = texture(_MainTex, vUv.zw + swell * 0.12);
 #endif
     vec3 colour = mix(_BaseColor, _BrightColor, clamp(swell.x * 1.3 + ripple.g * 0.5 - 0.4, 0.0, 1.0));
-    float net = clamp((ripple.r - 0.98 + swell.y * 0.3) * 9.0, 0.0, 1.0) * 0.16;
-    float cap = clamp((ripple.a + swell.y * 0.7 - 0.95) * 10.0, 0.0, 0.85);
+    float net = clamp((ripple.r - 0.93 + swell.y * 0.35) * 12.0, 0.0, 1.0) * 0.15;
+    float cap = clamp((ripple.a + swell.y * 0.6 - 0.84) * 10.0, 0.0, 0.85);
     colour = mix(colour, _CrestColor, max(net, cap) * vAir.y);
     fragment = vec4(mix(colour, _HazeColor, vAir.x), 1.0);
 }

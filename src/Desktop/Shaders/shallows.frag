@@ -16,6 +16,6 @@ void main()
     float pale = 1.0 - smoothstep(0.1, 1.0, offshore);
 
     vec3 colour = mix(mix(vec3(0.30, 0.90, 0.87), vec3(0.62, 0.98, 0.88), pale * pale), vec3(1.0), foam);
-    colour *= mix(vec3(1.0), vec3(0.30, 0.42, 0.66), _Night);
+    colour *= mix(vec3(1.0), vec3(0.42, 0.58, 0.88), _Night);
     fragment = vec4(colour, max(pale * 0.85, foam * 0.95) * vShore.z);
 }

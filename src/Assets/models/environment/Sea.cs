@@ -55,7 +55,7 @@ internal static class Sea
                 Vector2 dash = caps.ToNearest(at);
                 dash.Y += dash.X * dash.X * 1.6f;
                 texture[x, y] = new Colour(
-                    1 - net.ToBorder(at + (wobble - new Vector2(0.5f)) * 0.035f) * 3,
+                    net.Borders(at + (wobble - new Vector2(0.5f)) * 0.035f),
                     swell.Smooth(at).X * 0.8f + wobble.X * 0.2f,
                     drift.Smooth(at).Y * 0.8f + wobble.Y * 0.2f,
                     1 - (dash / new Vector2(0.42f, 0.13f)).Length());

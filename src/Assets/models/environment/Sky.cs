@@ -4,15 +4,15 @@ namespace Puddlejumper.Assets;
 internal static class Sky
 {
     /// <summary>The way that sunlight travels: from over the camera's right shoulder.</summary>
-    public static readonly Vector3 Sunlight = Vector3.Normalize(new(-0.62f, -0.74f, 0.24f));
+    public static readonly Vector3 Sunlight = Vector3.Normalize(new(-0.60f, -0.68f, 0.42f));
 
     public static readonly Hour Day = new(
-        Sun: new(0.52f, 0.47f, 0.36f), Zenith: Colour.Hex(0x2E9BF5), Haze: Colour.Hex(0xCDF3FB),
-        FromAbove: new(0.62f, 0.66f, 0.74f), FromBelow: new(0.58f, 0.62f, 0.72f));
+        Sun: new(0.52f, 0.47f, 0.37f), Zenith: Colour.Hex(0x2E9BF5), Haze: Colour.Hex(0xCDF3FB),
+        FromAbove: new(0.64f, 0.68f, 0.75f), FromBelow: new(0.66f, 0.69f, 0.77f));
 
     public static readonly Hour Night = new(
-        Sun: new(0.20f, 0.25f, 0.36f), Zenith: Colour.Hex(0x0B1140), Haze: Colour.Hex(0x3A4690),
-        FromAbove: new(0.26f, 0.31f, 0.52f), FromBelow: new(0.22f, 0.25f, 0.44f));
+        Sun: new(0.22f, 0.28f, 0.38f), Zenith: Colour.Hex(0x0B1140), Haze: Colour.Hex(0x3A4690),
+        FromAbove: new(0.29f, 0.36f, 0.66f), FromBelow: new(0.30f, 0.34f, 0.60f));
 
     private const float StarDistance = 1300;
 

@@ -14,30 +14,40 @@ internal sealed class TilingNoise(int cells, Random random)
     }
 
     /// <summary>The way to the nearest point, in cells.</summary>
-    public Vector2 ToNearest(Vector2 at) => NearestTwo(at).First;
-
-    /// <summary>Zero on the borders between the points' territories, rising towards each point.</summary>
-    public float ToBorder(Vector2 at)
+    public Vector2 ToNearest(Vector2 at)
     {
-        (Vector2 first, Vector2 second) = NearestTwo(at);
-        return second.Length() - first.Length();
+        Span<Vector2> ways = stackalloc Vector2[9];
+        return ways[FindNeighbours(at, ways)];
     }
 
-    private (Vector2 First, Vector2 Second) NearestTwo(Vector2 at)
+    /// <summary>One on the borders between the points' territories, falling to zero in rounded hollows between them.</summary>
+    public float Borders(Vector2 at)
     {
-        (int x, int y, Vector2 within) = Locate(at);
-        Vector2 first = new(9), second = new(9);
-        for (int i = 0; i < 9; i++)
+        Span<Vector2> ways = stackalloc Vector2[9];
+        float nearest = ways[FindNeighbours(at, ways)].Length(), rivals = -1;
+        foreach (Vector2 way in ways)
         {
-            int across = i % 3 - 1, up = i / 3 - 1;
-            Vector2 way = new Vector2(across + 0.1f, up + 0.1f) + Point(x + across, y + up) * 0.8f - within;
-            if (way.LengthSquared() < first.LengthSquared())
-                (first, second) = (way, first);
-            else if (way.LengthSquared() < second.LengthSquared())
-                second = way;
+            float closeness = MathF.Max(1 - (way.Length() - nearest) * 1.6f, 0);
+            rivals += closeness * closeness;
         }
 
-        return (first, second);
+        return rivals * 0.85f;
+    }
+
+    /// <summary>Fills in the ways to the points of the nine cells around, and returns the index of the shortest.</summary>
+    private int FindNeighbours(Vector2 at, Span<Vector2> ways)
+    {
+        (int x, int y, Vector2 within) = Locate(at);
+        int nearest = 0;
+        for (int i = 0; i < ways.Length; i++)
+        {
+            int across = i % 3 - 1, up = i / 3 - 1;
+            ways[i] = new Vector2(across + 0.1f, up + 0.1f) + Point(x + across, y + up) * 0.8f - within;
+            if (ways[i].LengthSquared() < ways[nearest].LengthSquared())
+                nearest = i;
+        }
+
+        return nearest;
     }
 
     private (int X, int Y, Vector2 Within) Locate(Vector2 at)

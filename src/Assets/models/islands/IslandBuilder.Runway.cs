@@ -4,6 +4,9 @@ internal sealed partial class IslandBuilder
 {
     public const float RunwayWidth = 16;
 
+    /// <summary>How far from the runway's near end the plane waits.</summary>
+    public const float StandInset = 16;
+
     /// <summary>The land beside a runway lies a kerb's height below it.</summary>
     public const float AirfieldLevel = -0.3f;
 
@@ -15,11 +18,12 @@ internal sealed partial class IslandBuilder
     {
         Land(-1, 0, 40, length + 30, AirfieldLevel, beach, squareness: 4.5f, isGround: true);
         Model.Block(new(0, AirfieldLevel, 0), new(RunwayWidth + 2.4f, 0.15f, length + 2.4f), theme.Stone.Floodlit());
-        int slabs = (int)(length / 20);
-        for (int i = 0; i < slabs; i++)
+        Model.Block(new(0, AirfieldLevel, 0), new(RunwayWidth, 0.2f, length), theme.Tarmac.Shade(0.9f).Floodlit());
+        int rows = (int)(length / 8);
+        for (int i = 0; i < rows * 3; i++)
         {
-            Colour tarmac = theme.Tarmac.Shade(i % 2 == 0 ? 1 : 1.06f).Floodlit();
-            Model.Block(new(0, AirfieldLevel, ((i + 0.5f) / slabs - 0.5f) * length), new(RunwayWidth, SurfaceLevel - AirfieldLevel, length / slabs), tarmac);
+            Vector3 centre = new((i % 3 - 1) * RunwayWidth / 3, SurfaceLevel, ((i / 3 + 0.5f) / rows - 0.5f) * length);
+            Model.Patch(centre, RunwayWidth / 3, length / rows, theme.Tarmac.Shade(1 + i % 2 * 0.05f + Between(0, 0.035f)).Floodlit());
         }
 
         Runway(length);
@@ -46,11 +50,15 @@ internal sealed partial class IslandBuilder
         Colour white = Paints.White.Floodlit(), yellow = Paints.Yellow.Floodlit();
         float end = length / 2;
         Model.Mirror(() => Model.Patch(new(RunwayWidth / 2 - 0.7f, 0, 0), 0.35f, length - 2, white));
+        Vector3 stand = new(0, 0, StandInset - end);
+        Vector3[] inner = Outline.Ellipse(3, 3, 24).AtY(0, stand), outer = Outline.Ellipse(3.35f, 3.35f, 24).AtY(0, stand);
+        for (int i = 0; i < inner.Length; i++)
+            Model.Quad(inner[(i + 1) % inner.Length], inner[i], outer[i], outer[(i + 1) % inner.Length], yellow);
         for (float z = 24 - end; z < end - 20; z += 10)
             Model.Patch(new(0, 0, z), 0.55f, 5, white);
         for (int key = 0; key < 6; key++)
         {
-            Model.Patch(new((key - 2.5f) * 2.2f, 0, 6 - end), 1.2f, 8, white);
+            Model.Patch(new((key - 2.5f) * 2.2f, 0, 6.5f - end), 1.2f, 9, white);
             Model.Patch(new((key - 2.5f) * 2.2f, 0, end - 6), 1.2f, 8, key % 2 == 0 ? white : Paints.Red.Floodlit());
         }
 

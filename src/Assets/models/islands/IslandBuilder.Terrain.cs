@@ -5,6 +5,9 @@ internal sealed partial class IslandBuilder
     private const float BeachTop = Sea.Level + 1.1f;
     private const float ShallowsWidth = 15;
 
+    /// <summary>The shallows shader reads red as the distance from the waterline.</summary>
+    private static readonly Colour Inshore = new(0, 0, 0), Offshore = new(1, 0, 0);
+
     private readonly List<Terrace> terraces = [];
 
     /// <summary>The height of the highest level ground at (x, z), or the sea's.</summary>
@@ -53,8 +56,8 @@ internal sealed partial class IslandBuilder
         Solid(() => Facets([rim, waist, Array.ConvertAll(rim, _ => tip)], (band, _) => theme.Cliff.Cycle(band + 1)));
     }
 
-    /// <summary>A faceted mountain, green at the foot and capped when high. Returns the ring round its top.</summary>
-    public Vector3[] Peak(float x, float z, float width, float length, float top, float tip = 0)
+    /// <summary>A faceted mountain, green at the foot and capped when high. Returns its rings, from the top down.</summary>
+    public Vector3[][] Peak(float x, float z, float width, float length, float top, float tip = 0)
     {
         const int Sides = 11, Bands = 5;
         float bottom = GroundAt(x, z) - 0.6f;
@@ -86,7 +89,7 @@ internal sealed partial class IslandBuilder
         Reserve(x, z, width * 0.72f, length * 0.72f);
         Reserve(x, z, width * 0.95f, length * 0.35f);
         Reserve(x, z, width * 0.35f, length * 0.95f);
-        return rings[0];
+        return rings;
     }
 
     /// <summary>Skins rings that run from top to bottom with single triangles, each a slightly different shade.</summary>
@@ -107,6 +110,18 @@ internal sealed partial class IslandBuilder
     /// <summary>Surf and pale water round something that stands or floats in the sea.</summary>
     public void Surf(float x, float z, float width, float length, float reach = 6, float squareness = 2) =>
         Shallows(Coast.Rounded(new(x, z), width, length, squareness, null), _ => 0, reach);
+
+    /// <summary>A streak of churned water that spreads and fades behind (x, z).</summary>
+    public void Wake(float x, float z, float width, float length)
+    {
+        using var _ = shallows.At(x, Sea.Level + 0.2f, z);
+        Vector3 stern = default, side = new(width / 2, 0, 0), tail = new(0, 0, -length), spread = new(width, 0, -length * 0.7f);
+        shallows.Mirror(() =>
+        {
+            shallows.Triangle(stern, side, spread, Inshore, Offshore, Offshore);
+            shallows.Triangle(stern, spread, tail, Inshore, Offshore, Offshore);
+        });
+    }
 
     private static float Flare(float height) => 0.8f + height * 0.12f;
 
@@ -143,7 +158,6 @@ internal sealed partial class IslandBuilder
         Facets(rings, (_, chance) => Colour.Lerp(light, dark, chance));
     }
 
-    /// <summary>The shallows shader reads red as the distance from the waterline, from 0 to 1.</summary>
     private void Shallows(Coast coast, Func<int, float> waterline, float reach = ShallowsWidth)
     {
         const float Height = Sea.Level + 0.12f, Tuck = 1.5f;
@@ -151,7 +165,7 @@ internal sealed partial class IslandBuilder
         for (int i = 0; i < coast.Count; i++)
         {
             int next = (i + 1) % coast.Count;
-            shallows.Quad(inner[next], inner[i], outer[i], outer[next], new Colour(0, 0, 0, 1), new Colour(1, 0, 0, 1));
+            shallows.Quad(inner[next], inner[i], outer[i], outer[next], Inshore, Offshore);
         }
     }
 

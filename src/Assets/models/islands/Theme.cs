@@ -61,8 +61,8 @@ internal sealed record Theme
 
     private static readonly Theme Fall = new()
     {
-        Ground = Colour.Hex(0xDDA63C),
-        Verge = Colour.Hex(0xC47A2C),
+        Ground = Colour.Hex(0xCFAE3E),
+        Verge = Colour.Hex(0xC07E2C),
         Cliff = Colours(0x96705F, 0x7C5A54),
         Rock = Colours(0x9A8590, 0x836E7E),
         Sand = Colour.Hex(0xF2DAB0),
@@ -75,6 +75,7 @@ internal sealed record Theme
         Roofs = Colours(0x54608F, 0x7A4668, 0x3F7580),
         Crops = Colours(0xF5D060, 0x9C5A34, 0xEE7A28),
         Trees = [TreeKind.Round, TreeKind.Poplar, TreeKind.Round],
+        FallenLeaves = true,
     };
 
     public required Colour Ground { get; init; }
@@ -92,6 +93,7 @@ internal sealed record Theme
     public required Colour[] Crops { get; init; }
     public required TreeKind[] Trees { get; init; }
     public bool FlatRoofs { get; init; }
+    public bool FallenLeaves { get; init; }
     public bool Icy { get; init; }
 
     public static Theme Of(GameEnums.eThemes theme) => theme switch

@@ -8,7 +8,7 @@ public sealed partial class ModelBuilder
 {
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
-    private readonly List<Colour> colours = [];
+    private readonly List<PackedColour> colours = [];
     private readonly List<int> indices = [];
     private readonly Stack<Matrix4x4> outerFrames = new();
     private bool mirrored;
@@ -112,7 +112,7 @@ public sealed partial class ModelBuilder
     {
         Positions = [.. positions],
         Normals = [.. normals],
-        Colours = [.. colours.Select(colour => (PackedColour)colour)],
+        Colours = [.. colours],
         Indices = [.. indices],
     };
 

@@ -49,7 +49,7 @@ internal static class IslandTemplate
         foreach (SceneObject surface in (SceneObject[])[Child(root, "Runway", Layers.Runway), ground])
             surface.Add(new BoxCollider { Centre = new(0, -1, 0), Size = new(IslandBuilder.RunwayWidth, 2, length) });
         Trigger(root, "Proximity", Layers.RunwayProximity, default, new(60, 2 * ProximityHeight, length + 2 * ProximityMargin));
-        island.m_SpawnPosition = root.AddChild("Spawn", new(0, 0.5f, 16 - end));
+        island.m_SpawnPosition = root.AddChild("Spawn", new(0, 0.5f, IslandBuilder.StandInset - end));
 
         // The landing zone must leave room before it to touch down and brake.
         island.m_LandingZoneBoundry01 = root.AddChild("Landing zone from", new(0, 0, 75 - end));

@@ -5,14 +5,14 @@ internal static class Carriers
 {
     private const float DeckLength = 200;
 
-    private static readonly Colour Grey = Colour.Hex(0xA9BBD4), Deck = Colour.Hex(0x55638A);
+    private static readonly Colour Grey = Colour.Hex(0xB9CAE2), Deck = Colour.Hex(0x55638A);
 
     public static void UnderWay(IslandBuilder island)
     {
         Carrier(island);
         island.Drift(new(0, 0, 8));
-        for (int i = 0; i < 4; i++)
-            island.Surf(0, -112 - i * 13, 3, 6, 16 - i * 3);
+        island.Wake(-6, -94, 16, 130);
+        island.Wake(6, -94, 16, 130);
     }
 
     public static void AtAnchor(IslandBuilder island)

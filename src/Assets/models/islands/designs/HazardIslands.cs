@@ -64,14 +64,14 @@ internal static class HazardIslands
 
     public static void SeaArch(IslandBuilder island)
     {
-        island.Land(-32, 2, 32, 56, 0, beach: 5);
-        island.Land(28, 2, 22, 36, -1, beach: 4);
-        island.Arch(0, 42, 24, 33);
-        island.Reserve(0, 0, 70, 20);
-        island.Wood(14, -32, 2, 32, 56);
+        island.Land(-32, 2, 38, 60, 0, beach: 4);
+        island.Land(30, 2, 28, 38, -1, beach: 3);
+        island.Arch(0, 36, 24, 33);
+        island.Reserve(0, 0, 80, 24);
+        island.Wood(14, -32, 2, 38, 60);
         island.Undergrowth(18, 0, 0, 90, 56);
-        island.Skerry(-14, -26, 2.2f);
-        island.Skerry(14, 26, 2.6f);
+        island.Skerry(-11, -30, 2.2f);
+        island.Skerry(11, 28, 2.6f);
         island.NearMiss(0, 12, Sea.Level, 24);
         island.NearMiss(0, 12, 31, 37);
     }
@@ -217,7 +217,14 @@ internal static class HazardIslands
     {
         const float Top = 50;
         island.Land(-3, 0, 94, 128, 0);
-        Vector3[] rim = island.Peak(0, 4, 72, 92, Top, tip: 0.2f);
+        Vector3[][] slopes = island.Peak(0, 4, 72, 92, Top, tip: 0.2f);
+        Vector3[] rim = slopes[0];
+        for (int band = 0; band < 3; band++)
+        {
+            Colour lava = Colour.Lerp(Paints.Yellow, Paints.Red, 0.3f + band * 0.3f).AsLamp();
+            island.Model.Beam(slopes[band][6 - band / 2], slopes[band + 1][6 - (band + 1) / 2], 1.5f - band * 0.3f, lava, taper: 0.75f);
+        }
+
         Vector3 vent = new(0, Top - 2, 4);
         Vector3[] lake = Array.ConvertAll(rim, point => Vector3.Lerp(point with { Y = vent.Y }, vent, 0.25f));
         island.Facets([lake, rim], (_, _) => island.Theme.Rock[1].Shade(0.7f));

@@ -88,7 +88,7 @@ internal static class Airfield
     {
         island.Windsock(-11.5f, 34 - length / 2);
         island.Wood(trees, -42, 0, 56, length + 20);
-        island.Undergrowth((int)(length / 9), 14.5f, 0, 8, length + 10);
-        island.Undergrowth((int)(length / 9), -20, 0, 20, length + 10);
+        island.Undergrowth((int)(length / 14), 14.5f, 0, 8, length + 10);
+        island.Undergrowth((int)(length / 12), -20, 0, 20, length + 10);
     }
 }

@@ -126,27 +126,34 @@ internal static class Landmarks
     /// <summary>A natural arch across the flight line, standing in the sea.</summary>
     public static void Arch(this IslandBuilder island, float z, float span, float opening, float top)
     {
-        const int Steps = 12, Sides = 6;
+        const int Steps = 14;
         var rings = new Vector3[Steps + 1][];
         for (int step = 0; step <= Steps; step++)
         {
             (float sin, float cos) = float.SinCosPi((float)step / Steps);
-            float rise = MathF.Pow(MathF.Abs(sin), 0.7f), rough = step == Steps / 2 ? 0 : 0.8f;
-            Vector3 inner = new(cos * span / 2, float.Lerp(Sea.Level - 1, opening, rise), z);
-            Vector3 outer = new(cos * (span / 2 + 11), float.Lerp(Sea.Level - 1, top, rise), z);
-            Vector3 depth = Vector3.UnitZ * float.Lerp(9, 5.5f, rise), middle = (inner + outer) / 2;
-            Vector3[] section = [outer + depth * 0.6f, middle + depth, inner + depth * 0.5f, inner - depth * 0.5f, middle - depth, outer - depth * 0.6f];
-            rings[step] = Array.ConvertAll(section, point => point + rough * new Vector3(island.Between(-1, 1), island.Between(-0.7f, 0.5f), island.Between(-1, 1)));
+            float rise = MathF.Abs(sin), rough = MathF.Min(MathF.Abs(step - Steps / 2) * 0.6f, 1.6f);
+            Vector3 inner = new(cos * span / 2, float.Lerp(Sea.Level - 1, opening, MathF.Pow(rise, 0.8f)), z);
+            Vector3 outer = new(cos * (span / 2 + 20), float.Lerp(Sea.Level - 1, top, MathF.Pow(rise, 1.1f)), z);
+            Vector3 depth = Vector3.UnitZ * float.Lerp(13, 6, rise), middle = (inner + outer) / 2;
+            Vector3[] section =
+                [outer + depth * 0.7f, middle + depth, inner + depth * 0.5f, inner - depth * 0.5f, middle - depth, outer - depth * 0.7f];
+            Vector3 Jolt() => rough * new Vector3(island.Between(-1, 1), island.Between(-0.7f, 0.7f), island.Between(-1, 1));
+            rings[step] = Array.ConvertAll(section, point => point + Jolt());
         }
 
         Theme theme = island.Theme;
         for (int step = 0; step < Steps; step++)
+            island.Solid(() => island.Facets([rings[step], rings[step + 1]], StrataOf(step)));
+        for (int step = 4; step <= Steps - 4; step++)
         {
-            bool grassy = step is >= 3 and < Steps - 3;
-            Colour Paint(int _, int side) =>
-                (side == Sides - 1 && grassy ? theme.Ground : theme.Cliff.Cycle(step + side / 2)).Shade(island.Between(0.97f, 1.1f));
-            island.Solid(() => island.Model.Loft([rings[step], rings[step + 1]], Paint, false, false));
+            foreach (float share in (ReadOnlySpan<float>)[0.1f, 0.9f])
+            {
+                Vector3 spot = Vector3.Lerp(rings[step][0], rings[step][^1], share) - Vector3.UnitY * 0.5f;
+                island.Model.Sphere(spot, new Vector3(island.Between(3.4f, 4.4f), 1.3f, 3.4f), step % 2 == 0 ? theme.Ground : theme.Verge, 6, 3);
+            }
         }
+
+        Func<int, float, Colour> StrataOf(int step) => (_, chance) => Colour.Lerp(theme.Cliff.Cycle(step), theme.Cliff[0], chance);
     }
 
     public static void Balloon(this IslandBuilder island, float x, float y, float z, float radius)

@@ -13,6 +13,8 @@ internal static class Nature
         {
             using var _ = model.At(0, 0, 0, scale: scale);
             DrawTree(model, kind, leaves);
+            if (island.Theme.FallenLeaves)
+                model.Lathe([new(2.1f, 0), new(0, 0.45f)], (_, _) => leaves.Shade(1.15f), 6, caps: false);
             island.Obstacle(Outline.Ellipse(1.8f, 1.8f, 4).AtY(0), Outline.Ellipse(1.8f, 1.8f, 4).AtY(4.5f), [new(0, TreeHeight, 0)]);
         });
     }
@@ -89,7 +91,10 @@ internal static class Nature
     private static void Flowers(ModelBuilder model, Colour colour)
     {
         foreach (Vector3 spot in Outline.Ellipse(0.9f, 0.7f, 3).AtY(0.1f))
-            model.Cone(spot, 0.42f, 0.4f, colour.Shade(1.2f), 4);
+        {
+            using (model.At(spot))
+                model.Lathe([new(0.45f, 0), new(0, 0.4f)], (_, _) => colour.Shade(1.2f), 4, caps: false);
+        }
     }
 
     private static void DrawTree(ModelBuilder model, TreeKind kind, Colour leaves)
