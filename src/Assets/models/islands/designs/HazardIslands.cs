@@ -222,7 +222,7 @@ internal static class HazardIslands
         for (int band = 0; band < 3; band++)
         {
             Colour lava = Colour.Lerp(Paints.Yellow, Paints.Red, 0.3f + band * 0.3f).AsLamp();
-            island.Model.Beam(slopes[band][6 - band / 2], slopes[band + 1][6 - (band + 1) / 2], 1.5f - band * 0.3f, lava, taper: 0.75f);
+            island.Model.Beam(slopes[band][6 - band / 2], slopes[band + 1][6 - (band + 1) / 2], 2.3f - band * 0.5f, lava, taper: 0.78f);
         }
 
         Vector3 vent = new(0, Top - 2, 4);

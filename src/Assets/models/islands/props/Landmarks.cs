@@ -144,14 +144,14 @@ internal static class Landmarks
         Theme theme = island.Theme;
         for (int step = 0; step < Steps; step++)
             island.Solid(() => island.Facets([rings[step], rings[step + 1]], StrataOf(step)));
-        for (int step = 4; step <= Steps - 4; step++)
-        {
-            foreach (float share in (ReadOnlySpan<float>)[0.1f, 0.9f])
-            {
-                Vector3 spot = Vector3.Lerp(rings[step][0], rings[step][^1], share) - Vector3.UnitY * 0.5f;
-                island.Model.Sphere(spot, new Vector3(island.Between(3.4f, 4.4f), 1.3f, 3.4f), step % 2 == 0 ? theme.Ground : theme.Verge, 6, 3);
-            }
-        }
+
+        // Turf is draped over the crown, a little way down both faces.
+        Vector3[] Turf(Vector3[] ring) =>
+        [
+            ring[0] + new Vector3(0, 0.3f, 0.4f), Vector3.Lerp(ring[0], ring[1], 0.4f) + new Vector3(0, 0, 0.6f),
+            Vector3.Lerp(ring[^1], ring[^2], 0.4f) + new Vector3(0, 0, -0.6f), ring[^1] + new Vector3(0, 0.3f, -0.4f),
+        ];
+        island.Model.Loft(Array.ConvertAll(rings[3..^3], Turf), (_, side) => side == 3 ? theme.Ground : theme.Verge);
 
         Func<int, float, Colour> StrataOf(int step) => (_, chance) => Colour.Lerp(theme.Cliff.Cycle(step), theme.Cliff[0], chance);
     }
