@@ -35,4 +35,16 @@ public sealed class WidgetRow : Component
             x += rect.SizeDelta.X + Spacing;
         }
     }
+
+    // Controls must be in their places in a run that paints nothing too. Other rows wait, which spares such a run the fonts.
+    protected override void OnAfterUpdate()
+    {
+        for (int i = 0; i < Object.Children.Count; i++)
+        {
+            if (Object.Children[i].GetInChildren<Control>() == null)
+                continue;
+            Arrange(Object.Require<WidgetRect>().Bounds);
+            return;
+        }
+    }
 }

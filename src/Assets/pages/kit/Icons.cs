@@ -69,7 +69,7 @@ public static partial class Icons
 
     public static readonly Sprite Flame = Sketch.Icon(DrawFlame);
 
-    public static readonly Sprite Plane = Sketch.Icon(DrawPlane);
+    public static readonly Sprite Plane = Sketch.Icon(s => s.Insert(DrawPlane, 47, 50, 0.96f));
 
     public static readonly Sprite Flag = Sketch.Icon(s => s
         .Shape("M24 12H88V60H24Z", White, Frost, round: 2)

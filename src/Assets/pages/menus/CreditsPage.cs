@@ -6,10 +6,9 @@ internal static class CreditsPage
     {
         Node panel = page.Dialog("UI/SettingsScreen/Credits", Tone.Blue, 940, 1330, eButton.CREDITS_SCREEN_LEAVE);
         Node sky = panel.Box(Tone.Blue.Light, 820, 520).At(0, 270);
-        sky.Image(Sprites.Cloud, 220, 110).At(-270, 140).Bobbing(6, 3);
-        sky.Image(Sprites.Cloud, 170, 85).At(290, 30).Bobbing(6, 4);
-        sky.Icon(Icons.Plane, 320).At(0, 70).Bobbing();
-        sky.Term("App_Name", 108, 780).Tint(Palette.Gold).At(0, -155);
+        sky.Image(Sprites.Cloud, 200, 100).At(-280, 175).Bobbing(6, 3);
+        sky.Image(Sprites.Cloud, 150, 75).At(90, 200).Bobbing(6, 4);
+        Logo.Add(sky).At(-15, -15).Scale(0.9f);
 
         Credit(panel, "UI/Credits/AllInOne/StaffNames", "UI/Credits/AllInOne/PelloraGames", 68, -90);
         Credit(panel, "UI/Credits/Fonts", "UI/Credits/FontTeko", 52, -310);

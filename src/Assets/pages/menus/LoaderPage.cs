@@ -8,7 +8,7 @@ internal static class LoaderPage
         root.Add(new Canvas { PaintOrder = 1 });
         var screen = new Node(root);
         SkyScene.Build(screen);
-        screen.Term("App_Name", 150, 1000).Tint(Palette.Gold).At(0, 440).Turn(4);
+        Logo.Add(screen, withPlane: false).At(0, 520).Scale(1.15f);
         Picture bar = screen.Bar(Tone.Yellow, 720, 72).At(Anchor.Bottom, 0, 330);
         screen.Term("UI/Loading/Loading", 58).At(Anchor.Bottom, 0, 235);
         root.Add(new cLoadingScreen { m_LoadingBar = bar });

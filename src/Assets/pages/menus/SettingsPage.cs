@@ -8,7 +8,7 @@ internal static class SettingsPage
     {
         Node panel = page.Dialog(Terms + "Settings", Tone.Blue, 940, 1330, eButton.TOGGLE_SETTINGS_SCREEN);
 
-        Node switches = panel.Row(860, 260, spacing: 8).At(0, 405);
+        Node switches = panel.Row(860, 260, spacing: 14).At(0, 405);
         (_, Node musicOff) = Switch(switches, eButton.TOGGLE_MUSIC, Icons.Music, "Music");
         (_, Node soundOff) = Switch(switches, eButton.TOGGLE_SFX, Icons.Sound, "SFX");
         (Node haptics, Node hapticsOff) = Switch(switches, eButton.SETTINGS_HAPTICS_TOGGLE, Icons.Vibration, "HapticFeedback");
@@ -40,7 +40,7 @@ internal static class SettingsPage
         Node off = holder.RoundButton(id, Tone.Green, icon, Size).At(0, 40).Image(Tone.Slate.Pill, Size, Size).Named("Off");
         off.Icon(icon, 0.58f * Size).At(0, 7);
         off.Icon(Icons.Slash, 0.7f * Size).At(0, 7);
-        holder.Term(Terms + term, 36, 206).Plain().Wrapped(84).At(0, -88);
+        holder.Term(Terms + term, 34, 200).Plain().Wrapped(84).At(0, -88);
         return (holder, off);
     }
 

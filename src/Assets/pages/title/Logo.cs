@@ -16,12 +16,13 @@ internal static class Logo
         }
     });
 
-    public static Node Add(Node parent)
+    public static Node Add(Node parent, bool withPlane = true)
     {
         Node logo = parent.Group("Logo", 760, 340).Turn(4);
         logo.Image(Puddle, 740, 111).At(30, -132);
         AddWord(logo, "Puddle", Colour.White, -60, 84);
-        logo.Icon(Icons.Plane, 170).At(340, 120).Bobbing(10, LoopSeconds / 2);
+        if (withPlane)
+            logo.Icon(Icons.Plane, 170).At(340, 120).Bobbing(10, LoopSeconds / 2);
 
         var hops = new Clip(LoopSeconds);
         foreach ((int index, Node letter) in AddWord(logo, "jumper", Palette.Gold, 30, -56).Index())

@@ -14,20 +14,38 @@ internal static class MenuStops
     [TourStop("menu")]
     private static void Menus(Tour tour)
     {
-        tour.Game.RunThroughLoader();
+        HeadlessGame game = tour.Game;
+        game.RunThroughLoader();
+        Open(eButton.TOGGLE_SETTINGS_SCREEN, "settings");
+        Open(eButton.LANGUAGE_SELECT_ENTER, "language");
+        game.PressBack();
+        Open(eButton.CREDITS_SCREEN_ENTER, "credits");
+        game.PressBack();
+        game.ClickButton(eButton.TOGGLE_SETTINGS_SCREEN);
+
+        Main.PopupManager.ShowPopup(cPopupManager.ePopup.NO_AD_POPUP);
         Main.NoAdScreen.SetupPopup(default, ScriptLocalization.UI_Video.UnavailableDescription);
-        (string Name, ePage Page)[] pages =
-        [
-            ("settings", ePage.SETTINGS_SCREEN), ("language", ePage.LANGUAGE_SELECT_SCREEN), ("credits", ePage.CREDITS_SCREEN),
-            ("privacy", ePage.PRIVACY_SCREEN), ("no-advert", ePage.NO_ADVERTS_SCREEN), ("pause", ePage.PAUSE_SCREEN),
-            ("transition", ePage.TRANSITION_SCREEN),
-        ];
-        foreach ((string name, ePage page) in pages)
+        game.SettlePages();
+        tour.Shoot("no-advert");
+        game.PressBack();
+        game.SettlePages();
+
+        game.Click(Screen.Size / 2);
+        Open(eButton.GAMEPLAY_PAUSE, "pause");
+        game.ClickButton(eButton.PAUSE_QUIT);
+        game.Run(0.3f);
+        tour.Shoot("transition");
+
+        game.Device.Region.TimeZoneId = "Europe/Berlin";
+        game.Restart();
+        game.RunThroughLoader();
+        tour.Shoot("privacy");
+
+        void Open(eButton button, string name)
         {
-            Main.UIManager.ShowPage(page);
-            tour.Game.SettlePages();
+            game.ClickButton(button);
+            game.SettlePages();
             tour.Shoot(name);
-            Main.UIManager.HidePage(page);
         }
     }
 
@@ -37,7 +55,7 @@ internal static class MenuStops
         var sheet = new Node(SceneObject.Create("Sheet").Add<Canvas>().Object);
         sheet.Block(Tone.Blue.Light);
         foreach ((int index, Sprite icon) in StaticFields<Sprite>(typeof(Icons)).Index())
-            sheet.Icon(icon, 140).At(Anchor.TopLeft, 90 + index % 7 * 150, -90 - index / 7 * 150);
+            sheet.Icon(icon, 124).At(Anchor.TopLeft, 90 + index % 8 * 129, -90 - index / 8 * 140);
         foreach ((int index, Tone tone) in StaticFields<Tone>(typeof(Tone)).Index())
         {
             Node row = sheet.Group("Tone", 520, 180).At(index % 2 * 530 - 265, -290 - index / 2 * 185);
