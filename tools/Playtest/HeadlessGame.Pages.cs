@@ -23,7 +23,8 @@ public sealed partial class HeadlessGame
     public static Vector2? ReachablePoint(eButton id) => World.FindAll<cButton>()
         .Where(button => button.m_Button == id)
         .Select(button => button.Object.Require<Button>())
-        .Where(button => WidgetEvents.Enabled && button.Interactable && WidgetEvents.ButtonAt(button.Rect.ScreenBounds.Centre) == button)
+        .Where(button => WidgetEvents.Enabled && button.Interactable)
+        .Where(button => WidgetEvents.ButtonAt(button.Rect.ScreenBounds.Centre) == button)
         .Select(button => (Vector2?)button.Rect.ScreenBounds.Centre)
         .LastOrDefault();
 }

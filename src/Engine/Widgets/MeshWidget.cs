@@ -26,6 +26,7 @@ public abstract class MeshWidget : Widget
             PackedColour faded = vertex.Colour with { A = (byte)(vertex.Colour.A * context.Alpha) };
             OnScreen.Add(new(Vector2.Transform(vertex.Position, place.ToScreen), vertex.Uv, faded));
         }
-        context.List.Add(new DrawStyle(Scratch.Texture), CollectionsMarshal.AsSpan(OnScreen), CollectionsMarshal.AsSpan(Scratch.Indices));
+        context.List.Add(
+            new DrawStyle(Scratch.Texture), CollectionsMarshal.AsSpan(OnScreen), CollectionsMarshal.AsSpan(Scratch.Indices));
     }
 }

@@ -52,7 +52,8 @@ public sealed class ScrollView : Control
         }
     }
 
-    internal override void Press(Vector2 point) => (grip, Velocity) = (Viewport.ScreenToLocal(point) - Content.AnchoredPosition, default);
+    internal override void Press(Vector2 point) =>
+        (grip, Velocity) = (Viewport.ScreenToLocal(point) - Content.AnchoredPosition, default);
 
     internal override void Drag(Vector2 point)
     {

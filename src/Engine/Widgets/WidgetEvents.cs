@@ -40,6 +40,13 @@ public static class WidgetEvents
 
     public static Button? ButtonAt(Vector2 point) => ControlAt(point) as Button;
 
+    /// <summary>Whether a button lies at this point, even if something else covers it.</summary>
+    public static bool IsOverAnyButton(Vector2 point)
+    {
+        RayCast(point, Hits);
+        return Hits.Exists(static hit => hit.Object.GetInParents<Button>() != null);
+    }
+
     private static void Collect(SceneObject node, in Placement parent, Vector2 point, List<Widget> hits)
     {
         if (!node.Active)

@@ -53,7 +53,8 @@ public sealed class TextTests
     {
         (Texture texture, Rect uv) = Fonts.Get('O', "en").Picture!.Region;
         int y = (int)(uv.Centre.Y * texture.Height), left = (int)(uv.X * texture.Width);
-        string row = string.Concat(Enumerable.Range(left, (int)(uv.Width * texture.Width)).Select(x => texture[x, y].A > 127 ? '#' : '.'));
+        string row = string.Concat(Enumerable.Range(left, (int)(uv.Width * texture.Width))
+            .Select(x => texture[x, y].A > 127 ? '#' : '.'));
 
         Assert.Matches(@"^\.{9,}#{5,}\.{9,}#{5,}\.{9,}$", row);
     }

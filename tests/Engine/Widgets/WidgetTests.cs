@@ -69,7 +69,8 @@ public sealed class WidgetTests : EmptyWorld
         SceneObject view = canvas.AddChild("View");
         view.Add(new WidgetRect { SizeDelta = new(400) });
         view.Add<WidgetClip>();
-        Button row = AddButton(view, new() { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1), SizeDelta = new(0, 1000) });
+        Vector2 top = new(0.5f, 1);
+        Button row = AddButton(view, new() { AnchorMin = top, AnchorMax = top, Pivot = top, SizeDelta = new(400, 1000) });
         row.Clicked += () => Assert.Fail("A drag is not a click.");
         ScrollView scroll = view.Add(new ScrollView { Content = row.Rect });
         Assert.Equal(1, scroll.NormalisedPosition.Y);

@@ -38,9 +38,11 @@ public sealed class MenuTests
         OpenSettings(game);
 
         cSettingsScreen screen = Main.SettingsScreen;
-        Assert.Equal((cQualityManager.eQuality.HIGH, 2, 30), (Main.QualityManager.m_CurrentQuality, screen.m_QualitySlider.Value, Screen.TargetFrameRate));
+        Assert.Equal(cQualityManager.eQuality.HIGH, Main.QualityManager.m_CurrentQuality);
+        Assert.Equal((2, 30), (screen.m_QualitySlider.Value, Screen.TargetFrameRate));
         Assert.True(screen.m_MusicDisabledHolder!.Active && screen.m_HapticDisabledHolder!.Active);
-        Assert.False(screen.m_SoundDisabledHolder!.Active || screen.m_BatterySaverDisabledHolder.Active || screen.m_RestorePurchasesHolder!.Active);
+        Assert.False(screen.m_SoundDisabledHolder!.Active || screen.m_BatterySaverDisabledHolder.Active);
+        Assert.False(screen.m_RestorePurchasesHolder!.Active);
     }
 
     [Fact]
@@ -89,7 +91,7 @@ public sealed class MenuTests
 
         game.Click(World.Find("de")!.Require<WidgetRect>().ScreenPosition);
 
-        Assert.Superset(new HashSet<string> { "Sprache", "Einstellungen" }, World.FindAll<Label>().Select(label => label.Text).ToHashSet());
+        Assert.Empty(new[] { "Sprache", "Einstellungen" }.Except(World.FindAll<Label>().Select(label => label.Text)));
     }
 
     [Fact]
@@ -117,7 +119,7 @@ public sealed class MenuTests
         using var game = new HeadlessGame();
         game.RunThroughLoader();
         game.Click(Screen.Size / 2);
-        foreach (cGameManager.eState state in new[] { cGameManager.eState.PAUSED, cGameManager.eState.PLAYING, cGameManager.eState.PAUSED })
+        foreach (var state in new[] { cGameManager.eState.PAUSED, cGameManager.eState.PLAYING, cGameManager.eState.PAUSED })
         {
             game.SettlePages();
             game.PressBack();

@@ -165,5 +165,6 @@ public sealed class PageSystemTests : IDisposable
         Assert.Equal(94, mesh.Vertices.Max(vertex => vertex.Position.Y));
     }
 
-    private static void AddPage(ePage id, Action<PageBuilder> build) => PageBuilder.Page(id, build).m_Prefab!.Instantiate(UI.m_UIHolder!.Object);
+    private static void AddPage(ePage id, Action<PageBuilder> build) =>
+        PageBuilder.Page(id, build).m_Prefab!.Instantiate(UI.m_UIHolder!.Object);
 }

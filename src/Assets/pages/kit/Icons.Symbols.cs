@@ -34,7 +34,8 @@ public static partial class Icons
         .Shape("M50 13 89 48H77V85H23V48H11Z", White, Frost, round: 5).Box(40, 59, 20, 33, 6, Ink));
 
     public static readonly Sprite Music = Sketch.Icon(s => s
-        .Shape("M35 22 83 12V68H77V31L41 39V77H35Z", White, Frost, round: 3).Disc(28, 77, 16, White, Frost).Disc(70, 68, 16, White, Frost));
+        .Shape("M35 22 83 12V68H77V31L41 39V77H35Z", White, Frost, round: 3)
+        .Disc(28, 77, 16, White, Frost).Disc(70, 68, 16, White, Frost));
 
     public static readonly Sprite Sound = Sketch.Icon(s => s
         .Shape("M11 38H26L46 19V81L26 62H11Z", White, Frost, round: 5)

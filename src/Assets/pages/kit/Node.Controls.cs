@@ -3,7 +3,8 @@ namespace Puddlejumper.Assets;
 public partial class Node
 {
     /// <summary>A button with no look of its own, which squashes whatever is put in it.</summary>
-    public ButtonNode Button(eButton id, float width, float height) => new ButtonNode(Inside.AddChild(id.ToString()), id).Size(width, height);
+    public ButtonNode Button(eButton id, float width, float height) =>
+        new ButtonNode(Inside.AddChild(id.ToString()), id).Size(width, height);
 
     /// <summary>An empty pill button. What is put in it lines up in a row; badges go on its face.</summary>
     public ButtonNode Pill(eButton id, Tone tone, float width = 600, float height = 160)

@@ -38,7 +38,8 @@ public partial class Node
         return child;
     }
 
-    public Node<Picture> Image(Sprite sprite, float width, float height) => Child("Image", new Picture { Sprite = sprite }).Size(width, height);
+    public Node<Picture> Image(Sprite sprite, float width, float height) =>
+        Child("Image", new Picture { Sprite = sprite }).Size(width, height);
 
     public Node<Picture> Icon(Sprite sprite, float size) => Image(sprite, size, size);
 

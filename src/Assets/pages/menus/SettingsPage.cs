@@ -51,6 +51,7 @@ internal static class SettingsPage
         well.Term("UI/QualityScreen/QualitySettings", 52, 740).Plain().At(0, 104);
         for (int level = 0; level < levels.Length; level++)
             well.Term("UI/QualityScreen/" + levels[level], 38, 220).Plain(Palette.SoftInk).At((level - 1) * Width / 2, -102);
-        return well.Slider(Tone.Green, levels.Length - 1, Width).At(0, -6).With(new cSlider { m_Slider = cSlider.eSlider.GRAPHICS_QUALITY });
+        return well.Slider(Tone.Green, levels.Length - 1, Width).At(0, -6)
+            .With(new cSlider { m_Slider = cSlider.eSlider.GRAPHICS_QUALITY });
     }
 }

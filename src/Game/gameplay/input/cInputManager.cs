@@ -55,7 +55,7 @@ public class cInputManager : Component
             SetEventSystemEnabled(true);
     }
 
-    public static bool IsPositionOverUIObject(Vector2 position) => WidgetEvents.Enabled && WidgetEvents.ButtonAt(position) != null;
+    public static bool IsPositionOverUIObject(Vector2 position) => WidgetEvents.Enabled && WidgetEvents.IsOverAnyButton(position);
 
     /// <summary>The thin band along the screen's edges, where the system's own gestures start.</summary>
     public static bool IsTouchInDeadZone(Vector2 position)

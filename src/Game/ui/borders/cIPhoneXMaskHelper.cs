@@ -22,7 +22,8 @@ public class cIPhoneXMaskHelper : MeshWidget
         else if (maskType == eMaskType.HOME)
             AddHomeIndicator(mesh, bounds);
         else if (maskType == eMaskType.CORNER)
-            AddQuad(mesh, new(bounds.Max.X, bounds.Y), new(bounds.X, bounds.Max.Y), Vector2.Zero, Vector2.One, bInner: false, bCorner: true);
+            AddQuad(mesh, new(bounds.Max.X, bounds.Y), new(bounds.X, bounds.Max.Y), Vector2.Zero, Vector2.One,
+                bInner: false, bCorner: true);
     }
 
     public void AddQuad(WidgetMesh mesh, Vector2 c1, Vector2 c2, Vector2 uv1, Vector2 uv2, bool bInner, bool bCorner)

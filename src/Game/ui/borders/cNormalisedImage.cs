@@ -11,6 +11,9 @@ public class cNormalisedImage : Picture
         foreach (WidgetVertex vertex in mesh.Vertices)
             (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
         foreach (ref WidgetVertex vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
-            vertex.SecondUv = new(Maths.InverseLerp(min.X, max.X, vertex.Position.X), Maths.InverseLerp(min.Y, max.Y, vertex.Position.Y));
+        {
+            Vector2 at = vertex.Position;
+            vertex.SecondUv = new(Maths.InverseLerp(min.X, max.X, at.X), Maths.InverseLerp(min.Y, max.Y, at.Y));
+        }
     }
 }

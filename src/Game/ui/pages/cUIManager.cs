@@ -93,7 +93,8 @@ public partial class cUIManager : Component
         m_CanvasScaler = World.FindAll<Canvas>().Find(canvas => canvas.Object.Name == "UI");
         if (m_CanvasScaler == null)
         {
-            Log.Error("Couldn't find UI holder object, make sure that it is present in the scene and has Canvas Scaler component assigned");
+            Log.Error("Couldn't find UI holder object, "
+                + "make sure that it is present in the scene and has Canvas Scaler component assigned");
             return;
         }
 
