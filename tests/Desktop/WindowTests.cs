@@ -50,4 +50,24 @@ public sealed class WindowTests
             return true;
         }
     }
+
+    [LinuxFact]
+    public void TheGameShowsAPictureAndQuitsInGoodOrderOnSigterm()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", screen.Folder, "--window", "360x640"]);
+        screen.PlaceWindow(360, 640);
+        WaitFor(() => screen.ColoursIn(0, 0, 360, 640).Count > 500);
+
+        // Once the files are gone, only the quit sequence can bring them back.
+        var data = DataFolder.Open(screen.Folder);
+        WaitFor(() => Directory.GetFiles(data.FullPath).Length > 0);
+        data.DeleteTopLevelFiles();
+        game.Signal("TERM");
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(exitCode == 0, errors);
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", errors);
+        Assert.NotEmpty(Directory.GetFiles(data.FullPath, "*player*"));
+    }
 }
