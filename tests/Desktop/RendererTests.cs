@@ -34,6 +34,17 @@ public sealed class RendererTests
     }
 
     [LinuxFact]
+    public void TheLoaderShowsBeforeThereIsACamera()
+    {
+        using var screen = new VirtualScreen();
+        using var window = screen.OpenWindow(180, 320);
+        using var game = new HeadlessGame(window.WorldOptions);
+        game.Frame();
+        Assert.Null(Camera.Main);
+        Assert.True(window.Photograph().Pixels.Distinct().Count() > 100);
+    }
+
+    [LinuxFact]
     public void EveryShaderCompiles()
     {
         using var screen = new VirtualScreen();

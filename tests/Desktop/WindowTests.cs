@@ -57,11 +57,12 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         using var game = ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", screen.Folder, "--window", "360x640"]);
         screen.PlaceWindow(360, 640);
-        WaitFor(() => screen.ColoursIn(0, 0, 360, 640).Count > 500);
+
+        // The loader has no green in it; the first island has its grass.
+        WaitFor(() => screen.ColoursIn(0, 0, 360, 640) is var colours && colours.Count > 2000 && colours.Count(IsGrass) > 50);
 
         // Once the files are gone, only the quit sequence can bring them back.
         var data = DataFolder.Open(screen.Folder);
-        WaitFor(() => Directory.GetFiles(data.FullPath).Length > 0);
         data.DeleteTopLevelFiles();
         game.Signal("TERM");
 
@@ -69,5 +70,7 @@ public sealed class WindowTests
         Assert.True(exitCode == 0, errors);
         Assert.DoesNotMatch("(?m)^(Error|Exception):", errors);
         Assert.NotEmpty(Directory.GetFiles(data.FullPath, "*player*"));
+
+        static bool IsGrass(PackedColour colour) => colour.G > colour.R + 30 && colour.G > colour.B + 60;
     }
 }

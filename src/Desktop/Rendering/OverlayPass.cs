@@ -29,6 +29,7 @@ internal sealed unsafe class OverlayPass : IDisposable
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Gl.Fill(Gl.ArrayBuffer, list.Vertices, Gl.StreamDraw);
         Gl.Fill(Gl.ElementBuffer, list.Indices, Gl.StreamDraw);
+        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Culling);
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);

@@ -39,8 +39,6 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
             Draw(items[(ushort)key]);
 
         Gl.DepthMask(1);
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.Culling);
         (currentProgram, currentMaterial) = (null, null);
         items.Clear();
         order.Clear();
