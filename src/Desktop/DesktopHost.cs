@@ -15,7 +15,8 @@ internal static class DesktopHost
         };
         using var window = new GameWindow(options.WindowSize, verticalSync: true);
         using var sound = SoundOutput.Open();
-        using var session = new GameSession(window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() }, device);
+        var world = window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() };
+        using var session = new GameSession(world, device);
 
         var input = new WindowInput(session);
         var pacer = new FramePacer();

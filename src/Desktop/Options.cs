@@ -59,5 +59,6 @@ public sealed record Options
     }
 
     private static bool IsSide(string text, out int pixels) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels)
+        && pixels is >= SmallestSide and <= LargestSide;
 }

@@ -39,7 +39,9 @@ public sealed class BadInputTests : IDisposable
         File.WriteAllText(Path.Join(copy, "data/tuning/gameplay.json"), """{ "m_SplineSpacing": "wide" }""");
 
         using var screen = new VirtualScreen();
-        AssertRefused(ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy), "data/tuning/gameplay.json: m_SplineSpacing");
+        AssertRefused(
+            ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy),
+            "data/tuning/gameplay.json: m_SplineSpacing");
     }
 
     private static void AssertRefused(ChildProgram program, string complaint)

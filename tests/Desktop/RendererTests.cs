@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Puddlejumper.Desktop;
 using SkiaSharp;
 
 namespace Puddlejumper.Tests;
@@ -29,7 +30,8 @@ public sealed class RendererTests
             Assert.True(error <= 4, $"{spot.What} gives {seen}");
         });
 
-        int softPixels = Enumerable.Range(380, 100).Sum(x => Enumerable.Range(580, 60).Count(y => picture.GetPixel(x, y).Red is > 30 and < 225));
+        int softPixels = Enumerable.Range(380, 100)
+            .Sum(x => Enumerable.Range(580, 60).Count(y => picture.GetPixel(x, y).Red is > 30 and < 225));
         Assert.True(softPixels > 40, "The slanted edge is not smoothed.");
     }
 
@@ -49,8 +51,8 @@ public sealed class RendererTests
     {
         using var screen = new VirtualScreen();
         using var window = screen.OpenWindow(180, 320);
-        Assert.Contains("lit", Desktop.ShaderSource.Names);
-        Assert.All(Desktop.ShaderSource.Names, name => _ = (new Desktop.ShaderProgram(name, false), new Desktop.ShaderProgram(name, true)));
+        Assert.Contains("lit", ShaderSource.Names);
+        Assert.All(ShaderSource.Names, name => _ = (new ShaderProgram(name, false), new ShaderProgram(name, true)));
     }
 
     [LinuxFact]

@@ -48,7 +48,8 @@ internal sealed class DialogPainter
 
     private static Rect Lowered(Rect rect, float pixels) => rect with { Y = rect.Y - pixels };
 
-    private static TextStyle Outlined(float size) => new() { Size = size * Unit, Outline = 0.11f, Drop = 0.06f, OutlineColour = Palette.Ink };
+    private static TextStyle Outlined(float size) =>
+        new() { Size = size * Unit, Outline = 0.11f, Drop = 0.06f, OutlineColour = Palette.Ink };
 
     private static Tone ToneOf(HostDialog dialog, int button)
     {
@@ -113,7 +114,8 @@ internal sealed class DialogPainter
 
         list.Clip = At(0f, Middle, Width, Height);
         Draw(Sprites.Glow, At(0f, Middle, Width, Height), Palette.Haze.WithAlpha(0.8f));
-        ReadOnlySpan<(float Start, float Down, float Size)> clouds = [(90f, 104f, 96f), (400f, 160f, 70f), (300f, 290f, 150f), (20f, 250f, 110f)];
+        ReadOnlySpan<(float Start, float Down, float Size)> clouds =
+            [(90f, 104f, 96f), (400f, 160f, 70f), (300f, 290f, 150f), (20f, 250f, 110f)];
         foreach (var (start, down, size) in clouds)
         {
             const float Lap = Width + 160f;

@@ -25,7 +25,8 @@ internal sealed unsafe class GpuMesh : GpuCopy<Mesh>
     protected override void Upload(Mesh mesh, bool again)
     {
         int usage = again ? Gl.StreamDraw : Gl.StaticDraw, count = mesh.VertexCount;
-        nint size = SizeOf(mesh.Positions, count) + SizeOf(mesh.Normals, count) + SizeOf(mesh.Uvs, count) + SizeOf(mesh.Colours, count);
+        nint size = SizeOf(mesh.Positions, count) + SizeOf(mesh.Normals, count)
+            + SizeOf(mesh.Uvs, count) + SizeOf(mesh.Colours, count);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Gl.BufferData(Gl.ArrayBuffer, size, null, usage);
         nint offset = 0;

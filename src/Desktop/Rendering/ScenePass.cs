@@ -57,7 +57,8 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         speck.Destroy();
     }
 
-    private ShaderProgram ProgramFor(Material material) => gpu.Program(material.Shader.Name, material.Texture is { IsDestroyed: false });
+    private ShaderProgram ProgramFor(Material material) =>
+        gpu.Program(material.Shader.Name, material.Texture is { IsDestroyed: false });
 
     private void DescribeScene()
     {

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = size ?? Portrait(UsualHeight);
         Raylib.InitWindow(width, height, "Puddlejumper");
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Options.SmallestSide, Options.SmallestSide);
         int room = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) - DesktopMargin;
@@ -77,10 +78,12 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
+        const string NoApi = "65542", NoSuchVersion = "65543", NoSuchFormat = "65545";
+        string? reason = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open it on",
-            "GLFW: Failed to initialize Window" or "PLATFORM: Failed to initialize graphics device" => "OpenGL 3.3 is not available",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display to open it on",
+            ["GLFW:", "Error:", NoApi or NoSuchVersion or NoSuchFormat, ..] or ["GLFW:", "Failed", "to", "initialize", "Window"] =>
+                "OpenGL 3.3 is not available",
             _ => null,
         };
         if (reason is null)

@@ -4,7 +4,8 @@ namespace Puddlejumper.Engine;
 /// <param name="Camera">None leaves the picture black behind the overlay.</param>
 /// <param name="Overlay">Flat triangles to draw on top.</param>
 /// <param name="OverlaySize">The extent of the overlay's coordinates, stretched over the picture; the screen's if not given.</param>
-public readonly record struct CaptureRequest(Camera? Camera, int Width, int Height, DrawList? Overlay = null, Vector2? OverlaySize = null);
+public readonly record struct CaptureRequest(
+    Camera? Camera, int Width, int Height, DrawList? Overlay = null, Vector2? OverlaySize = null);
 
 /// <summary>Draws pictures off screen, at any size, and reads them back.</summary>
 public static class Capture

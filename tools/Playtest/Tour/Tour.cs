@@ -47,7 +47,8 @@ public sealed class Tour : IDisposable
     /// <param name="pitch">Degrees that the camera looks down.</param>
     public void ShootObject(string name, SceneObject subject, float yaw = -135f, float pitch = 25f, (int Width, int Height)? size = null)
     {
-        var bounds = subject.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var bounds = subject.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.WorldBounds)
+            .Aggregate((a, b) => a.Including(b));
         float distance = bounds.Extents.Length() / MathF.Tan(CloseUpFieldOfView * 0.5f * Maths.DegreesToRadians);
         var direction = Maths.Euler(new Vector3(pitch, yaw, 0f)).Rotate(Vector3.UnitZ);
         ShootFrom(name, bounds.Centre - direction * distance, bounds.Centre, CloseUpFieldOfView, size ?? (720, 720));

@@ -14,8 +14,9 @@ internal static class TourCommand
         var size = Options.ParseSize(arguments.Option("--window") ?? "540x960");
         string folder = arguments.Word("a folder for the pictures");
         arguments.Finish();
-        if (Localisation.AllLanguages.All(known => known.Code != language))
-            throw new StartupException($"No language \"{language}\". There are: {string.Join(", ", Localisation.AllLanguages.Select(l => l.Code))}.");
+        var codes = Localisation.AllLanguages.Select(known => known.Code).ToList();
+        if (!codes.Contains(language))
+            throw new StartupException($"No language \"{language}\". There are: {string.Join(", ", codes)}.");
         CreateFolder(folder);
 
         using var window = new GameWindow(size);

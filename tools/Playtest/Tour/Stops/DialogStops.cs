@@ -8,16 +8,24 @@ internal static class DialogStops
     {
         (DialogKind Kind, string Title, string Message, string[] Buttons)[] samples =
         [
-            (DialogKind.Alert, "Update available", "A newer version of the game is ready. Would you like to get it now?", ["Later", "Update"]),
+            (DialogKind.Alert, "Update available", "A newer version is ready. Would you like it now?", ["Later", "Update"]),
             (DialogKind.Advert, "Simulated advert", "Nothing is being advertised and nothing leaves this computer.", ["Close"]),
             (DialogKind.Purchase, "Remove adverts", "This purchase is simulated.\nNo money is taken.", ["Cancel", "Buy"]),
-            (DialogKind.Share, "Puddlejumper", "I reached level 12!\nSaved to Pictures/A long folder name/shared-20300101-120000.png", ["OK"]),
+            (DialogKind.Share, "Puddlejumper", "I reached level 12!\nSaved to Pictures/shared-20300101-120000.png", ["OK"]),
             (DialogKind.Review, "Enjoying the game?", "This review is simulated and is sent nowhere.", ["Not now", "Yes", "Not really"]),
         ];
         foreach (var (kind, title, message, buttons) in samples)
         {
             float duration = kind == DialogKind.Advert ? 5f : 0f;
-            HostDialogs.Show(new HostDialog { Kind = kind, Title = title, Message = message, Buttons = buttons, CancelButton = 0, Duration = duration });
+            HostDialogs.Show(new HostDialog
+            {
+                Kind = kind,
+                Title = title,
+                Message = message,
+                Buttons = buttons,
+                CancelButton = 0,
+                Duration = duration,
+            });
             tour.Game.Run(1.5f);
             tour.Shoot(kind.ToString().ToLowerInvariant());
             tour.Game.PressBack();

@@ -42,7 +42,8 @@ internal static class TestCardStop
         tour.Shoot();
     }
 
-    private static Material Paint(Colour colour, Blend blend = Blend.Opaque) => new("Paint", Shader.Unlit) { Colour = colour, Blend = blend };
+    private static Material Paint(Colour colour, Blend blend = Blend.Opaque) =>
+        new("Paint", Shader.Unlit) { Colour = colour, Blend = blend };
 
     // Whatever its distance, a tile's middle falls on a grid of 3 by 5 cells over the screen.
     private static MeshRenderer Tile(int column, int row, Material material, float distance = 10f)
