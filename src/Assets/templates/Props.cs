@@ -31,12 +31,11 @@ internal static class Props
         return holder.Add(new Body { Mass = mass });
     }
 
-    /// <summary>Turns an object about the vertical for ever.</summary>
-    public static SceneObject Twirl(this SceneObject target, float secondsPerTurn)
+    /// <summary>Turns an object from side to side for ever, never so far that a flat one is seen edge on.</summary>
+    public static void Wag(this SceneObject target)
     {
-        var turn = new Clip().Key(yaw => target.LocalEuler = new Vector3(0f, yaw, 0f), (0f, 0f), (secondsPerTurn, 360f, Ease.Linear));
+        var turn = new Clip().Key(yaw => target.LocalEuler = new Vector3(0f, yaw, 0f), (0f, -45f), (0.7f, 25f), (1.4f, -45f));
         target.Add(new Animator { Controller = AnimatorController.Playing(turn.Looping()) });
-        return target;
     }
 
     public static Mesh Draw(string name, Action<ModelBuilder> draw)

@@ -11,8 +11,8 @@ internal static class HoopTemplates
         eObjectType.HOOP_FUEL, eObjectType.HOOP_STAR, eObjectType.HOOP_MAGNET, eObjectType.HOOP_DIAMOND,
     ];
 
-    // Gone before the camera, half a second behind the plane, reaches it.
-    private static readonly Curve PopAndVanish = Curve.Smooth((0f, 1f), (0.1f, 1.3f), (0.35f, 0f));
+    // Gone before it can come between the camera and the plane.
+    private static readonly Curve PopAndVanish = Curve.Smooth((0f, 1f), (0.05f, 1.15f), (0.18f, 0f));
     private static readonly Curve Vanish = Curve.Linear((0f, 1f), (0.1f, 0f));
 
     public static IEnumerable<Template> All => Kinds.Select(Hoop).Append(Airgate);
@@ -34,7 +34,7 @@ internal static class HoopTemplates
     {
         root.AddTrigger(Layers.Hoop, new BoxCollider { Size = new Vector3(2f, 2f, 0.2f) * PickupModels.HoopRadius });
         var prize = root.AddChild("Prize");
-        prize.AddMesh(Prize(kind), kind is eObjectType.HOOP_FUEL or eObjectType.HOOP_MAGNET ? Props.Painted : Props.Bright).Twirl(2.5f);
+        prize.AddMesh(Prize(kind), kind is eObjectType.HOOP_FUEL or eObjectType.HOOP_MAGNET ? Props.Painted : Props.Bright).Wag();
         root.Add(DataFiles.Populate(new cHoop
         {
             m_HoopType = kind,

@@ -56,8 +56,8 @@ internal static class LandingZoneTemplate
             var sign = paint.AddMesh(meshes[i].Sign, Props.Bright, new Vector3(-Width / 2f - 1.6f, 0f, 0f));
             var material = paint.Require<MeshRenderer>().OwnMaterial;
             void Glow(float level) => material.Colour = Colour.White.Shade(level);
-            var off = new Clip().Key(Glow, (0f, 0.86f)).Scale(sign, (0f, 1f));
-            var on = new Clip().Key(Glow, (0f, 1.35f), (0.3f, 1.1f)).Scale(sign, (0f, 1f), (0.25f, 1.4f, Ease.OutBack));
+            var off = new Clip().Key(Glow, (0f, 0.97f)).Scale(sign, (0f, 1f));
+            var on = new Clip().Key(Glow, (0f, 1.6f), (0.3f, 1.2f)).Scale(sign, (0f, 1f), (0.25f, 1.4f, Ease.OutBack));
             zone.m_LandingZones.Add(new cPerfectLandingZone.LandingZone
             {
                 Size = bands[i].Size,
@@ -73,7 +73,10 @@ internal static class LandingZoneTemplate
         model.Patch(Vector3.Zero, Width, band.Size - 0.25f, band.Colour);
 
         // Stretched along the runway, like road lettering, to read at a low angle.
-        using (model.At(new Vector3(0f, 0.03f, 0f), default, new Vector3(2f, 1f, band.Size * 0.3f)))
+        var scale = new Vector3(1.7f, 1f, band.Size * 0.26f);
+        using (model.At(new Vector3(0.14f, 0.02f, -0.3f), default, scale))
+            Lettering.Multiplier(model, band.Multiplier, Colour.Lerp(band.Colour, Ink, 0.5f));
+        using (model.At(new Vector3(0f, 0.04f, 0f), default, scale))
             Lettering.Multiplier(model, band.Multiplier, Colour.White);
     });
 

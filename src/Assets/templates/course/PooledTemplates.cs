@@ -20,13 +20,13 @@ internal static class PooledTemplates
     private static Template Star => new("Star", root =>
     {
         root.AddTrigger(Layers.Star, new SphereCollider { Radius = StarReach });
-        root.Add(new cStarPickup { m_Mesh = AddTwirling(root, PickupModels.Star) });
+        root.Add(new cStarPickup { m_Mesh = AddWagging(root, PickupModels.Star) });
     });
 
     private static Template Coin => new("Coin", root => root.Add(new cCurrencyPickup
     {
         m_Collider = root.AddTrigger(Layers.Coin, new SphereCollider()),
-        m_Mesh = AddTwirling(root, PickupModels.Coin),
+        m_Mesh = AddWagging(root, PickupModels.Coin),
     }));
 
     private static Template Balloon => new("Balloon", root =>
@@ -54,10 +54,10 @@ internal static class PooledTemplates
         root.Add(new cCar { m_ObjectType = kind });
     });
 
-    private static SceneObject AddTwirling(SceneObject root, Mesh mesh)
+    private static SceneObject AddWagging(SceneObject root, Mesh mesh)
     {
         var holder = root.AddChild("Mesh");
-        holder.AddMesh(mesh, Props.Bright).Twirl(3f);
+        holder.AddMesh(mesh, Props.Bright).Wag();
         return holder;
     }
 }

@@ -87,8 +87,9 @@ internal static class PlaneTemplates
         {
             m_Plane = plane,
             m_Renderer = shadow.Require<MeshRenderer>(),
-            m_Scale = Curve.Linear((0f, 1f), (40f, 1.5f)),
-            m_Opacity = Curve.Linear((0f, 0.5f), (40f, 0.3f)),
+            m_Scale = Curve.Linear((0f, 1f), (50f, 1.5f)),
+            m_Opacity = Curve.Linear((0f, 0.5f), (50f, 0.35f)),
+            m_fLead = 0.85f,
             m_fGroundLift = 0.14f,
             m_fSeaLift = 0.3f,
         });

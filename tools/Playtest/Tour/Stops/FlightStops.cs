@@ -42,4 +42,50 @@ internal static class FlightStops
         tour.Game.Run(0.4f);
         tour.Shoot("sea");
     }
+
+    [TourStop("flight-curve")]
+    private static void Curve(Tour tour)
+    {
+        tour.Game.RunToTitle();
+        tour.Game.GoToLevel(LevelSlot.Normal(2));
+        foreach (int z in new[] { 170, 400, 560, 850 })
+        {
+            tour.Game.FlyUntil(() => Plane.Object.Position.Z > z);
+            tour.Shoot($"z{z}");
+        }
+    }
+
+    [TourStop("flight-fire")]
+    private static void Fire(Tour tour)
+    {
+        var game = tour.Game;
+        game.RunToTitle();
+        game.GoToLevel(LevelSlot.First(GameEnums.eChallenges.FIRE));
+        game.FlyUntil(() => Plane.m_fCurrentWater > Plane.m_fMaxWater / 2f);
+        tour.Shoot("scooping");
+        game.FlyUntil(() => Plane.m_bAutoPilot);
+        tour.Shoot("run-in");
+        game.FlyUntil(() => Plane.m_FireTrigger is not null);
+        game.Run(0.5f);
+        tour.Shoot("drop");
+        game.Run(1.2f);
+        tour.Shoot("dousing");
+        game.Fly();
+        game.Run(0.7f);
+        tour.Shoot("out");
+    }
+
+    [TourStop("flight-riders")]
+    private static void Riders(Tour tour)
+    {
+        var game = tour.Game;
+        game.Restart(whileStopped: () => game.Device.Build = game.Device.Build with { Cohort = "AUTO_PASSENGER_CARRIER" });
+        game.RunToTitle();
+        Main.SaveDataPlayer.PassengersUpgradeLevel = 7;
+        Plane.IncrementalRefresh();
+        game.Frame();
+        tour.Shoot("parked");
+        game.FlyUntil(() => Plane.Object.Position.Z > 100f);
+        tour.Shoot("flying");
+    }
 }
