@@ -79,7 +79,7 @@ internal static class FlightStops
     private static void Riders(Tour tour)
     {
         var game = tour.Game;
-        game.Restart(whileStopped: () => game.Device.Build = game.Device.Build with { Cohort = "AUTO_PASSENGER_CARRIER" });
+        game.Restart(whileStopped: () => game.Device.Build.Cohort = "AUTO_PASSENGER_CARRIER");
         game.RunToTitle();
         Main.SaveDataPlayer.PassengersUpgradeLevel = 7;
         Plane.IncrementalRefresh();
