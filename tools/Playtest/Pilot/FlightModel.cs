@@ -3,6 +3,8 @@ namespace Puddlejumper.Playtest;
 /// <summary>A plane in the air, as the pilot imagines it.</summary>
 internal struct FlightState
 {
+    private const float BottomlessTank = 1e5f;
+
     public float Y, Z, Climb, Speed, Timer, Fuel, Trim, BoostTimer;
     public bool Held, Powered, OnAutoPilot;
 
@@ -13,7 +15,7 @@ internal struct FlightState
         Climb = plane.m_Velocity.Y,
         Speed = plane.m_Velocity.Z,
         Timer = plane.m_fTimer,
-        Fuel = plane.m_fFuel,
+        Fuel = plane.m_bUnlimitedFuel ? BottomlessTank : plane.m_fFuel,
         Trim = plane.m_fAdditionalAngle,
         BoostTimer = plane.m_fSpeedBoostTimer,
         Held = plane.m_bInputDown,
@@ -41,6 +43,8 @@ internal sealed class FlightModel(cPlayerController plane)
 
     public void AddFuel(ref FlightState state, float amount)
     {
+        if (amount == 0f || plane.m_bUnlimitedFuel)
+            return;
         state.Fuel = MathF.Min(state.Fuel + amount, plane.m_fMaxFuel);
         if (state is { Held: true, Powered: false })
             (state.Powered, state.Timer) = (true, 0f);

@@ -143,10 +143,14 @@ public partial class cPlayerController
     {
         ChangeForwardSpeed(-dt / m_fDecelerateTime);
         m_Velocity.Y = m_bOnRunway ? msc_RollingSink : msc_TouchdownSink;
+        bool stopped = m_Velocity.Z == 0f;
+
+        // Stranded: nothing else would ever end the run.
+        if (stopped && !m_bTakenOff && !m_bRefuelling && m_fFuel <= 0f)
+            Death(eDeathMethods.FailedTakeoff);
         if (!m_bTakenOff || !m_bTouchdown)
             return;
 
-        bool stopped = m_Velocity.Z == 0f;
         if (m_bFinalRunway)
         {
             var nose = Object.Position + Object.Forward * m_fLandingZoneOffset;
