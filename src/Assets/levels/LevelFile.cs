@@ -2,7 +2,7 @@ using static GameEnums;
 
 namespace Puddlejumper.Assets;
 
-/// <summary>One level as it is written in data/levels; the README there describes the format.</summary>
+/// <summary>One level as it is written in data/levels; docs/levels.md describes the format.</summary>
 internal sealed class LevelFile
 {
     public required float Fuel { get; init; }

@@ -26,13 +26,14 @@ public class LevelRunTests : FlightTest
     }
 
     [Fact]
-    public void AfterACrashAVideoSkipsTheLevel()
+    public void AfterACrashAVideoSkipsTheChallenge()
     {
+        Game.GoToLevel(LevelSlot.All.First(slot => slot.Challenge != GameEnums.eChallenges.NONE));
         TakeOff();
         Ditch();
         Game.ContinueToTitle();
         WatchVideo(eButton.TITLE_SKIPLEVEL_RV);
-        Assert.Equal((1, 0, false), (Record.GetLevel(), Attempts, Run.HasSessionLevelDeath()));
+        Assert.Equal((2, false, 0, false), (Record.GetLevel(), Main.LevelManager.IsChallenge(), Attempts, Run.HasSessionLevelDeath()));
     }
 
     [Fact]

@@ -204,7 +204,7 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         if (!overLand && flight.Water < wanted && state.Y - course.SeaLevel < cPlayerController.msc_ScoopHeight - Margin / 2f)
         {
             flight.Water += Time.FixedStep;
-            flight.Score += 2f;
+            flight.Score += 0.1f + 2f * fuelPrice;
         }
 
         if (course.FireApproach is { } approach && state.Z + 2f > approach.Min.Z && state.Y > approach.Min.Y && state.Y < approach.Max.Y)
