@@ -1,3 +1,5 @@
+using static cAudioManager;
+
 namespace Puddlejumper.Assets;
 
 internal static partial class MainScene
@@ -11,14 +13,14 @@ internal static partial class MainScene
         {
             m_SoundsList =
             [
-                new() { name = "Button", sound = cAudioManager.eSound.BUTTON_PRESS, filePath = Sounds.Click.Name, UISound = true, volume = 0.4f },
+                new() { name = "Button", sound = eSound.BUTTON_PRESS, filePath = Sounds.Click.Name, UISound = true, volume = 0.4f },
             ],
             m_MusicList =
             [
-                new() { name = "Tune", music = cAudioManager.eMusic.MAIN_MENU, filePath = Sounds.Music.Name, looped = true, volume = 0.5f },
+                new() { name = "Tune", music = eMusic.MAIN_MENU, filePath = Sounds.Music.Name, looped = true, volume = 0.5f },
             ],
         });
-        scene.Create("Music").Add(new StartAction(() => audio.PlayMusic(cAudioManager.eMusic.MAIN_MENU, MusicFadeIn)));
+        scene.Create("Music").Add(new StartAction(() => audio.PlayMusic(eMusic.MAIN_MENU, MusicFadeIn)));
         scene.Create("Effects").Add<cEffectManager>();
     }
 }

@@ -73,12 +73,12 @@ public static class Sounds
     }
 
     /// <summary>Gives a plane its engine note. Put it on the part that is hidden when the plane crashes.</summary>
-    public static void AddEngineHum(this SceneObject holder, float pitch = 1)
+    public static void AddEngineHum(this SceneObject holder)
     {
         SceneObject engine = holder.AddChild("Engine sound");
         var source = engine.Add(new AudioSource { Clip = Engine, Loop = true, Volume = 0 });
         engine.Add(new cIngameSound { m_AudioSource = source });
-        engine.Add(new cEngineHum { m_Source = source, m_PitchRange = new Vector2(0.7f, 1.25f) * pitch, m_VolumeRange = new(0.02f, 0.1f) });
+        engine.Add(new cEngineHum { m_Source = source, m_PitchRange = new(0.7f, 1.25f), m_VolumeRange = new(0.02f, 0.1f) });
     }
 
     [LoadHook(LoadStage.Register)]
@@ -88,7 +88,7 @@ public static class Sounds
             AudioLibrary.Register(clip);
     }
 
-    /// <summary>A soft buzz that flutters with the propeller, over a breath of wind. Every wave fits the loop a whole number of times.</summary>
+    /// <summary>A soft buzz that flutters with the propeller, over a breath of wind. Its waves fit the loop exactly.</summary>
     private static void ComposeHum(Track track)
     {
         const float Hertz = 98, FlutterHertz = 24.5f;

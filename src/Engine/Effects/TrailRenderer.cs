@@ -37,7 +37,8 @@ public sealed class TrailRenderer : Renderer
     {
         if (Count == 0)
             return null;
-        mesh ??= new ParticleMesh(Object.Name, new ParticleStyle { Capacity = Capacity, SizeOverLife = WidthOverLife, TintOverLife = TintOverLife });
+        mesh ??= new ParticleMesh(Object.Name,
+            new ParticleStyle { Capacity = Capacity, SizeOverLife = WidthOverLife, TintOverLife = TintOverLife });
         return mesh.BuildRibbon(points.AsSpan(0, Count), Object.Position, camera);
     }
 
@@ -60,8 +61,9 @@ public sealed class TrailRenderer : Renderer
         (Count, bounds) = (survivors, box.Grown(Width));
 
         float moved = Count == 0 ? float.PositiveInfinity : Vector3.Distance(points[Count - 1].Position, head);
+        bool joined = moved < LongestMove;
         if (moved >= Spacing)
-            points[Count++] = new Particle { Position = head, Life = Seconds, Size = Width, Colour = Colour.White, Joined = moved < LongestMove };
+            points[Count++] = new Particle { Position = head, Life = Seconds, Size = Width, Colour = Colour.White, Joined = joined };
     }
 
     protected override void OnDestroy() => mesh?.Destroy();

@@ -3,10 +3,11 @@ namespace Puddlejumper.Assets;
 /// <summary>A voice made of sine waves that each die away at their own rate.</summary>
 /// <param name="Attack">Seconds to reach full loudness.</param>
 /// <param name="Release">Seconds to fall silent once the note has ended.</param>
-/// <param name="Overtones">For each wave: its multiple of the note's pitch, its level, and the seconds in which it falls to a third.</param>
+/// <param name="Overtones">Each wave's multiple of the pitch, its level, and the seconds in which it falls to a third.</param>
 internal sealed record Instrument(float Attack, float Release, params (float Ratio, float Level, float Decay)[] Overtones)
 {
-    public static readonly Instrument Marimba = new(0.003f, 0.5f, (1, 1, 0.42f), (2, 0.06f, 0.2f), (4, 0.2f, 0.07f), (9.2f, 0.03f, 0.02f));
+    public static readonly Instrument Marimba =
+        new(0.003f, 0.5f, (1, 1, 0.42f), (2, 0.06f, 0.2f), (4, 0.2f, 0.07f), (9.2f, 0.03f, 0.02f));
 
     public static readonly Instrument Ukulele =
         new(0.004f, 0.14f, (1, 1, 0.5f), (2, 0.5f, 0.3f), (3, 0.26f, 0.18f), (4, 0.1f, 0.11f), (6, 0.05f, 0.06f), (7, 0.03f, 0.04f));

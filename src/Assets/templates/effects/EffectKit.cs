@@ -1,3 +1,5 @@
+using EffectLayer = (Puddlejumper.Engine.ParticleStyle Style, Puddlejumper.Engine.Material Material);
+
 namespace Puddlejumper.Assets;
 
 /// <summary>
@@ -43,7 +45,7 @@ internal static class EffectKit
         new([.. hexes.Select((hex, i) => Colour.Hex(hex, alpha * (1 - MathF.Pow(i / (hexes.Length - 1f), 3))))]);
 
     /// <summary>An effect that runs while it is told to. The first layer's switch works them all.</summary>
-    public static ParticleSystem Stream(SceneObject parent, string name, Vector3 position, params (ParticleStyle Style, Material Material)[] layers)
+    public static ParticleSystem Stream(SceneObject parent, string name, Vector3 position, params EffectLayer[] layers)
     {
         SceneObject effect = parent.AddChild(name, position);
         var leader = effect.Add(new ParticleSystem(layers[0].Style, layers[0].Material) { Emitting = false });
@@ -53,7 +55,7 @@ internal static class EffectKit
     }
 
     /// <summary>An inactive effect that plays once each time it is activated.</summary>
-    public static SceneObject OneShot(SceneObject parent, string name, Vector3 position, params (ParticleStyle Style, Material Material)[] layers)
+    public static SceneObject OneShot(SceneObject parent, string name, Vector3 position, params EffectLayer[] layers)
     {
         SceneObject effect = parent.AddChild(new SceneObject(name) { LocalPosition = position, Active = false });
         foreach ((ParticleStyle style, Material material) in layers)

@@ -22,9 +22,19 @@ public static partial class Effects
         TintOverLife = new Gradient(Colour.White, Colour.White.Shade(1.7f)),
     };
 
-    public static SceneObject Explosion(SceneObject parent, Vector3 position) => OneShot(parent, "Explosion", position,
-        (Blast with { Burst = 26, Life = (0.35f, 0.9f), Speed = (5, 19), Drag = 5, Gravity = -6, Size = (1.5f, 3), TintOverLife = Flame }, Hot),
-        (Blast with
+    public static SceneObject Explosion(SceneObject parent, Vector3 position)
+    {
+        var fireball = Blast with
+        {
+            Burst = 26,
+            Life = (0.35f, 0.9f),
+            Speed = (5, 19),
+            Drag = 5,
+            Gravity = -6,
+            Size = (1.5f, 3),
+            TintOverLife = Flame,
+        };
+        var sparks = Blast with
         {
             Shape = Streak,
             Facing = ParticleFacing.Heading,
@@ -35,8 +45,8 @@ public static partial class Effects
             Gravity = 12,
             Size = (2, 3.5f),
             Palette = Gold,
-        }, Bright),
-        (Smoke with
+        };
+        var smoke = Smoke with
         {
             Burst = 9,
             Rate = 9,
@@ -49,9 +59,12 @@ public static partial class Effects
             Drag = 2,
             Gravity = -6,
             Size = (1.2f, 2.2f),
-        }, Solid)).Sounding(Sounds.Crash, 0.7f);
+        };
+        return OneShot(parent, "Explosion", position, (fireball, Hot), (sparks, Bright), (smoke, Solid))
+            .Sounding(Sounds.Crash, 0.7f);
+    }
 
-    /// <summary>Bursts from a hoop's rim and is swept along behind the plane, which would otherwise leave it out of sight at once.</summary>
+    /// <summary>Bursts from a hoop's rim and is swept along behind the plane, to stay in sight for a moment.</summary>
     public static SceneObject HoopConfetti(SceneObject parent, Vector3 position)
     {
         var burst = Confetti with
@@ -67,7 +80,15 @@ public static partial class Effects
             Drag = 1.4f,
             Gravity = 6,
         };
-        var stars = burst with { Shape = Twinkle, Facing = ParticleFacing.Camera, Burst = 12, Spin = (-200, 200), Size = (0.9f, 1.4f), Palette = Gold };
+        var stars = burst with
+        {
+            Shape = Twinkle,
+            Facing = ParticleFacing.Camera,
+            Burst = 12,
+            Spin = (-200, 200),
+            Size = (0.9f, 1.4f),
+            Palette = Gold,
+        };
         return OneShot(parent, "Hoop confetti", position, (burst, Bright), (stars, Bright)).Sounding(Sounds.Hoop, 0.5f);
     }
 
@@ -87,14 +108,27 @@ public static partial class Effects
             Drag = 2.4f,
             Gravity = 7,
         };
-        var stars = cannon with { Shape = Star, Capacity = 12, Burst = 12, Rate = 0, Spin = (120, 300), Size = (0.7f, 1.1f), Palette = Gold };
+        var stars = cannon with { Shape = Star, Burst = 12, Rate = 0, Spin = (120, 300), Size = (0.7f, 1.1f), Palette = Gold };
         return OneShot(parent, "Celebration", position, (cannon, Bright), (stars, Bright)).Sounding(Sounds.Confetti, 0.35f);
     }
 
     /// <summary>A ring of glints that spreads from the plane and travels with it.</summary>
-    public static SceneObject NearMiss(SceneObject parent, Vector3 position) => OneShot(parent, "Near miss", position,
-        (Glitter with { Burst = 18, Rate = 0, Ring = 1.2f, Spread = 8, Speed = (7, 10), Drag = 4, Follow = 0.9f, Life = 0.6f, Size = (0.7f, 1.1f) }, Bright))
-        .Sounding(Sounds.Whoosh, 0.4f);
+    public static SceneObject NearMiss(SceneObject parent, Vector3 position)
+    {
+        var ring = Glitter with
+        {
+            Burst = 18,
+            Rate = 0,
+            Life = 0.6f,
+            Ring = 1.2f,
+            Spread = 8,
+            Speed = (7, 10),
+            Drag = 4,
+            Follow = 0.9f,
+            Size = (0.7f, 1.1f),
+        };
+        return OneShot(parent, "Near miss", position, (ring, Bright)).Sounding(Sounds.Whoosh, 0.4f);
+    }
 
     public static SceneObject Sparkle(SceneObject parent, Vector3 position) => OneShot(parent, "Sparkle", position,
         (Glitter with { Burst = 14, Rate = 0, Speed = (6, 11), Drag = 4, Follow = 1, Size = (0.6f, 1.1f) }, Bright));

@@ -44,7 +44,81 @@ public static partial class Effects
     };
 
     /// <summary>The trail of a plane under power. Tiers 1 to 5 go from plain vapour to a rainbow with stars.</summary>
-    public static ParticleSystem Contrail(SceneObject parent, int tier, Vector3 position) => Stream(parent, $"Contrail {tier}", position, tier switch
+    public static ParticleSystem Contrail(SceneObject parent, int tier, Vector3 position) =>
+        Stream(parent, $"Contrail {tier}", position, ContrailLayers(tier));
+
+    /// <summary>The thin line that a wing tip draws in a glide.</summary>
+    public static ParticleSystem GlideTrail(SceneObject parent, Vector3 position) => Stream(parent, "Glide trail", position,
+        (Band with { Size = 0.09f, Life = 0.4f, TintOverLife = Fading(0.65f, 0xFFFFFF, 0xFFFFFF) }, Sheer));
+
+    /// <summary>Air streaking past during a boost.</summary>
+    public static ParticleSystem SpeedTrail(SceneObject parent, Vector3 position)
+    {
+        var style = new ParticleStyle
+        {
+            Shape = Streak,
+            Facing = ParticleFacing.Heading,
+            Capacity = 16,
+            Rate = 34,
+            Life = (0.25f, 0.4f),
+            Ring = 1.6f,
+            Scatter = new Vector3(0.6f, 0.6f, 2),
+            Drift = new Vector3(0, 0, -26),
+            Follow = 1,
+            Size = (2.5f, 4),
+            SizeOverLife = Billow,
+            TintOverLife = Fading(0.85f, 0xFFFFFF, 0xDFF8FF, 0xBFF0FF),
+        };
+        return Stream(parent, "Speed trail", position, (style, Sheer));
+    }
+
+    /// <summary>A faint line behind a wing tip whenever it moves.</summary>
+    public static void WingTipTrail(SceneObject parent, Vector3 position)
+    {
+        SceneObject tip = parent.AddChild("Wing tip trail", position);
+        tip.Add(new TrailRenderer { Material = Sheer, Seconds = 0.14f, Width = 0.07f, TintOverLife = Fading(0.45f, 0xFFFFFF, 0xFFFFFF) });
+        tip.Add(new cTrailObject());
+    }
+
+    public static ParticleSystem BrakingSmoke(SceneObject parent, Vector3 position)
+    {
+        var style = new ParticleStyle
+        {
+            Shape = Puff,
+            Rate = 40,
+            Life = (0.4f, 0.7f),
+            Scatter = new Vector3(0.7f, 0, 0.2f),
+            Spread = 70,
+            Speed = (0.8f, 2.4f),
+            Drag = 2,
+            Follow = 0.45f,
+            Size = (0.45f, 0.95f),
+            SizeOverLife = Billow,
+        };
+        return Stream(parent, "Braking smoke", position, (style, Solid));
+    }
+
+    /// <summary>The spray thrown up under a plane that skims the sea.</summary>
+    public static ParticleSystem WaterScoop(SceneObject parent, Vector3 position) => Stream(parent, "Water scoop", position,
+        (Spray with { Scatter = new Vector3(0.7f, 0.2f, 0.6f), Spread = 50, Speed = (4, 9) }, Wet));
+
+    public static ParticleSystem WaterRelease(SceneObject parent, Vector3 position)
+    {
+        var style = Spray with
+        {
+            Capacity = 110,
+            Rate = 110,
+            Life = (0.7f, 1),
+            Scatter = new Vector3(0.4f, 0.1f, 0.6f),
+            Direction = -Vector3.UnitY,
+            Spread = 32,
+            Speed = (3, 9),
+            Size = (0.5f, 1.2f),
+        };
+        return Stream(parent, "Water release", position, (style, Wet));
+    }
+
+    private static (ParticleStyle, Material)[] ContrailLayers(int tier) => tier switch
     {
         1 => [Vapour(0.26f, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF)],
         2 => [Vapour(0.36f, 0xFFFFFF, 0xB8FFD9, 0x5CF0A8, 0x5CF0A8)],
@@ -56,66 +130,7 @@ public static partial class Effects
             (Glitter with { Shape = Star, Palette = Party }, Bright),
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(tier)),
-    });
-
-    /// <summary>The thin line that a wing tip draws in a glide.</summary>
-    public static ParticleSystem GlideTrail(SceneObject parent, Vector3 position) => Stream(parent, "Glide trail", position,
-        (Band with { Size = 0.09f, Life = 0.4f, TintOverLife = Fading(0.65f, 0xFFFFFF, 0xFFFFFF) }, Sheer));
-
-    /// <summary>Air streaking past during a boost.</summary>
-    public static ParticleSystem SpeedTrail(SceneObject parent, Vector3 position) => Stream(parent, "Speed trail", position, (new ParticleStyle
-    {
-        Shape = Streak,
-        Facing = ParticleFacing.Heading,
-        Capacity = 16,
-        Rate = 34,
-        Life = (0.25f, 0.4f),
-        Ring = 1.6f,
-        Scatter = new Vector3(0.6f, 0.6f, 2),
-        Drift = new Vector3(0, 0, -26),
-        Follow = 1,
-        Size = (2.5f, 4),
-        SizeOverLife = Billow,
-        TintOverLife = Fading(0.85f, 0xFFFFFF, 0xDFF8FF, 0xBFF0FF),
-    }, Sheer));
-
-    /// <summary>A faint line behind a wing tip whenever it moves.</summary>
-    public static void WingTipTrail(SceneObject parent, Vector3 position)
-    {
-        SceneObject tip = parent.AddChild("Wing tip trail", position);
-        tip.Add(new TrailRenderer { Material = Sheer, Seconds = 0.14f, Width = 0.07f, TintOverLife = Fading(0.45f, 0xFFFFFF, 0xFFFFFF) });
-        tip.Add(new cTrailObject());
-    }
-
-    public static ParticleSystem BrakingSmoke(SceneObject parent, Vector3 position) => Stream(parent, "Braking smoke", position, (new ParticleStyle
-    {
-        Shape = Puff,
-        Rate = 40,
-        Life = (0.4f, 0.7f),
-        Scatter = new Vector3(0.7f, 0, 0.2f),
-        Spread = 70,
-        Speed = (0.8f, 2.4f),
-        Drag = 2,
-        Follow = 0.45f,
-        Size = (0.45f, 0.95f),
-        SizeOverLife = Billow,
-    }, Solid));
-
-    /// <summary>The spray thrown up under a plane that skims the sea.</summary>
-    public static ParticleSystem WaterScoop(SceneObject parent, Vector3 position) => Stream(parent, "Water scoop", position,
-        (Spray with { Scatter = new Vector3(0.7f, 0.2f, 0.6f), Spread = 50, Speed = (4, 9) }, Wet));
-
-    public static ParticleSystem WaterRelease(SceneObject parent, Vector3 position) => Stream(parent, "Water release", position, (Spray with
-    {
-        Capacity = 110,
-        Rate = 110,
-        Life = (0.7f, 1),
-        Scatter = new Vector3(0.4f, 0.1f, 0.6f),
-        Direction = -Vector3.UnitY,
-        Spread = 32,
-        Speed = (3, 9),
-        Size = (0.5f, 1.2f),
-    }, Wet));
+    };
 
     private static (ParticleStyle, Material) Vapour(float width, params uint[] colours) =>
         (Band with { Size = width, TintOverLife = Fading(0.9f, colours) }, Sheer);

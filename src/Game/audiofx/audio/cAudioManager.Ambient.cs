@@ -62,8 +62,13 @@ public partial class cAudioManager
         AudioSource Source(string name) => AddSource(name, new AudioSource { Loop = true, IgnoreListenerVolume = true, Volume = 0 });
     }
 
-    private void BeginAmbientFade(eAmbientSwitchState state, float fFadeTime, float fStartVolume) =>
-        (m_AmbientSwitchState, m_fCurrentAmbientFadeTime, m_fAmbientStartVolume, m_fAmbientFadeTimer) = (state, fFadeTime, fStartVolume, 0);
+    private void BeginAmbientFade(eAmbientSwitchState state, float fFadeTime, float fStartVolume)
+    {
+        m_AmbientSwitchState = state;
+        m_fCurrentAmbientFadeTime = fFadeTime;
+        m_fAmbientFadeTimer = 0;
+        m_fAmbientStartVolume = fStartVolume;
+    }
 
     private void PauseAmbient(bool bPaused)
     {

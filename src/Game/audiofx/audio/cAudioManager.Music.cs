@@ -50,7 +50,8 @@ public partial class cAudioManager
         m_MusicQueue.Add(new sQueue(music, m_bOverrideFade: true, fFadeTime, fFadeAfter));
 
     /// <summary>The fade time alone decides whether the music fades, whatever <paramref name="bFade"/> says.</summary>
-    public void QueueMusic(eMusic music, bool bFade, float fFadeTime, float? fFadeAfter = null) => QueueMusic(music, fFadeTime, fFadeAfter);
+    public void QueueMusic(eMusic music, bool bFade, float fFadeTime, float? fFadeAfter = null) =>
+        QueueMusic(music, fFadeTime, fFadeAfter);
 
     public void ClearQueue() => m_MusicQueue.Clear();
 

@@ -62,8 +62,8 @@ public partial class cAudioManager
             StopSound(sound, false);
     }
 
-    public bool IsSoundPlaying(eSound sound) =>
-        m_SoundsLoaded.ContainsKey(sound) && Array.IndexOf(m_SoundsPlayedOnChannel, sound) is >= 0 and var first && m_Channels[first].IsPlaying;
+    public bool IsSoundPlaying(eSound sound) => m_SoundsLoaded.ContainsKey(sound) &&
+        Array.IndexOf(m_SoundsPlayedOnChannel, sound) is >= 0 and var first && m_Channels[first].IsPlaying;
 
     /// <summary>Fades the sound's channels to a share of its volume, up to the first of them that is already fading.</summary>
     public void ChangeSoundVolume(eSound sound, float volume)

@@ -19,7 +19,8 @@ public class cEngineHum : Component
     protected override void OnUpdate()
     {
         Vector3 velocity = m_Body is { IsKinematic: false } ? m_Body.Velocity : Vector3.Zero;
-        float fEffort = Maths.Clamp01(velocity.Z / m_fCruiseSpeed) * Maths.Lerp(0.4f, 1, Maths.InverseLerp(-m_fClimbSpeed, m_fClimbSpeed, velocity.Y));
+        float fClimb = Maths.InverseLerp(-m_fClimbSpeed, m_fClimbSpeed, velocity.Y);
+        float fEffort = Maths.Clamp01(velocity.Z / m_fCruiseSpeed) * Maths.Lerp(0.4f, 1, fClimb);
         m_fEffort = Maths.Lerp(m_fEffort, fEffort, Maths.Damp(m_fSettleTime, Time.Delta));
 
         m_Source.Pitch = Maths.Lerp(m_PitchRange.X, m_PitchRange.Y, m_fEffort);

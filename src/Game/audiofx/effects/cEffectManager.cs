@@ -14,8 +14,9 @@ public class cEffectManager : Component
         for (int i = 0; i < m_EffectPools.Count; i++)
         {
             cGameEffect entry = m_Effects[i];
-            if (entry.m_Effect.Prototype.Get<cEffectType>()?.m_Type != type || m_EffectPools[i].GetFree().Get<cEffectType>() is not { } effect)
+            if (entry.m_Effect.Prototype.Get<cEffectType>()?.m_Type != type)
                 continue;
+            var effect = m_EffectPools[i].GetFree().Require<cEffectType>();
 
             // Placed before it is switched on, so that its particles do not streak from where it last played.
             effect.Object.Position = entry.m_RetainHeight ? position with { Y = entry.m_fOriginalHeight } : position;
