@@ -58,6 +58,8 @@ internal static class PlaneTemplates
         foreach (var hub in model.Hubs)
             airframe.AddMesh(model.Propeller, position: hub).Add(new cPropeller { m_Plane = plane, m_fIdleSpeed = 620f, m_fFullSpeed = 1900f });
         airframe.AddEngineHum();
+        Effects.WingTipTrail(airframe, model.WingTip);
+        Effects.WingTipTrail(airframe, model.WingTip with { X = -model.WingTip.X });
         return airframe;
     }
 
@@ -73,7 +75,7 @@ internal static class PlaneTemplates
         plane.m_ContrailPFX_V4 = Contrails(4);
         plane.m_ContrailPFX_V5 = Contrails(5);
         plane.m_GlidePFX = [.. tips.Select(tip => Effects.GlideTrail(root, tip))];
-        plane.m_SpeedContrailPFX = [.. tips.Select(tip => Effects.SpeedTrail(root, tip))];
+        plane.m_SpeedContrailPFX = [Effects.SpeedTrail(root, Vector3.Zero)];
         plane.m_BrakingPFX = Effects.BrakingSmoke(root, new Vector3(0f, PlaneModel.Ground + 0.1f, 0f));
         plane.m_Explosion = Effects.Explosion(root, Vector3.Zero);
         plane.m_NearMissFX = Effects.NearMiss(root, Vector3.Zero);
