@@ -64,8 +64,11 @@ internal sealed class ParticleMesh
                 foreach (int corner in (ReadOnlySpan<int>)[-2, -1, 1, -2, 1, 0])
                     mesh.Indices[mesh.IndexCount++] = mesh.VertexCount + corner;
             }
-            AddVertex(point.Position - side * SizeOf(point) / 2, ColourOf(point));
-            AddVertex(point.Position + side * SizeOf(point) / 2, ColourOf(point));
+
+            // Both ends of a stretch come to a point.
+            float halfWidth = joined && to != point.Position ? SizeOf(point) / 2 : 0;
+            AddVertex(point.Position - side * halfWidth, ColourOf(point));
+            AddVertex(point.Position + side * halfWidth, ColourOf(point));
         }
         return mesh;
     }

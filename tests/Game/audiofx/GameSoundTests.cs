@@ -38,18 +38,18 @@ public sealed class GameSoundTests : IDisposable
     [Fact]
     public void AFlightIsHeardFromItsStarsToItsConfettiAndACrashStopsTheEngine()
     {
-        HashSet<AudioClip?> heard = [];
-        game.Draw = () => heard.UnionWith(Playing.Select(source => source.Clip));
+        HashSet<string> heard = [];
+        game.Draw = () => heard.UnionWith(Playing.Select(source => source.Clip!.Name));
 
         game.Fly();
         game.ContinueToTitle();
-        Assert.Superset(new HashSet<AudioClip?> { Sounds.Star, Sounds.Confetti, Sounds.Coin }, heard);
-        Assert.DoesNotContain(Sounds.Crash, heard);
+        Assert.Superset(new HashSet<string> { Sounds.Star.Name, Sounds.Confetti.Name, Sounds.Coin.Name }, heard);
+        Assert.DoesNotContain(Sounds.Crash.Name, heard);
 
         game.FlyUntil(() => Main.Player.Object.Position.Y > 5 && !Main.Player.InProximity());
         game.Lift();
         game.RunUntil(Main.Player.IsDead);
-        Assert.Contains(Sounds.Crash, heard);
+        Assert.Contains(Sounds.Crash.Name, heard);
         Assert.DoesNotContain(Playing, source => source.Clip == Sounds.Engine);
     }
 
@@ -57,7 +57,7 @@ public sealed class GameSoundTests : IDisposable
     public void AnAdvertPausesTheListenerUntilItCloses()
     {
         game.Run(5);
-        Assert.True(Main.AdFrameworkManager.ShowRewardedVideo(cVideoAdsManager.GetLocation(default), cVideoAdsManager.GetCurrency(default)));
+        Assert.True(Main.AdFrameworkManager.ShowRewardedVideo("Continue", "Continue"));
         game.Run(0.5f);
         Assert.True(AudioListener.Paused);
 

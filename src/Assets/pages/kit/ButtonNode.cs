@@ -5,7 +5,8 @@ public sealed class ButtonNode : Node<Button>
 {
     internal ButtonNode(SceneObject sceneObject, eButton id) : base(sceneObject, new Button())
     {
-        Object.Add(Part).Clicked += () => Main.AudioManager?.TryPlaySound(cAudioManager.eSound.BUTTON_PRESS);
+        var audio = Object.Add<cAnimationAudio>();
+        Object.Add(Part).Clicked += () => audio.PlaySound(cAudioManager.eSound.BUTTON_PRESS);
         Object.Add<cNonDrawingGraphic>();
         Dispatch = Object.Add(new cButton { m_Button = id });
         Face = Group("Face").With(new Squash(Part));

@@ -9,15 +9,6 @@ internal static class LandingZoneTemplate
 
     private static readonly Colour Ink = Colour.Hex(0x27305A);
 
-    private static Mesh Stripe => field ??= Props.Draw("Guide stripe", model =>
-    {
-        for (int i = -1; i <= 1; i++)
-        {
-            Vector2[] chevron = [new(0f, 1.8f), new(6f, -1f), new(6f, -2.8f), new(0f, 0f), new(-6f, -2.8f), new(-6f, -1f)];
-            model.Polygon(chevron.AtY(0f, new Vector3(0f, 0f, i * 3.6f)), Colour.Hex(i == 0 ? 0x97FF60u : 0xFFFFFFu));
-        }
-    });
-
     private static Mesh Arrow => field ??= Props.Draw("Arrow", model =>
     {
         Vector2[] arrow = [new(1.6f, 0f), new(0.2f, -1f), new(0.2f, -0.4f), new(-1.2f, -0.4f), new(-1.2f, 0.4f), new(0.2f, 0.4f), new(0.2f, 1f)];
@@ -44,7 +35,7 @@ internal static class LandingZoneTemplate
             m_MinPositionMarker = body.AddChild("Near end", new Vector3(0f, 0f, -half)),
             m_MaxPositionMarker = body.AddChild("Far end", new Vector3(0f, 0f, half)),
             m_Arrow = root.AddMesh(Arrow),
-            m_LandingStripe = root.AddMesh(Stripe, Props.Bright),
+            m_LandingStripe = GuideStripe.AddTo(root),
             m_RunwayPhysicsExplodeTriggers = [.. RunwayProps.AddAll(root)],
         });
         zone.m_Arrow.Active = false;

@@ -112,6 +112,23 @@ public static partial class Effects
         return OneShot(parent, "Celebration", position, (cannon, Bright), (stars, Bright)).Sounding(Sounds.Confetti, 0.35f);
     }
 
+    /// <summary>A cannon beside a runway. It leans in and throws ahead, so that a landing plane rolls through the shower.</summary>
+    public static SceneObject Welcome(SceneObject parent, Vector3 position)
+    {
+        var cannon = Confetti with
+        {
+            Capacity = 70,
+            Burst = 70,
+            Life = (1.6f, 2.6f),
+            Direction = new Vector3(-0.3f * MathF.Sign(position.X), 1, 0.6f),
+            Spread = 24,
+            Speed = (8, 28),
+            Drag = 2.6f,
+            Gravity = 7,
+        };
+        return OneShot(parent, "Welcome", position, (cannon, Bright)).Sounding(Sounds.Confetti, 0.22f);
+    }
+
     /// <summary>A ring of glints that spreads from the plane and travels with it.</summary>
     public static SceneObject NearMiss(SceneObject parent, Vector3 position)
     {

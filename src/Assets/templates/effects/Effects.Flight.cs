@@ -76,7 +76,7 @@ public static partial class Effects
     public static void WingTipTrail(SceneObject parent, Vector3 position)
     {
         SceneObject tip = parent.AddChild("Wing tip trail", position);
-        tip.Add(new TrailRenderer { Material = Sheer, Seconds = 0.14f, Width = 0.07f, TintOverLife = Fading(0.45f, 0xFFFFFF, 0xFFFFFF) });
+        tip.Add(new TrailRenderer { Material = Sheer, Seconds = 0.18f, Width = 0.1f, TintOverLife = Fading(0.55f, 0xFFFFFF, 0xFFFFFF) });
         tip.Add(new cTrailObject());
     }
 

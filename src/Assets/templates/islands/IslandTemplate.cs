@@ -58,7 +58,8 @@ internal static class IslandTemplate
         for (float z = 60 - end; z < end - 20; z += 45)
         {
             SceneObject trigger = Trigger(root, "Welcome", Layers.EffectTrigger, new(0, 2, z), new(IslandBuilder.RunwayWidth, 4, 2));
-            trigger.Add(new cEffectTrigger { m_Effects = [Effects.HoopConfetti(trigger, new(-9, 0, 16)), Effects.HoopConfetti(trigger, new(9, 0, 16))] });
+            SceneObject Cannon(float x) => Effects.Welcome(trigger, new(x, -2, 24));
+            trigger.Add(new cEffectTrigger { m_Effects = [Cannon(-7), Cannon(7)] });
         }
     }
 

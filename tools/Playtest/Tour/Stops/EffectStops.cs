@@ -24,6 +24,7 @@ internal static class EffectStops
         Film(tour, "explosion-early", 0, 0.25f, plane => Effects.Explosion(plane, default).Active = true);
         Film(tour, "explosion-late", 0, 1, plane => Effects.Explosion(plane, default).Active = true);
         Film(tour, "celebration", 0, 1, plane => Effects.Celebration(plane, default).Active = true);
+        Film(tour, "welcome", 0, 0.6f, plane => Effects.Welcome(plane, new Vector3(-3, 0, 0)).Active = true);
         Film(tour, "fire", 0, 3, plane => Effects.Fire(plane, new Vector3(0, -4, 15)));
     }
 
