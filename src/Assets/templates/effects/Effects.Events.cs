@@ -19,7 +19,7 @@ public static partial class Effects
     private static readonly ParticleStyle Smoke = Blast with
     {
         Palette = Colours(0x6B6670, 0x85808A, 0x57535E),
-        TintOverLife = new Gradient(Colour.White, Colour.White.Shade(1.7f)),
+        TintOverLife = new Gradient(Colour.White, Colour.White.Shade(1.4f)),
     };
 
     public static SceneObject Explosion(SceneObject parent, Vector3 position)
@@ -92,7 +92,7 @@ public static partial class Effects
         return OneShot(parent, "Hoop confetti", position, (burst, Bright), (stars, Bright)).Sounding(Sounds.Hoop, 0.5f);
     }
 
-    /// <summary>A confetti cannon that fires straight up.</summary>
+    /// <summary>A great fountain of confetti, for a won challenge that is seen from afar.</summary>
     public static SceneObject Celebration(SceneObject parent, Vector3 position)
     {
         var cannon = Confetti with
@@ -102,14 +102,15 @@ public static partial class Effects
             Rate = 100,
             Duration = 0.6f,
             Life = (2.2f, 3.4f),
-            Scatter = new Vector3(0.4f),
-            Spread = 30,
-            Speed = (7, 26),
+            Scatter = new Vector3(2),
+            Spread = 55,
+            Speed = (15, 65),
             Drag = 2.4f,
-            Gravity = 7,
+            Gravity = 14,
+            Size = (1.6f, 2.6f),
         };
-        var stars = cannon with { Shape = Star, Burst = 12, Rate = 0, Spin = (120, 300), Size = (0.7f, 1.1f), Palette = Gold };
-        return OneShot(parent, "Celebration", position, (cannon, Bright), (stars, Bright)).Sounding(Sounds.Confetti, 0.35f);
+        var stars = cannon with { Shape = Star, Burst = 12, Rate = 0, Spin = (120, 300), Size = (3, 4.5f), Palette = Gold };
+        return OneShot(parent, "Celebration", position, (cannon, Bright), (stars, Bright)).Sounding(Sounds.Confetti, 0.5f);
     }
 
     /// <summary>A cannon beside a runway. It leans in and throws ahead, so that a landing plane rolls through the shower.</summary>
@@ -150,7 +151,7 @@ public static partial class Effects
     public static SceneObject Sparkle(SceneObject parent, Vector3 position) => OneShot(parent, "Sparkle", position,
         (Glitter with { Burst = 14, Rate = 0, Speed = (6, 11), Drag = 4, Follow = 1, Size = (0.6f, 1.1f) }, Bright));
 
-    /// <summary>A blaze about 6 wide and 8 high that shrinks with its object's scale.</summary>
+    /// <summary>A blaze about 10 wide and 12 high that shrinks with its object's scale.</summary>
     public static ParticleSystem Fire(SceneObject parent, Vector3 position)
     {
         var flames = Blast with
@@ -159,11 +160,11 @@ public static partial class Effects
             Capacity = 24,
             Rate = 22,
             Life = (0.7f, 1.1f),
-            Scatter = new Vector3(2.2f, 0.3f, 2.2f),
+            Scatter = new Vector3(3.6f, 0.3f, 3.6f),
             Spread = 10,
-            Speed = (3, 6),
-            Gravity = -6,
-            Size = (2.4f, 4),
+            Speed = (4, 9),
+            Gravity = -9,
+            Size = (4, 6.5f),
             SizeOverLife = Curve.Smooth((0, 0.6f), (0.15f, 1), (1, 0)),
             TintOverLife = Flame,
         };
@@ -173,8 +174,8 @@ public static partial class Effects
             Rate = 3,
             Life = (1.8f, 2.5f),
             Spread = 14,
-            Speed = (5, 7),
-            Size = (2, 3.4f),
+            Speed = (8, 11),
+            Size = (3.5f, 5.5f),
             SizeOverLife = Curve.Smooth((0.2f, 0), (0.55f, 1), (1, 0)),
         };
         ParticleSystem fire = Stream(parent, "Fire", position, (flames, Hot), (smoke, Solid));

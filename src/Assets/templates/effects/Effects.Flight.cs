@@ -111,9 +111,9 @@ public static partial class Effects
             Life = (0.7f, 1),
             Scatter = new Vector3(0.4f, 0.1f, 0.6f),
             Direction = -Vector3.UnitY,
-            Spread = 32,
-            Speed = (3, 9),
-            Size = (0.5f, 1.2f),
+            Spread = 45,
+            Speed = (5, 13),
+            Size = (1.2f, 2.6f),
         };
         return Stream(parent, "Water release", position, (style, Wet));
     }

@@ -23,9 +23,9 @@ internal static class EffectStops
         Film(tour, "sparkle", 0, 0.2f, plane => Effects.Sparkle(plane, default).Active = true);
         Film(tour, "explosion-early", 0, 0.25f, plane => Effects.Explosion(plane, default).Active = true);
         Film(tour, "explosion-late", 0, 1, plane => Effects.Explosion(plane, default).Active = true);
-        Film(tour, "celebration", 0, 1, plane => Effects.Celebration(plane, default).Active = true);
+        Film(tour, "celebration", 0, 1, plane => Effects.Celebration(plane, new Vector3(-15, -20, 60)).Active = true);
         Film(tour, "welcome", 0, 0.6f, plane => Effects.Welcome(plane, new Vector3(-3, 0, 0)).Active = true);
-        Film(tour, "fire", 0, 3, plane => Effects.Fire(plane, new Vector3(0, -4, 15)));
+        Film(tour, "fire", 0, 3, plane => Effects.Fire(plane, new Vector3(-8, -12, 30)));
     }
 
     private static void OnBothWings(Func<Vector3, ParticleSystem> add) => add(WingTip).Emitting = add(-WingTip).Emitting = true;
