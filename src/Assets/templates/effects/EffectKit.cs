@@ -36,7 +36,7 @@ internal static class EffectKit
     public static readonly Colour[] Party = Colours(0xFF4D6D, 0xFFD23F, 0x3DDC84, 0x38B6FF, 0xB46CFF, 0xFF8C42, 0xFFFFFF);
     public static readonly Colour[] Gold = Colours(0xFFE14D, 0xFFFFFF, 0xFFC21F);
     public static readonly Colour[] Water = Colours(0xFFFFFF, 0x9FE8FF, 0x4FC3F7, 0xD6F6FF);
-    public static readonly Gradient Flame = new(Colours(0xFFFFB8, 0xFFE03F, 0xFF9A1F, 0xF2451E, 0x8C1A14));
+    public static readonly Gradient Flame = new(Colours(0xFFF590, 0xFFB42A, 0xFF701A, 0xE0301A, 0x8C1A14));
 
     public static Colour[] Colours(params uint[] hexes) => [.. hexes.Select(hex => Colour.Hex(hex))];
 
