@@ -4,8 +4,15 @@ public class ParticleTests : EmptyWorld
 {
     private static readonly ParticleStyle Ribbon = new() { Facing = ParticleFacing.Ribbon, Capacity = 64, Rate = 50, Life = 1, Size = 0.1f };
 
-    private readonly SceneObject emitter = SceneObject.Create("emitter");
-    private readonly Camera camera = SceneObject.Create("camera").AddChild("eye", new Vector3(20, 0, 0)).Add<Camera>();
+    private readonly SceneObject emitter;
+    private readonly Camera camera;
+
+    public ParticleTests()
+    {
+        emitter = SceneObject.Create("emitter");
+        camera = SceneObject.Create("camera").Add<Camera>();
+        camera.Object.Position = new Vector3(20, 0, 0);
+    }
 
     [Fact]
     public void ABurstPlaysOnceAndAgainWhenItsObjectIsReactivated()

@@ -6,8 +6,10 @@ public class DriverTests : EmptyWorld
 {
     private const float Tick = 1f / 16;
 
-    private readonly SceneObject holder = SceneObject.Create("holder");
+    private readonly SceneObject holder;
     private readonly Material material = new("shared", Shader.Unlit);
+
+    public DriverTests() => holder = SceneObject.Create("holder");
 
     [Fact]
     public void AHoldThatEndsExactlyRestartsTheMaterialsTime()
