@@ -35,7 +35,8 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         preferences.SetInt("unsaved", 1);
 
         var loaded = new Preferences(Folder);
-        Assert.Equal((-3, float.PositiveInfinity, "\"é\n"), (loaded.GetInt("int"), loaded.GetFloat("float"), loaded.GetString("text")));
+        Assert.Equal(
+            (-3, float.PositiveInfinity, "\"é\n"), (loaded.GetInt("int"), loaded.GetFloat("float"), loaded.GetString("text")));
         Assert.Equal(7, loaded.GetInt("text", 7));
         Assert.False(loaded.HasKey("unsaved"));
     }

@@ -16,8 +16,10 @@ Pack("EmbeddedRemoteData_pldl001.dat", Read("remote/remote_data.json"));
 
 // The tuning that the game is built with, so that it does not download the same again.
 string[] tuning = [.. Directory.GetFiles(Path.Join(data, "tuning"), "*.json").Select(file => Path.GetFileName(file)).Order()];
-Pack("RemoteAssetManifest.dat", JsonSerializer.Serialize(tuning.ToDictionary(name => name, name => Crc32.OfText(Read($"tuning/{name}")))));
+var checksums = tuning.ToDictionary(name => name, name => Crc32.OfText(Read($"tuning/{name}")));
+Pack("RemoteAssetManifest.dat", JsonSerializer.Serialize(checksums));
 
 string Read(string name) => File.ReadAllText(Path.Join(data, name));
 
-void Pack(string name, string text) => File.WriteAllBytes(Path.Join(output, name), StreamEncryption.Encrypt(key, Encoding.UTF8.GetBytes(text)));
+void Pack(string name, string text) =>
+    File.WriteAllBytes(Path.Join(output, name), StreamEncryption.Encrypt(key, Encoding.UTF8.GetBytes(text)));

@@ -2,7 +2,9 @@ namespace Puddlejumper.Assets;
 
 internal static partial class LoadingScene
 {
-    /// <summary>The objects that stay when this scene goes: the framework, and what the saved records need before "Main" wakes.</summary>
+    /// <summary>
+    /// The objects that stay when this scene goes: the framework, and what the saved records need before "Main" wakes.
+    /// </summary>
     private static void AddLastingObjects(Scene scene)
     {
         BuildSettings build = Device.Current.Build;
@@ -37,7 +39,8 @@ internal static partial class LoadingScene
         DataFiles.Check(gaps.All(gap => gap.X > 0 && gap.X <= gap.Y), File, "traffic", "each gap needs a least above 0 and a most");
         DataFiles.Check(config.m_StarsRequiredForBonus != null, File, nameof(config.m_StarsRequiredForBonus), "is missing");
         DataFiles.Check(config.m_ShopUnlockCost != null, File, nameof(config.m_ShopUnlockCost), "is missing");
-        DataFiles.Check(config.m_PassengerCarrierFeedbackCurve != null, File, nameof(config.m_PassengerCarrierFeedbackCurve), "is missing");
+        DataFiles.Check(
+            config.m_PassengerCarrierFeedbackCurve != null, File, nameof(config.m_PassengerCarrierFeedbackCurve), "is missing");
         return config;
     }
 }

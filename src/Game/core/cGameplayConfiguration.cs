@@ -1,4 +1,6 @@
-/// <summary>The tuning that several parts of the game share: awards, traffic, prices, and how often the game asks for things.</summary>
+/// <summary>
+/// The tuning that several parts of the game share: awards, traffic, prices, and how often the game asks for things.
+/// </summary>
 [Tunable]
 public sealed class cGameplayConfiguration
 {

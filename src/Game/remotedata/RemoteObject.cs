@@ -48,7 +48,9 @@ public sealed record RemoteObject(string Name, object Target)
     }
 
     private static bool IsInRange(FieldInfo field, float number) =>
-        field.GetCustomAttribute<MinMaxRangeAttribute>() is { } range ? number >= range.Min && number <= range.Max : float.IsFinite(number);
+        field.GetCustomAttribute<MinMaxRangeAttribute>() is { } range
+            ? number >= range.Min && number <= range.Max
+            : float.IsFinite(number);
 
     private FieldInfo? TunableField(string name)
     {

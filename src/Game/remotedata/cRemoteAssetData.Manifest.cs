@@ -17,7 +17,9 @@ public sealed partial class cRemoteAssetData
 
     /// <summary>The checksum of the version that the game holds; empty when it holds none.</summary>
     public string GetAssetCRCValue(string assetName) =>
-        m_AssetManifest.TryGetValue(assetName, out sStoredAsset stored) ? stored.crc : m_BaseAssetManifest.GetValueOrDefault(assetName, "");
+        m_AssetManifest.TryGetValue(assetName, out sStoredAsset stored)
+            ? stored.crc
+            : m_BaseAssetManifest.GetValueOrDefault(assetName, "");
 
     public void SetAsset(string assetName, string assetData, string crcValue, bool bSave)
     {

@@ -81,7 +81,8 @@ public sealed partial class cRemoteAssetData : cRemoteData
             return;
         }
 
-        var crcs = list["crcs"] as JsonObject ?? throw new InvalidDataException($"The \"crcs\" of {m_CRCName} is not a JSON object");
+        var crcs =
+            list["crcs"] as JsonObject ?? throw new InvalidDataException($"The \"crcs\" of {m_CRCName} is not a JSON object");
         crcs.RemoveAll((name, _) => name.StartsWith('.'));
         if (m_AssetManifest.RemoveAll((name, _) => !crcs.ContainsKey(name)) > 0)
             SaveManifest();
@@ -96,7 +97,8 @@ public sealed partial class cRemoteAssetData : cRemoteData
         }
     }
 
-    public string GetAssetDownloadPath(string assetName) => $"{Manager.GetComponentPath()}{m_CRCName}/files/{Uri.EscapeDataString(assetName)}";
+    public string GetAssetDownloadPath(string assetName) =>
+        $"{Manager.GetComponentPath()}{m_CRCName}/files/{Uri.EscapeDataString(assetName)}";
 
     public string GetAssetFileName(string assetName) => Device.Current.Data.PathOf($"{m_CRCName}_files_{assetName}");
 
@@ -119,7 +121,8 @@ public sealed partial class cRemoteAssetData : cRemoteData
     {
         LoadManifest();
         m_AssetVariantSuffix = Preferences.GetString(ASSET_VARIANT_SUFFIX_KEY);
-        Log.Info($"cRemoteAssetData: {m_CRCName} variant suffix is currently {(m_AssetVariantSuffix.Length > 0 ? m_AssetVariantSuffix : "not set")}");
+        string shown = m_AssetVariantSuffix.Length > 0 ? m_AssetVariantSuffix : "not set";
+        Log.Info($"cRemoteAssetData: {m_CRCName} variant suffix is currently {shown}");
     }
 
     protected override void OnUpdate()
@@ -155,6 +158,8 @@ public sealed partial class cRemoteAssetData : cRemoteData
     [LoadHook]
     private static void Reset() => OnAssetDataDownloaded = null;
 
-    /// <summary>A queued asset. It keeps the address on the root that listed it, as the manager may have moved on by its turn.</summary>
+    /// <summary>
+    /// A queued asset. It keeps the address on the root that listed it, as the manager may have moved on by its turn.
+    /// </summary>
     private readonly record struct sRemoteAsset(string assetName, string crc, string url);
 }

@@ -133,7 +133,9 @@ public partial class cRemoteData : Component
         catch (Exception error)
         {
             Log.Exception(error);
-            Log.Error(hasLocalCopy ? "Error trying to load saved downloaded file" : $"Error trying to load the packaged copy of {m_CRCName}");
+            Log.Error(hasLocalCopy
+                ? "Error trying to load saved downloaded file"
+                : $"Error trying to load the packaged copy of {m_CRCName}");
             SetCRCValue("");
         }
     }
@@ -169,7 +171,9 @@ public partial class cRemoteData : Component
 
     protected void AddTweakableNoNewValue(string nodeName) { }
 
-    /// <summary>The download's text if it arrived and has the listed checksum; otherwise null, with the reason in the log.</summary>
+    /// <summary>
+    /// The download's text if it arrived and has the listed checksum; otherwise null, with the reason in the log.
+    /// </summary>
     protected static string? Verified(Download download, string expectedCRC, string url)
     {
         if (download.Text is { } text && RemoteJson.CrcOf(text) == expectedCRC)

@@ -86,7 +86,8 @@ public sealed partial class cRemoteDataManager
         {
             VersionUpdateIndicated?.Invoke(true);
         }
-        else if (IsBelow(m_config_v_key) && (m_ShowVMinMessageWhenResuming || !m_HasShownVMinMessage) && VersionUpdateIndicated != null)
+        else if (IsBelow(m_config_v_key) && (m_ShowVMinMessageWhenResuming || !m_HasShownVMinMessage)
+            && VersionUpdateIndicated != null)
         {
             m_HasShownVMinMessage = true;
             VersionUpdateIndicated(false);
@@ -116,7 +117,8 @@ public sealed partial class cRemoteDataManager
         bool any = false;
         foreach (var (member, key) in VersionNumbers.Where(number => misc.ContainsKey(number.Member)))
         {
-            Preferences.SetInt(key, misc[member] is JsonValue value && value.TryGetValue(out int number) ? number : throw Malformed(member));
+            Preferences.SetInt(
+                key, misc[member] is JsonValue value && value.TryGetValue(out int number) ? number : throw Malformed(member));
             any = true;
         }
         return any;

@@ -54,11 +54,13 @@ public sealed partial class cRemoteDataManager : Component
             dataProcessedHandler(source, crcName);
     }
 
-    public static void UnregisterComponent(RemoteDataProcessedHandler dataProcessedHandler) => RemoteDataProcessed -= dataProcessedHandler;
+    public static void UnregisterComponent(RemoteDataProcessedHandler dataProcessedHandler) =>
+        RemoteDataProcessed -= dataProcessedHandler;
 
     public cRemoteData? GetRemoteDataSetWithName(string crcName) => m_RemoteDataSources.GetValueOrDefault(crcName);
 
-    public void NotifyRemoteDataProcessed(cRemoteData remoteData, string crcName) => RemoteDataProcessed?.Invoke(remoteData, crcName);
+    public void NotifyRemoteDataProcessed(cRemoteData remoteData, string crcName) =>
+        RemoteDataProcessed?.Invoke(remoteData, crcName);
 
     public void AddRemoteDataComponent(AdditionalSource additionalSource) => Object.Add(new cRemoteData
     {
@@ -120,7 +122,8 @@ public sealed partial class cRemoteDataManager : Component
         }
         else if (m_RemoteDataSources.Values.Any(other => other.m_SaveAsFileName == source.m_SaveAsFileName))
         {
-            Log.Error($"Remote Data Save Names must be unique. At least two occurrences of {source.m_SaveAsFileName} have been found");
+            Log.Error(
+                $"Remote Data Save Names must be unique. At least two occurrences of {source.m_SaveAsFileName} have been found");
         }
         else
         {

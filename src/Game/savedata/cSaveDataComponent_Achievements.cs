@@ -43,7 +43,8 @@ public sealed class cSaveDataComponent_Achievements : cSaveDataComponent<cSaveDa
     }
 
     private Dictionary<string, float> Collect(Func<int, bool> wanted) =>
-        Enumerable.Range(0, cAchievements.NumAchievements).Where(wanted).ToDictionary(cAchievements.GetName, index => Progress[index]);
+        Enumerable.Range(0, cAchievements.NumAchievements).Where(wanted)
+            .ToDictionary(cAchievements.GetName, index => Progress[index]);
 
     public static class cAchievements
     {

@@ -110,7 +110,8 @@ public sealed partial class cSaveDataComponent_Player
         }
 
         /// <summary>The number of unlocked shop items whose names contain the filter.</summary>
-        public int GetNumberOfStoreItemUnlocks(string? filter = null) => m_UnlockedShopItems.Count(name => name.Contains(filter ?? ""));
+        public int GetNumberOfStoreItemUnlocks(string? filter = null) =>
+            m_UnlockedShopItems.Count(name => name.Contains(filter ?? ""));
 
         // Store unlocks
 

@@ -2,11 +2,16 @@ using static GameEnums;
 
 public sealed partial class cSaveDataComponent_Player
 {
-    /// <summary>The player record. Changes reach the disk with the next save; only two setters, which say so, save by themselves.</summary>
+    /// <summary>
+    /// The player record. Changes reach the disk with the next save; only two setters, which say so, save by themselves.
+    /// </summary>
     [Serializable]
     public sealed partial class cSaveDataPlayer : cSaveData
     {
         public const int m_NumPlayerSettings = 50;
+
+        /// <summary>More levels or upgrades than anyone will reach.</summary>
+        private const int MaxCount = 1_000_000;
 
         private const string FirstPlane = nameof(eShopItems.PLANE_01);
 
@@ -54,7 +59,9 @@ public sealed partial class cSaveDataComponent_Player
 
         private static cStoreManager StoreManager => Main.SaveDataComponentPlayer.storeManager;
 
-        /// <summary>Keeps the equipped plane and the seen call to action. Does nothing before the store unlocks are known.</summary>
+        /// <summary>
+        /// Keeps the equipped plane and the seen call to action. Does nothing before the store unlocks are known.
+        /// </summary>
         public void ResetToDefault()
         {
             if (Main.StoreManager == null)
@@ -72,9 +79,11 @@ public sealed partial class cSaveDataComponent_Player
 
             m_iCurrency = m_PremiumCurrency = 0;
             m_Level = m_CurrentChallenge = m_BonusProgress = m_BonusLevelsWon = m_EmergencyLandingDataIndex = 0;
-            m_UpgradeLevel_Fuel = m_UpgradeLevel_Agility = m_UpgradeLevel_Currency = m_UpgradeLevel_Passengers = m_UpgradeLevel_Offline = 1;
+            m_UpgradeLevel_Fuel = m_UpgradeLevel_Agility = m_UpgradeLevel_Currency = 1;
+            m_UpgradeLevel_Passengers = m_UpgradeLevel_Offline = 1;
             m_Incremental_DynamicFuel = 1f;
-            m_Incremental_DynamicFuelLastHardLevel = m_Incremental_FuelUpgradesThisLevel = m_Incremental_AgilityUpgradesThisLevel = 0f;
+            m_Incremental_DynamicFuelLastHardLevel = 0f;
+            m_Incremental_FuelUpgradesThisLevel = m_Incremental_AgilityUpgradesThisLevel = 0f;
 
             m_LastTimeOnline = m_ActiveDailyPlay = m_LastCompletedDailyPlay = -1;
             m_DailyPlaysCompleted = m_DailyPlayPendingRewards = m_ActiveDailyPlayBalloons = m_ActiveDailyPlayLevels = 0;
@@ -94,19 +103,31 @@ public sealed partial class cSaveDataComponent_Player
             if (m_UnlockedShopItems.Count == 0)
                 GrantFirstPlane();
 
-            m_UpgradeLevel_Fuel = Math.Max(m_UpgradeLevel_Fuel, 1);
-            m_UpgradeLevel_Agility = Math.Max(m_UpgradeLevel_Agility, 1);
-            m_UpgradeLevel_Currency = Math.Max(m_UpgradeLevel_Currency, 1);
-            m_UpgradeLevel_Passengers = Math.Max(m_UpgradeLevel_Passengers, 1);
-            m_UpgradeLevel_Offline = Math.Max(m_UpgradeLevel_Offline, 1);
+            FixNumbers();
+        }
 
-            // These index lists.
-            m_Level = Math.Max(m_Level, 0);
-            m_BonusLevelsWon = Math.Max(m_BonusLevelsWon, 0);
-            m_EmergencyLandingDataIndex = Math.Max(m_EmergencyLandingDataIndex, 0);
+        /// <summary>
+        /// The file has no checksum, so damage can leave any number in a record that loads. The game counts up to these and
+        /// flies by them, and would hang or crash on a wild one.
+        /// </summary>
+        private void FixNumbers()
+        {
+            m_UpgradeLevel_Fuel = Math.Clamp(m_UpgradeLevel_Fuel, 1, MaxCount);
+            m_UpgradeLevel_Agility = Math.Clamp(m_UpgradeLevel_Agility, 1, MaxCount);
+            m_UpgradeLevel_Currency = Math.Clamp(m_UpgradeLevel_Currency, 1, MaxCount);
+            m_UpgradeLevel_Passengers = Math.Clamp(m_UpgradeLevel_Passengers, 1, MaxCount);
+            m_UpgradeLevel_Offline = Math.Clamp(m_UpgradeLevel_Offline, 1, MaxCount);
 
-            if (!float.IsFinite(m_Incremental_DynamicFuel))
-                m_Incremental_DynamicFuel = 1f;
+            m_Level = Math.Clamp(m_Level, 0, MaxCount);
+            m_BonusLevelsWon = Math.Clamp(m_BonusLevelsWon, 0, MaxCount);
+            m_EmergencyLandingDataIndex = Math.Clamp(m_EmergencyLandingDataIndex, 0, MaxCount);
+
+            m_Incremental_DynamicFuel = InRangeOr(1f, m_Incremental_DynamicFuel);
+            m_Incremental_DynamicFuelLastHardLevel = InRangeOr(0f, m_Incremental_DynamicFuelLastHardLevel);
+            m_Incremental_FuelUpgradesThisLevel = InRangeOr(0f, m_Incremental_FuelUpgradesThisLevel);
+            m_Incremental_AgilityUpgradesThisLevel = InRangeOr(0f, m_Incremental_AgilityUpgradesThisLevel);
+
+            static float InRangeOr(float fresh, float value) => value is >= 0f and <= MaxCount ? value : fresh;
         }
 
         /// <summary>Entries whose unlock no longer exists are kept, in case it comes back.</summary>

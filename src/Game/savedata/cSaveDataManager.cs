@@ -1,6 +1,8 @@
 using System.Runtime.ExceptionServices;
 
-/// <summary>Loads the records of the save components on its object once, at start, and writes them whenever the game asks.</summary>
+/// <summary>
+/// Loads the records of the save components on its object once, at start, and writes them whenever the game asks.
+/// </summary>
 public sealed class cSaveDataManager : Component
 {
     public const string m_SaveDataVersionKey = "savedata_ver";
@@ -33,7 +35,9 @@ public sealed class cSaveDataManager : Component
 
     private IEnumerable<cSaveDataComponent> LiveComponents => m_SaveDataComponents.Where(component => !component.IsDestroyed);
 
-    /// <summary>Writes every record. If one fails, the others and the preferences are still written before the failure is thrown.</summary>
+    /// <summary>
+    /// Writes every record. If one fails, the others and the preferences are still written before the failure is thrown.
+    /// </summary>
     public void SaveGame()
     {
         if (m_bSuppressSaving || !m_RegistrationComplete)
@@ -65,7 +69,9 @@ public sealed class cSaveDataManager : Component
             SaveGame(component);
     }
 
-    /// <summary>For the game's flow, which must go on with a full disk: saves every record, or the one given, and logs a failure.</summary>
+    /// <summary>
+    /// For the game's flow, which must go on with a full disk: saves every record, or the one given, and logs a failure.
+    /// </summary>
     public bool TrySaveGame(cSaveDataComponent? component = null)
     {
         try
@@ -112,7 +118,8 @@ public sealed class cSaveDataManager : Component
             component.DeleteFile(GetFileName(component));
     }
 
-    public cSaveDataComponent? GetSaveDataComponent(string key) => LiveComponents.FirstOrDefault(component => component.SaveKey == key);
+    public cSaveDataComponent? GetSaveDataComponent(string key) =>
+        LiveComponents.FirstOrDefault(component => component.SaveKey == key);
 
     public string GetFileName(cSaveDataComponent component) => $"{m_SaveFilePrefix}_{component.SaveKey}.{m_FileExtension}";
 

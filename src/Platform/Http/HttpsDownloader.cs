@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Puddlejumper.Platform;
 
-/// <summary>Downloads with the standard client, which checks certificates against the system's unless given another handler.</summary>
+/// <summary>
+/// Downloads with the standard client, which checks certificates against the system's unless given another handler.
+/// </summary>
 public sealed class HttpsDownloader : Downloader
 {
     public const int MaxResponseBytes = 1 << 20;

@@ -8,7 +8,9 @@ public sealed class SystemNetwork : INetwork
     private Task<bool>? probe;
     private bool available;
 
-    /// <summary>Listing the interfaces can take longer than a frame, so each call answers with the previous call's finding.</summary>
+    /// <summary>
+    /// Listing the interfaces can take longer than a frame, so each call answers with the previous call's finding.
+    /// </summary>
     public Reachability Reachability
     {
         get

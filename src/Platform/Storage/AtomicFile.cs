@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Puddlejumper.Platform;
 
-/// <summary>Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture.</summary>
+/// <summary>
+/// Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture.
+/// </summary>
 public static class AtomicFile
 {
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));

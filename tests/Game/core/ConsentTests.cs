@@ -26,17 +26,19 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void AnAnswerReachesTheListenersAndIsRememberedEvenIfTheGameIsKilled()
+    public void ThePlayerIsAskedOnceEvenIfTheGameIsKilledAfterTheAnswer()
     {
         using var game = new HeadlessGame(prepare: device => device.Region.TimeZoneId = "Europe/Paris");
         var listener = new Listener();
         PrivacyHelper.RegisterListener(listener);
 
-        PrivacyHelper.SetConsentGiven(true);
+        game.RunThroughLoader();
+        game.ClickButton(eButton.ACCEPT_PRIVACY);
         game.Restart(killed: true);
+        game.RunToTitle();
 
         Assert.Equal(["waiting", "given True"], listener);
-        Assert.False(PrivacyHelper.ConsentRequired);
+        Assert.Equal(0, Main.UIManager.GetPageShownCount(ePage.PRIVACY_SCREEN));
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class FrameworkTests
     {
         using var game = new HeadlessGame(prepare: device => device.Vibrator.IsPresent = present);
         Main.SaveDataPlayer.SetPlayerSetting(cSaveDataComponent_Player.ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED, switchedOff);
-        game.RunUntil(() => Main.TimeManager != null);
+        game.RunThroughLoader();
 
         Instance.Trigger(iOSFeedbackType.ImpactLight);
         Instance.Trigger(iOSFeedbackType.Warning);

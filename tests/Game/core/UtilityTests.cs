@@ -39,7 +39,8 @@ public sealed class UtilityTests : EmptyWorld
     [Fact]
     public void APoolGrowsWhenDryAndPutsBackWhatItIsGiven()
     {
-        var pooling = SceneObject.Create("Pools").Add(new cPooling { m_PooledObjects = [new Template("Hoop", hoop => hoop.Add<Pooled>())] });
+        var pooling =
+            SceneObject.Create("Pools").Add(new cPooling { m_PooledObjects = [new Template("Hoop", hoop => hoop.Add<Pooled>())] });
         SceneObject holder = pooling.Object.FindChild("HOOP_STAR Holder")!;
         Assert.Equal([false, false, false], holder.Children.Select(child => child.Active));
 

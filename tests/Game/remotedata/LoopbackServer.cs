@@ -100,7 +100,8 @@ internal sealed class LoopbackServer : IDisposable
             _ => text ?? "",
         });
 
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, fault is ServerFault.CutOff or ServerFault.Hang ? body.Length / 2 : body.Length));
         if (fault == ServerFault.Hang)
             await Task.Delay(Timeout.Infinite, stopped.Token);

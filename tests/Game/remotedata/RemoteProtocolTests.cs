@@ -52,7 +52,9 @@ public sealed class RemoteProtocolTests : IDisposable
         Serve("b", """{ "speed": 3 }""", Config);
         Start(["a"]);
 
-        Assert.Equal(["a:crc.json", "a:config.json", "b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"], Requested);
+        Assert.Equal(
+            ["a:crc.json", "a:config.json", "b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"],
+            Requested);
         Assert.Equal("""["b"]""", game.Device.Preferences.GetString("main_cdns"));
 
         Serve("b", """{ "speed": 4 }""", Config);
@@ -257,7 +259,8 @@ public sealed class RemoteProtocolTests : IDisposable
         game.Run(0.5f);
     }
 
-    private void Serve(string root, string asset, string? config = null) => Serve(root, RemoteRoot.Files(new() { ["tuning.json"] = asset }, config));
+    private void Serve(string root, string asset, string? config = null) =>
+        Serve(root, RemoteRoot.Files(new() { ["tuning.json"] = asset }, config));
 
     private void ServeXml(string xml) => Serve("a", new Dictionary<string, string>
     {

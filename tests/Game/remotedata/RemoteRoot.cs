@@ -13,7 +13,8 @@ internal static class RemoteRoot
     public static Dictionary<string, string> Files(Dictionary<string, string> assets, string? config = null, string? ads = null)
     {
         var files = assets.ToDictionary(asset => AssetFolder + Uri.EscapeDataString(asset.Key), asset => asset.Value);
-        var sources = new Dictionary<string, string> { ["remote_data"] = files[Folder + "remote_data/remote_data.crc"] = ListOf(assets) };
+        var sources =
+            new Dictionary<string, string> { ["remote_data"] = files[Folder + "remote_data/remote_data.crc"] = ListOf(assets) };
         if (config != null)
             sources["config"] = files[Folder + "config.json"] = config;
         if (ads != null)

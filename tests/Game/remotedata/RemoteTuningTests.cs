@@ -23,7 +23,8 @@ public sealed class RemoteTuningTests : IDisposable
         Settle();
 
         Assert.Empty(((ScriptedDownloader)game.Device.Downloader).Requested);
-        Assert.Equal(ShippedText("remote/config.json"), cRemoteDataManager.Instance!.GetRemoteDataSetWithName("config")!.GetJsonString());
+        Assert.Equal(
+            ShippedText("remote/config.json"), cRemoteDataManager.Instance!.GetRemoteDataSetWithName("config")!.GetJsonString());
         Assert.Equal(ShippedText("remote/ads.json"), game.Device.Adverts.Configuration);
     }
 
@@ -73,7 +74,8 @@ public sealed class RemoteTuningTests : IDisposable
     {
         server.Files = RemoteRoot.Files(new() { ["gameplay.json"] = ShippedText("tuning/gameplay.json"), ["other.json"] = "{}" });
         Start(server.Root);
-        Assert.Equal([RemoteRoot.AssetFolder + "other.json"], server.Requested.Where(path => path.StartsWith(RemoteRoot.AssetFolder)));
+        Assert.Equal(
+            [RemoteRoot.AssetFolder + "other.json"], server.Requested.Where(path => path.StartsWith(RemoteRoot.AssetFolder)));
     }
 
     [Fact]
@@ -190,7 +192,8 @@ public sealed class RemoteTuningTests : IDisposable
         Settle();
     }
 
-    private void Settle() => RunUntil(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false });
+    private void Settle() =>
+        RunUntil(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false });
 
     /// <summary>Requests take real time, so this waits by the real clock, and then gives the game a frame to act.</summary>
     private void RunUntil(Func<bool> condition)

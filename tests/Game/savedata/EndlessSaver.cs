@@ -2,7 +2,9 @@ using Game = Main;
 
 namespace Puddlejumper.Tests;
 
-/// <summary>The test assembly as a program: it saves into the folder given, with coins and diamonds equal, until it is killed.</summary>
+/// <summary>
+/// The test assembly as a program: it saves into the folder given, with coins and diamonds equal, until it is killed.
+/// </summary>
 internal static class EndlessSaver
 {
     private static void Main(string[] args)

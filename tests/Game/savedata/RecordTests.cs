@@ -26,7 +26,8 @@ public sealed class RecordTests : SaveTestBase
         cSaveDataPlayer player = Main.SaveDataPlayer;
         Assert.True(player.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO));
         Assert.False(player.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED));
-        Assert.Equal([("kept", true), ("retired", false), ("new", false)], player.m_StoreItemSaves.Select(e => (e.m_sID, e.m_bUnlocked)));
+        Assert.Equal(
+            [("kept", true), ("retired", false), ("new", false)], player.m_StoreItemSaves.Select(e => (e.m_sID, e.m_bUnlocked)));
         Assert.Equal(["PLANE_01"], player.m_UnlockedShopItems);
         Assert.Equal((1, 2, 1), (player.FuelUpgradeLevel, player.AgilityUpgradeLevel, player.PassengersUpgradeLevel));
         Assert.True(Game.Device.Preferences.HasKey("FirstBootTime"));
@@ -111,7 +112,10 @@ public sealed class RecordTests : SaveTestBase
         cSaveDataComponent_PelStore store = Main.SaveDataComponentPelStore;
 
         Action[] steps =
-            [() => store.AddPurchase("x", -1), () => store.RemovePurchase("x"), () => store.SetUpgradeLevel("x", 2), () => store.SelectInCategory("c", "x")];
+        [
+            () => store.AddPurchase("x", -1), () => store.RemovePurchase("x"),
+            () => store.SetUpgradeLevel("x", 2), () => store.SelectInCategory("c", "x"),
+        ];
         foreach (Action step in steps)
         {
             step();

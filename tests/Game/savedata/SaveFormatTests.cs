@@ -70,6 +70,7 @@ public sealed class SaveFormatTests : SaveTestBase
         new BinaryFormatter().Serialize(file, record);
         Assert.InRange(file.Length, 0, 10_000);
 
-        Assert.Contains("too large", Assert.ThrowsAny<Exception>(() => RecordReader.Read(file.ToArray(), record.GetType())).Message);
+        Assert.Contains(
+            "too large", Assert.ThrowsAny<Exception>(() => RecordReader.Read(file.ToArray(), record.GetType())).Message);
     }
 }

@@ -35,8 +35,7 @@ public sealed class SaveManagerTests : SaveTestBase
     [Fact]
     public void QuittingSavesButPausingDoesNot()
     {
-        Game.RunUntil(() => Main.TimeManager != null);
-        Game.Run(1f);
+        Game.RunToTitle();
         Main.SaveDataPlayer.SetCurrency(4321);
         int saves = SaveCounter;
         World.SetPaused(true);
@@ -110,8 +109,7 @@ public sealed class SaveManagerTests : SaveTestBase
                 foreach (var (path, bytes) in files)
                     File.WriteAllBytes(path, Damaged(bytes, random));
             });
-            Game.RunUntil(() => Main.TimeManager != null);
-            Game.Run(0.2f);
+            Game.RunToTitle();
         }
         Assert.Equal(CountLogged(LoadFailure), Directory.GetFiles(AsideFolder).Length);
     }

@@ -26,12 +26,14 @@ public abstract class SaveTestBase : IDisposable
     protected static string Describe(object record) =>
         JsonSerializer.Serialize(record, record.GetType(), new JsonSerializerOptions { IncludeFields = true });
 
-    /// <summary>Gives every number of the player record a value of its own, and puts something in each collection of each record.</summary>
+    /// <summary>
+    /// Gives every number of the player record a value of its own, and puts something in each collection of each record.
+    /// </summary>
     protected static void FillRecords()
     {
         var player = Main.SaveDataPlayer;
         int next = 2;
-        foreach (var field in RecordLayout.Members(player.GetType()).Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(float)))
+        foreach (var field in RecordLayout.Members(player.GetType()).Where(field => field.GetValue(player) is int or float))
             field.SetValue(player, next++);
         player.m_PlayerSettings[49] = player.SeenStoreCTA = true;
         player.CreateTimeStamp();

@@ -42,7 +42,9 @@ public static class RemoteDataFile
 
     public static void Write(Stream stream, string text) => StreamEncryption.Write(stream, text);
 
-    /// <summary>Names the file and the identifier, since a wrong identifier is the usual reason why a file does not decrypt.</summary>
+    /// <summary>
+    /// Names the file and the identifier, since a wrong identifier is the usual reason why a file does not decrypt.
+    /// </summary>
     public static CryptographicException DecorateException(CryptographicException error, string fileName) =>
         new($"{error.Message} ({Path.GetFileName(fileName)} for {Device.Current.Build.AppIdentifier})", error);
 

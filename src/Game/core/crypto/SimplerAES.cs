@@ -4,7 +4,9 @@ using SecureRandom = System.Security.Cryptography.RandomNumberGenerator;
 
 namespace Zabrin.Crypto;
 
-/// <summary>A cipher for values that stay in memory: its key is drawn anew by every process, so nothing it makes can be stored.</summary>
+/// <summary>
+/// A cipher for values that stay in memory: its key is drawn anew by every process, so nothing it makes can be stored.
+/// </summary>
 public sealed class SimplerAES
 {
     private static readonly byte[] key = SecureRandom.GetBytes(32);
@@ -29,5 +31,6 @@ public sealed class SimplerAES
 
     public byte[] Decrypt(byte[] bytes) => Transform(bytes, decryptor);
 
-    private static byte[] Transform(byte[] bytes, ICryptoTransform transform) => transform.TransformFinalBlock(bytes, 0, bytes.Length);
+    private static byte[] Transform(byte[] bytes, ICryptoTransform transform) =>
+        transform.TransformFinalBlock(bytes, 0, bytes.Length);
 }

@@ -10,7 +10,9 @@ public static class StreamEncryption
     public const int keySize = 256;
     public const int ivSize = 16;
 
-    /// <summary>Writes the vector at once. The last block follows when the returned stream, and with it the output, is closed.</summary>
+    /// <summary>
+    /// Writes the vector at once. The last block follows when the returned stream, and with it the output, is closed.
+    /// </summary>
     public static Stream CreateEncryptionStream(byte[] key, Stream output)
     {
         var iv = new byte[ivSize];

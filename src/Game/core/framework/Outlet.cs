@@ -18,7 +18,9 @@ public sealed class Outlet<T> where T : class
         }
     }
 
-    /// <summary>True when the consumer is there already; otherwise the listener, in place of any earlier one, is told when it is.</summary>
+    /// <summary>
+    /// True when the consumer is there already; otherwise the listener, in place of any earlier one, is told when it is.
+    /// </summary>
     public bool Connect(Action listener)
     {
         if (_consumer != null)

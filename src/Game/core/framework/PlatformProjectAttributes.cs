@@ -38,7 +38,8 @@ public abstract class AbstractIOSAssociatedDomainAttribute(string service, strin
     public string Domain => domain;
 }
 
-public sealed class IOSAssociatedDomainAttribute(string service, string domain) : AbstractIOSAssociatedDomainAttribute(service, domain);
+public sealed class IOSAssociatedDomainAttribute(string service, string domain)
+    : AbstractIOSAssociatedDomainAttribute(service, domain);
 
 public sealed class IOSDevelopmentAssociatedDomainAttribute(string service, string domain)
     : AbstractIOSAssociatedDomainAttribute(service, domain);

@@ -1,4 +1,6 @@
-/// <summary>The framework's gateway to the device: the safe area, screen density, store links, sharing and packaged files.</summary>
+/// <summary>
+/// The framework's gateway to the device: the safe area, screen density, store links, sharing and packaged files.
+/// </summary>
 public static class PlatformUtils
 {
     /// <summary>A cutout at the top takes at least the window's height divided by this.</summary>

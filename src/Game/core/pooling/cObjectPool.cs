@@ -27,7 +27,9 @@ public sealed class cObjectPool
 
     public static void SetObjectsLayer(SceneObject root, int layer) => cGlobalData.SetLayerRecursively(root, layer);
 
-    /// <summary>The child of that name or path, looked for under the parent first and then, depth first, under its descendants.</summary>
+    /// <summary>
+    /// The child of that name or path, looked for under the parent first and then, depth first, under its descendants.
+    /// </summary>
     public static SceneObject? FindTransformChild(SceneObject parent, string name)
     {
         string[] path = name.Split('/');

@@ -49,5 +49,6 @@ public sealed class cPool
 
     public iPooledObject? PeekInPool() => m_Pool.TryPeek(out iPooledObject? pooled) ? pooled : null;
 
-    private iPooledObject MakeInstance() => m_Prefab!.Instantiate(Vector3.Zero, Quaternion.Identity, m_Parent).Require<iPooledObject>();
+    private iPooledObject MakeInstance() =>
+        m_Prefab!.Instantiate(Vector3.Zero, Quaternion.Identity, m_Parent).Require<iPooledObject>();
 }

@@ -4,7 +4,9 @@ public struct InputActionLatch
     private bool _started;
     private bool _performed;
 
-    /// <summary>The latch is a value and gets copied, so its owner's callback must pass each report on to <see cref="OnAction"/>.</summary>
+    /// <summary>
+    /// The latch is a value and gets copied, so its owner's callback must pass each report on to <see cref="OnAction"/>.
+    /// </summary>
     public InputActionLatch(InputAction action, Action<InputAction.Phase> callback)
     {
         action.Reported += callback;

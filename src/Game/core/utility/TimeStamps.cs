@@ -9,5 +9,6 @@ public static class TimeStamps
     /// <summary>Whole seconds since the start of 1970 in UTC, cut to 32 bits.</summary>
     public static int EpochSeconds => (int)(long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
-    public static bool TryParse(string? text, out DateTime local) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out local);
+    public static bool TryParse(string? text, out DateTime local) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out local);
 }

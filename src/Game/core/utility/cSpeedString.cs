@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>A text builder that appends integers without making texts of them, and makes its own text only when it has changed.</summary>
+/// <summary>
+/// A text builder that appends integers without making texts of them, and makes its own text only when it has changed.
+/// </summary>
 public sealed class cSpeedString(int capacity)
 {
     /// <summary>Enough for any integer with its sign and separators.</summary>

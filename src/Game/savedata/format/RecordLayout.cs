@@ -14,7 +14,8 @@ internal static class RecordLayout
 
     /// <summary>A class's instance fields, private ones included, in declaration order.</summary>
     public static FieldInfo[] Members(Type type) =>
-        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken)];
+        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.MetadataToken)];
 
     public static bool IsSerialisable(Type type) => type.IsDefined(typeof(SerializableAttribute), inherit: false);
 

@@ -14,7 +14,8 @@ internal sealed class RecordWriter
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
     private const string DefaultComparer = "System.Collections.Generic.GenericEqualityComparer`1";
 
-    private static readonly Dictionary<Type, byte> PrimitiveCodes = new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(float)] = 11 };
+    private static readonly Dictionary<Type, byte> PrimitiveCodes =
+        new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(float)] = 11 };
 
     private readonly BinaryWriter output;
     private readonly Queue<(int Id, object Value)> referenced = new();
