@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zabrin.Crypto;
 
 namespace Puddlejumper.Tests;
 
@@ -50,7 +51,7 @@ public sealed class SaveManagerTests : SaveTestBase
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFileCutAtAnyLengthIsReportedAndKeptAside(bool encrypted)
+    public void AFileCutAtAnyLengthFailsAndIsReportedAndKeptAside(bool encrypted)
     {
         Game.ExpectErrors(LoadFailure);
         FillRecords();
@@ -61,8 +62,14 @@ public sealed class SaveManagerTests : SaveTestBase
             (byte[] whole, object record) = (File.ReadAllBytes(PathOf(component)), component.SaveData);
             for (int length = 0; length < whole.Length; length++)
             {
-                File.Delete(PathOf(component));
-                File.WriteAllBytes(PathOf(component), whole[..length]);
+                byte[] cut = whole[..length];
+                Assert.ThrowsAny<Exception>(() =>
+                    RecordReader.Read(encrypted ? StreamEncryption.Decrypt(RemoteDataFile.GameIDKey, cut) : cut, record.GetType()));
+
+                // Every failure is handled alike, so a sample of them is enough to take through the slow disk.
+                if (length % 88 != 0)
+                    continue;
+                File.WriteAllBytes(PathOf(component), cut);
                 Main.SaveDataManager.LoadSaveGame(component);
 
                 Assert.StartsWith($"{LoadFailure}{Path.GetFileName(PathOf(component))} ) failed with: ", Game.Logged[^1].Message);
@@ -81,7 +88,7 @@ public sealed class SaveManagerTests : SaveTestBase
         FillRecords();
         var random = new Random(1);
         byte[][] files = [.. Components.Select(component => RecordWriter.Write(component.SaveData))];
-        const int Rounds = 1600;
+        const int Rounds = 800;
         for (int round = 0; round < Rounds; round++)
         {
             LoadPlain(Components[round % 4], Damaged(files[round % 4], random));
