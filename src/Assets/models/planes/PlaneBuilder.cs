@@ -111,8 +111,10 @@ internal sealed class PlaneBuilder(string name, Livery paint)
     /// <summary>Two main wheels on legs that reach up to <paramref name="legTop"/>, and a small one at <paramref name="thirdZ"/>.</summary>
     public PlaneBuilder Wheels(float x, Vector3 legTop, float thirdZ)
     {
-        Detail(model => DrawWheel(model, 0f, new Vector3(0f, 0.2f, thirdZ), 0.12f));
-        return Pair(model => DrawWheel(model, x, legTop, 0.2f));
+        // The plane stands level, so a tail wheel that reached the ground would hang on a stilt.
+        float thirdY = thirdZ < 0f ? 0f : PlaneModel.Ground + 0.13f;
+        Detail(model => DrawWheel(model, new Vector3(0f, thirdY, thirdZ), new Vector3(0f, 0.3f, thirdZ), 0.13f));
+        return Pair(model => DrawWheel(model, new Vector3(x, PlaneModel.Ground + 0.22f, legTop.Z), legTop, 0.22f));
     }
 
     public PlaneBuilder Floats(float x, float frontZ, float length, float top, float radius = 0.2f, float bottom = PlaneModel.Ground) => Pair(model =>
@@ -177,9 +179,8 @@ internal sealed class PlaneBuilder(string name, Livery paint)
         model.Loft([.. WingStations.Select(Ring)], (band, _) => band == 1 || band >= 3 ? paint.Trim : colour);
     }
 
-    private static void DrawWheel(ModelBuilder model, float x, Vector3 legTop, float radius)
+    private static void DrawWheel(ModelBuilder model, Vector3 axle, Vector3 legTop, float radius)
     {
-        var axle = new Vector3(x, PlaneModel.Ground + radius, legTop.Z);
         model.Beam(axle, legTop, 0.05f, Metal);
         float half = radius * 0.45f;
         using (model.AlongX(axle))

@@ -93,7 +93,7 @@ internal static partial class PlaneModels
         .Canopy(new(0f, 0.64f, 0.7f), new(0.3f, 0.3f, 0.6f))
         .Wings(new(0f, 0.15f, 1f), 1.95f, 2.4f, 0.55f, 2f, 0f)
         .Fin(new(0f, 0.55f, -0.5f), 1.1f, 1f, 0.7f, 32f)
-        .Jets(new(0f, 0.28f, -1.75f), 0.4f, 0.6f)
+        .Jets(new(0f, 0.28f, -1.8f), 0.46f, 0.5f)
         .Jets(new(0.9f, 0.3f, -1.55f), 0.23f, 1.3f)
         .Wheels(0.7f, new(0.7f, 0.1f, -0.6f), 1.1f);
 }
