@@ -131,11 +131,9 @@ public sealed class RewardedVideoTests : IDisposable
                 game.Ditch();
                 return (eButton.RESULTS_CONTINUE_RV, () => run.m_CurrentState == RunState.GAMEPLAY ? 1 : 0, 1);
             case "double reward":
-                int wallet = Record.m_iCurrency;
                 game.Fly();
-                int besideTheReward = Record.m_iCurrency - wallet;
                 game.Unload();
-                return (eButton.RESULTS_CURRENCYMULTIPLIER_RV, () => Record.m_iCurrency, Record.m_iCurrency - wallet - besideTheReward);
+                return (eButton.RESULTS_CURRENCYMULTIPLIER_RV, () => Record.m_iCurrency, run.m_nBonusCurrency);
             case "triple consolation":
                 game.Ditch();
                 game.RunUntil(() => HeadlessGame.ReachablePoint(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV) != null);
@@ -146,14 +144,15 @@ public sealed class RewardedVideoTests : IDisposable
                 game.Unload();
                 return (eButton.RETRY_RV, () => run.BonusMode ? 1 : 0, 1);
             case "skip level":
-                game.GoToLevel(LevelSlot.Normal(4));
+                game.GoToLevel(LevelSlot.First(GameEnums.eChallenges.AIRCRAFT_CARRIER));
                 game.Ditch();
                 game.ContinueToTitle();
-                return (eButton.TITLE_SKIPLEVEL_RV, () => run.m_nCurrentLevel, 1);
+                return (eButton.TITLE_SKIPLEVEL_RV, () => Record.GetChallenge() ? 0 : 1, 1);
             default:
                 // With an empty wallet, the video is offered for one of the upgrades at random.
                 (Record.m_iCurrency, Record.m_UpgradeLevel_Agility) = (0, 3);
                 game.GoToLevel(LevelSlot.Normal(1));
+                game.Run(1f);
                 var buttons = Main.TitleScreen.m_IncrementalButtons;
                 var button = buttons.m_Fuel.m_AdHolder.Active ? eButton.INCREMENTAL_FUEL_UPGRADE
                     : buttons.m_Agility.m_AdHolder.Active ? eButton.INCREMENTAL_AGILITY_UPGRADE
