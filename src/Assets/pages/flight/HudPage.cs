@@ -3,7 +3,7 @@ namespace Puddlejumper.Assets;
 /// <summary>What shows in flight. The gauge stands on the left, as the course runs off to the right.</summary>
 internal static class HudPage
 {
-    private const float GaugeLength = 600;
+    private const float GaugeLength = 520;
     private const float GaugeWidth = 62;
 
     public static void Build(PageBuilder page)
@@ -36,7 +36,7 @@ internal static class HudPage
         hud.m_FuelStars_02 = AddFuelStar(gauge, fill, Main.Config.m_fEmergencyLandingFuelPercentage_2Stars);
         hud.m_FuelStars_01 = AddFuelStar(gauge, fill, Main.Config.m_fEmergencyLandingFuelPercentage_1Star);
 
-        Node warning = holder.Group("Out of fuel", 800, 120).At(Anchor.Top, 0, -380).Hidden().Appearing();
+        Node warning = holder.Group("Out of fuel", 800, 120).At(Anchor.Top, 50, -380).Hidden().Appearing();
         Node row = warning.Row(800, 120).Pulsing(0.08f, 0.6f);
         row.Icon(Icons.Warning, 104);
         row.Term("QV/HUD/OutOfFuel", 84).Tint(Tone.Red.Light);
@@ -68,7 +68,8 @@ internal static class HudPage
 
     private static (Node Gauge, Picture Fill, Node Icon) AddGauge(PageBuilder page, Node holder, Tone tone, Sprite icon)
     {
-        Node gauge = page.Slide(holder.Group("Gauge", GaugeWidth, GaugeLength).At(Anchor.Left, 84, 300), -200, 0);
+        Node gauge = page.Slide(holder.Group("Gauge", GaugeWidth, GaugeLength).At(Anchor.TopLeft, 100, -490), -200, 0);
+        gauge.Image(Sprites.Capsule, GaugeLength + 12, GaugeWidth + 12).Turn(90).Tint(Colour.White.WithAlpha(0.85f));
         Picture fill = gauge.Bar(tone, GaugeLength, GaugeWidth).Turn(90);
         return (gauge, fill, gauge.Icon(icon, 112).At(Anchor.Bottom, 0, -36));
     }

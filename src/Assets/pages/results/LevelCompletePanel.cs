@@ -21,15 +21,15 @@ internal sealed class LevelCompletePanel
         Node<Label> title = top.Ribbon(Tone.Blue, null, 960, 190).At(0, -310);
         ribbon = title;
         stars = top.Group("Stars", 0, 0).At(0, -505);
-        reward = top.Image(Sprites.Capsule, 660, 140).At(0, -716).Tint(Palette.Glass);
-        landing = top.Row(960, 110, spacing: 20).At(0, -846);
+        reward = top.Box(Palette.Ink.WithAlpha(0.78f), 760, 236, radius: 60).At(0, -752);
+        landing = reward.Row(700, 100, spacing: 16).At(0, -62);
         nodes = bottom.Group("Nodes", 0, 0).At(0, 480);
 
         screen.m_LevelCompleteHolder = holder;
         screen.m_LevelCompleteText = title;
         screen.m_Stars = [RatingStar.Add(stars, -236, -10, 210, 12), RatingStar.Add(stars, 0, 10, 250, 0), RatingStar.Add(stars, 236, -10, 210, -12)];
-        screen.m_LandingText = landing.Text("", 62);
-        screen.m_LandingMultiplierText = landing.Text("", 96);
+        screen.m_LandingText = landing.Text("", 54);
+        screen.m_LandingMultiplierText = landing.Text("", 76);
         screen.m_LevelBar = nodes.Object.Add(new cLevelBar());
         LevelNodes.Add(nodes, screen.m_LevelBar);
         screen.m_ChallengeText = bottom.Term("QV/Results/ChallengeUnlocked", 60).At(0, 590).Tint(Palette.Gold).Appearing();
@@ -55,11 +55,11 @@ internal sealed class LevelCompletePanel
 
     private void AddReward()
     {
-        Node coins = reward.Row(400, 130, spacing: 12).At(-110, 0);
+        Node coins = reward.Row(400, 130, spacing: 12).At(-120, 42);
         screen.m_TotalCurrencyCoin = coins.Icon(Icons.Coin, 108);
         screen.m_TotalCurrencyText = coins.Text("", 104).Tint(Palette.Gold);
 
-        Node diamonds = reward.Row(200, 130, spacing: 8).At(200, 0).Appearing();
+        Node diamonds = reward.Row(200, 130, spacing: 8).At(210, 42).Appearing();
         screen.m_DiamondHolder = diamonds;
         screen.m_TotalDiamond = diamonds.Icon(Icons.Diamond, 84);
         screen.m_TotalDiamondText = diamonds.Text("", 76);
@@ -112,7 +112,7 @@ internal sealed class LevelCompletePanel
             .Scale(holder, (0, 1))
             .Fade(shade.Object.Require<WidgetGroup>(), (0, 0), (0.3f, 1))
             .PopIn(ribbon, 0)
-            .Scale(reward, (0.2f, 0), (0.48f, 1, Ease.OutBack), (counted - 0.05f, 1), (counted + 0.05f, 1.14f), (counted + 0.3f, 1, Ease.OutBack))
+            .Scale(reward, (0.2f, 0), (0.48f, 1, Ease.OutBack), (counted - 0.05f, 1), (counted + 0.05f, 1.08f), (counted + 0.3f, 1, Ease.OutBack))
             .Event(0.2f, events.TryShowBonusSubTitle)
             .Event(0.3f, events.TryShowDiamonds)
             .PopIn(landing, landingTime)

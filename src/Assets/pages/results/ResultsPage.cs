@@ -36,14 +36,14 @@ internal static class ResultsPage
     private static void AddRevival(PageBuilder page, cResultsScreen screen)
     {
         Node<Label> cause = page.Pop(page.Text("", 140, 980).At(0, 500), CrashPause);
-        Node offer = cause.Group("Offer", 0, 0).At(0, -960);
+        Node offer = cause.Group("Offer", 0, 0).At(0, -1050);
         (ButtonNode live, ButtonNode greyed) = offer.VideoOffer(eButton.RESULTS_CONTINUE_RV, 640, 180, pill => pill.Text("", 76));
 
         screen.m_DeathText = cause;
         (screen.m_ContinueRVButton, screen.m_ContinueRVButtonText) = (live, live.Label);
         (screen.m_ContinueRVButton_Disabled, screen.m_ContinueRVButtonText_Disabled) = (greyed, greyed.Label);
         screen.m_ContinueRVTimer = offer.Bar(Tone.Yellow, 500, 44).At(0, 134);
-        screen.m_TapToContinue = offer.Term("QV/Results/NoThanks", 62, 640).At(0, -190);
+        screen.m_TapToContinue = offer.Term("QV/Results/NoThanks", 62, 640).At(0, -170);
     }
 
     private static void AddConsolation(PageBuilder page, cResultsScreen screen)
@@ -56,8 +56,8 @@ internal static class ResultsPage
         Node amount = card.Row(600, 170, spacing: 20).At(0, -52);
         amount.Icon(Icons.Coins, 160);
 
-        Node offer = holder.Group("Offer", 0, 0).At(0, -460);
-        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 520, 140).At(0, -196).Appearing();
+        Node offer = holder.Group("Offer", 0, 0).At(0, -550);
+        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 520, 140).At(0, -184).Appearing();
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;

@@ -52,7 +52,7 @@ internal static class TitlePage
             screen.m_ChallengeHolder_EmergencyLanding = ChallengeBanner(heading, eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
             screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
         ];
-        heading.With(new StandIn(Logo.Add(heading), banners));
+        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.86f), banners));
     }
 
     private static Node ChallengeBanner(Node parent, eChallenges challenge, string name, Tone tone) =>
@@ -62,9 +62,10 @@ internal static class TitlePage
     {
         Node banner = parent.Group(term).Hidden().Appearing();
         banner.Icon(Sprites.Rays, 420).At(0, 60).Tint(Colour.White.WithAlpha(0.55f)).Spinning();
+        Node note = banner.Box(Palette.Ink.WithAlpha(0.72f), 720, 230, radius: 50).At(0, -186);
+        note.Term($"{term}Description", 46, 660).Wrapped(120).At(0, -42);
         banner.Ribbon(tone, term, 900, 190).At(0, -100);
         banner.Icon(badge, 170).At(0, 66).Bobbing(6);
-        banner.Term($"{term}Description", 52, 940).Wrapped(130).At(0, -250);
         return banner;
     }
 

@@ -28,6 +28,7 @@ internal static class UpgradeCards
         Node videoRow = video.Row(Width - 70, 70, spacing: 8).At(0, 3);
         videoRow.Icon(Icons.Video, 56);
         videoRow.Term("UI/General/FreeIAP", 42);
+        live.Button.With(new StandIn(live.Button.Icon(Icons.Trophy, 84).At(Anchor.Bottom, 0, 72), [live.Price, video]));
 
         return new cUpgradeButton
         {
