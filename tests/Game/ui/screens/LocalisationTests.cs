@@ -1,0 +1,91 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Puddlejumper.Tests;
+
+public class LocalisationTests : AtTheTitle
+{
+    private static Dictionary<string, string> Table(string code) => DataFiles.Load<Dictionary<string, string>>($"text/{code}.json");
+
+    private static List<Label> LabelsOfAllPages => Main.UIManager.m_PageDrawOrder
+        .SelectMany(page => Main.UIManager.TryGetPage(page.m_Type)!.Object.GetAllInChildren<Label>(includeInactive: true)).ToList();
+
+    [Fact]
+    public void EveryGetterHasAnEnglishText()
+    {
+        PropertyInfo[] getters = [.. typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization)).SelectMany(type => type.GetProperties())];
+        Assert.Equal(251, getters.Length);
+        Assert.All(getters, getter => Assert.Contains((string)getter.GetValue(null)!, Table("en").Values));
+    }
+
+    [Fact]
+    public void TheTranslationsCoverTheSameTermsAndKeepTheirPlaceholders()
+    {
+        Dictionary<string, string> english = Table("en");
+        foreach (Language language in Localisation.AllLanguages.Skip(1))
+        {
+            Dictionary<string, string> table = Table(language.Code);
+            Assert.Equal(Table("de").Keys.Order(), table.Keys.Order());
+            Assert.All(table, text => Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value)));
+        }
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}|\[.*?\]").Select(match => match.Value).Order();
+    }
+
+    [Fact]
+    public void EveryFixedLabelIsTranslatedAndStaysReadableInEveryLanguage()
+    {
+        string[] sameEverywhere = ["App_Name", "UI/Credits/FontTeko", "UI/Credits/AllInOne/PelloraGames", .. Localisation.AllLanguages.Select(l => l.NameTerm)];
+        var labels = LabelsOfAllPages.Select(label => (Label: label, label.Object.Get<LocalisedText>()?.Term)).Where(pair => pair.Term != null).ToList();
+        Assert.Empty(labels.Select(pair => pair.Term!).Except(sameEverywhere).Except(Table("de").Keys));
+
+        List<string> cramped = [];
+        foreach (Language language in Localisation.AllLanguages)
+        {
+            Localisation.LanguageCode = language.Code;
+            Assert.Equal(language, Localisation.Current);
+            foreach ((Label label, string? term) in labels)
+            {
+                label.Text = Localisation.Translate(term!);
+                if (!Fonts.CanShow(label.Text) || !label.Layout.Fits || label.Layout.FontSize < 0.5f * label.FontSize)
+                    cramped.Add($"{language.Code} {label.Object}");
+            }
+        }
+
+        Assert.Empty(cramped);
+    }
+
+    [Fact]
+    public void AMissingTermFallsBackToEnglishAndThenToItsKey()
+    {
+        Localisation.LanguageCode = "it";
+        Assert.Equal(["Riprova", "Free spin", "No/Such/Term"], new[] { "QV/Results/Retry", "UI/TitleScreen/FreeSpin", "No/Such/Term" }.Select(Localisation.Translate));
+    }
+
+    [Theory]
+    [InlineData("de-AT", "de")]
+    [InlineData("zh-TW", "zh-TW")]
+    [InlineData("pt", "pt-BR")]
+    [InlineData("fi", "en")]
+    public void TheDevicesLanguageIsUsedUntilOneIsChosen(string device, string expected)
+    {
+        Game.Restart(whileStopped: () => Game.Device.Region.LanguageCode = device);
+        Assert.Equal(expected, Localisation.LanguageCode);
+
+        Localisation.LanguageCode = "es";
+        Game.Restart(killed: true);
+        Assert.Equal("es", Localisation.LanguageCode);
+    }
+
+    [Fact]
+    public void TheHighScoreParameterIsTheBetterOfTheRecordAndTheRun()
+    {
+        Record.m_HighScore = 40;
+        Assert.Equal("Best: 40", Localisation.ApplyParameters(ScriptLocalization.UI_General.HighscoreValue));
+        Run.AddScore(55);
+        Assert.Equal("Best: 55", Localisation.ApplyParameters(ScriptLocalization.UI_General.HighscoreValue));
+
+        Game.ExpectErrors("COLOUR not found");
+        Assert.Equal("{[COLOUR]}", Localisation.ApplyParameters("{[COLOUR]}"));
+    }
+}

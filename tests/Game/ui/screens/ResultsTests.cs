@@ -1,0 +1,111 @@
+using RunState = cPrototypeGameManager.eState;
+
+namespace Puddlejumper.Tests;
+
+public class ResultsTests : AtTheTitle
+{
+    private static cResultsScreen Results => Main.ResultsScreen;
+
+    [Fact]
+    public void TheRewardCountsUpStarByStarAndIsBankedOnceAndDoubledOnce()
+    {
+        (Main.Config.m_nStar01Currency, Main.Config.m_nStar02Currency, Main.Config.m_nStar03Currency) = (11, 21, 40);
+        SetCoinMultiplier(1.5f);
+        Land(rating: 2, multiplier: 3);
+        int banked = Record.m_iCurrency, diamonds = Record.m_PremiumCurrency;
+        Assert.Equal(100 + Run.m_nLevelCurrency + 141, banked);
+
+        List<string> shown = [];
+        Game.RunUntil(() =>
+        {
+            shown.Add(Results.m_TotalCurrencyText.Text);
+            return CanClick(eButton.RESULTS_CONTINUE);
+        });
+        Assert.Equal(["0", "16", "47"], shown.Distinct().Take(3));
+        Assert.Equal("141", shown[^1]);
+        Assert.Equal(("x3", 1f), (Results.m_LandingMultiplierText.Text, Results.m_LandingMultiplierText.Alpha));
+        Assert.Equal(2, Main.BonusBar.m_nCurrentProgress);
+
+        WatchVideo(eButton.RESULTS_CURRENCYMULTIPLIER_RV);
+        Assert.Equal("282", Results.m_TotalCurrencyText.Text);
+        Assert.False(CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV));
+
+        Game.ClickButton(eButton.RESULTS_CONTINUE);
+        Game.ClickButton(eButton.RETRY);
+        Game.RunToTitle();
+        Assert.Equal((1, banked + 141, 2 * diamonds), (Record.m_Level, Record.m_iCurrency, Record.m_PremiumCurrency));
+    }
+
+    [Fact]
+    public void NoRewardMeansNoOfferAndNoWait()
+    {
+        Land(rating: 0, multiplier: 1);
+        Game.Run(3);
+        Assert.False(Results.m_CurrencyMultiplierRVButton.Active || Results.m_CurrencyMultiplierRVButton_Disabled.Active);
+
+        Game.ClickButton(eButton.RESULTS_CONTINUE);
+        Assert.Equal(RunState.RESTART, Run.m_CurrentState);
+    }
+
+    [Fact]
+    public void ACrashAfterADeclinedOfferStillRefreshesItsButtonsAndTheNextLandingCanContinue()
+    {
+        Land(rating: 3, multiplier: 2);
+        Game.ContinueToTitle();
+
+        Game.Device.Adverts.Script.RefuseVideos = true;
+        Crash();
+        Assert.True(Results.m_ContinueRVButton_Disabled.ActiveInScene);
+        Game.Device.Adverts.Script.RefuseVideos = false;
+        Game.Run(0.6f);
+        Assert.True(CanClick(eButton.RESULTS_CONTINUE_RV));
+
+        Game.ContinueToTitle();
+        Land(rating: 1, multiplier: 1);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CONTINUE), 4);
+        Assert.True(Results.m_ChallengeText.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(true, "+60")]
+    [InlineData(false, "60")]
+    public void TheConsolationFollowsATapOrTheCountdown(bool tapped, string shown)
+    {
+        SetCoinMultiplier(1.21f);
+        Crash();
+        int before = Record.m_iCurrency;
+        if (tapped)
+            Game.Click(Pilot.TouchPoint);
+        else
+            Game.RunUntil(() => Results.m_GameOverHolder.Active, 5);
+
+        Assert.Equal(shown, Results.m_GameOverRewardText.Text);
+        Assert.False(CanClick(eButton.RESULTS_CONTINUE_RV));
+        Game.Click(Pilot.TouchPoint);
+        Game.Click(Pilot.TouchPoint);
+        Assert.Equal(before + 60, Record.m_iCurrency);
+    }
+
+    [Fact]
+    public void ABonusLevelMultipliesItsCoinsAndIsRetriedOnlyForAVideo()
+    {
+        Game.GoToLevel(LevelSlot.FirstBonus);
+        Land(rating: 0, multiplier: 2);
+        Assert.Equal(100 + 2 * Run.m_nLevelCurrency, Record.m_iCurrency);
+
+        Game.RunUntil(() => CanClick(eButton.RETRY_RV), 4);
+        Assert.False(CanClick(eButton.RETRY));
+        Assert.Equal($"{2 * Run.m_nLevelCurrency}", Results.m_TotalCurrencyText.Text);
+    }
+
+    private static void SetCoinMultiplier(float multiplier) => Main.Incremental.m_CurrencyCurve = Curve.Constant(multiplier);
+
+    /// <summary>Flies the level and completes it with a chosen result, whatever the pilot's own was.</summary>
+    private void Land(int rating, int multiplier)
+    {
+        Assert.True(Game.Fly().Finished);
+        Run.m_nLevelStars = Enumerable.Range(0, 500).First(stars => Main.LevelManager.m_CurrentLevel!.GetStarRating(stars) >= rating);
+        Main.Player.m_nLandingMultiplier = multiplier;
+        Game.Unload();
+    }
+}
