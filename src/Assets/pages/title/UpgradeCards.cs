@@ -4,14 +4,16 @@ namespace Puddlejumper.Assets;
 internal static class UpgradeCards
 {
     private const float Height = 340;
+    private const float Gap = 20;
 
-    private sealed record Card(ButtonNode Button, Label Level, Label Count, Node Price, Label Cost);
+    private sealed record Card(ButtonNode Button, Label Level, Label Seats, Node Price, Label Cost);
 
+    private static int Count => cIncrementalButtons.SellsSeats ? 4 : 3;
     private static float Width => cIncrementalButtons.SellsSeats ? 244 : 316;
 
     public static cIncrementalButtons Add(Node parent)
     {
-        Node row = parent.Row(1080, Height, spacing: 20).Named("Upgrades").Hidden();
+        Node row = parent.Group("Upgrades").Hidden();
         return row.Object.Add(new cIncrementalButtons
         {
             m_Fuel = AddUpgrade(row, eButton.INCREMENTAL_FUEL_UPGRADE, Tone.Orange, Icons.Fuel, "QV/Title/FuelUpgrade"),
@@ -23,7 +25,9 @@ internal static class UpgradeCards
 
     private static cUpgradeButton AddUpgrade(Node row, eButton id, Tone tone, Sprite icon, string term)
     {
-        Card live = AddCard(row, id, tone, icon, term), greyed = AddCard(row, eButton.NO_ID, Tone.Slate, icon, term);
+        float column = row.Object.Children.Count - (Count - 1) / 2f;
+        Node slot = row.Group(term, Width, Height).At(column * (Width + Gap), 0);
+        Card live = AddCard(slot, id, tone, icon, term), greyed = AddCard(slot, eButton.NO_ID, Tone.Slate, icon, term);
         Node video = live.Button.Image(Tone.Purple.Pill, Width - 36, 84).At(Anchor.Bottom, 0, 70).Pulsing();
         Node videoRow = video.Row(Width - 70, 70, spacing: 8).At(0, 3);
         videoRow.Icon(Icons.Video, 56);
@@ -35,22 +39,22 @@ internal static class UpgradeCards
             m_UpgradeButton = live.Button,
             m_CostText = live.Cost,
             m_LevelText = live.Level,
-            m_IconText = live.Count,
+            m_IconText = live.Seats,
             m_CostHolder = live.Price,
             m_AdHolder = video,
             m_UpgradeButton_Disabled = greyed.Button,
             m_CostText_Disabled = greyed.Cost,
             m_LevelText_Disabled = greyed.Level,
-            m_IconText_Disabled = greyed.Count,
+            m_IconText_Disabled = greyed.Seats,
         };
     }
 
-    private static Card AddCard(Node row, eButton id, Tone tone, Sprite icon, string term)
+    private static Card AddCard(Node slot, eButton id, Tone tone, Sprite icon, string term)
     {
-        ButtonNode card = row.Tile(id, tone, Width, Height);
+        ButtonNode card = slot.Tile(id, tone, Width, Height);
         Node<Picture> flash = card.Icon(Sprites.Rays, 340).At(Anchor.Top, 0, -54);
         Node badge = card.Icon(icon, 150).At(Anchor.Top, 0, -54);
-        Label count = badge.Text("", 52, 90).At(Anchor.BottomRight, 4, 30);
+        Label seats = badge.Text("", 52, 90).At(Anchor.BottomRight, 4, 30);
         card.Term(term, 50, Width - 30).At(0, 18);
         Node<Label> level = card.Text("", 36, Width - 40).At(0, -34);
 
@@ -66,6 +70,6 @@ internal static class UpgradeCards
             .Fade(flash.Part, (0.2f, 1), (0.45f, 0));
         Clip rest = new Clip().Scale(badge, (0, 1)).Scale(level, (0, 1)).Fade(flash.Part, (0, 0));
         card.With(new PopOnChange(level, card.Object.Add(new Animator { Controller = AnimatorController.OneShot("Play", bought, rest) })));
-        return new Card(card, level, count, price, cost);
+        return new Card(card, level, seats, price, cost);
     }
 }
