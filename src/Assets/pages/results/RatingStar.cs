@@ -8,11 +8,13 @@ internal static class RatingStar
         Node mark = parent.Group("Star", size, size).At(x, y).Turn(tilt);
         Node<Picture> burst = mark.Icon(Sprites.Rays, 1.9f * size).Tint(Palette.Gold);
         Node socket = mark.Icon(Icons.EmptyStar, size);
-        Node<Picture> star = mark.Icon(Icons.Star, size);
+        Node<Picture> star = mark.Icon(Icons.Star, size).Hidden();
+        star.Object.AddSound(Sounds.Star, 0.4f);
 
         var controller = new AnimatorController();
-        controller.State("Empty", new Clip().Fade(star.Part, (0, 0)).Fade(burst.Part, (0, 0)).Roll(socket, (0, 0)));
+        controller.State("Empty", new Clip().Active(star, (0, false)).Fade(burst.Part, (0, 0)).Roll(socket, (0, 0)));
         On("Success", Bursting(0.14f)
+            .Active(star, (0, true))
             .Fade(star.Part, (0, 0), (0.08f, 1))
             .Scale(star, (0, 2.6f), (0.14f, 0.85f, Ease.In), (0.36f, 1, Ease.OutBack))
             .Roll(star, (0, 60), (0.14f, 0, Ease.In)));

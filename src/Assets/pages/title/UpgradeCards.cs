@@ -46,30 +46,40 @@ internal static class UpgradeCards
             m_CostText_Disabled = greyed.Cost,
             m_LevelText_Disabled = greyed.Level,
             m_IconText_Disabled = greyed.Seats,
+            m_UpgradedAnimator = AddCelebration(slot),
         };
+    }
+
+    private static Animator AddCelebration(Node slot)
+    {
+        Node flourish = slot.Group("Upgraded", 0, 0).Hidden().With(new WidgetGroup());
+        flourish.Object.AddSound(Sounds.Hoop, 0.3f);
+        Node rays = flourish.Icon(Sprites.Rays, 380);
+        flourish.Icon(Icons.Arrow, 120).Tint(Tone.Green.Light);
+
+        Clip rest = new Clip().Active(flourish, (0, false)).Scale(slot, (0, 1));
+        Clip upgraded = new Clip()
+            .Active(flourish, (0, false), (0.01f, true))
+            .Scale(slot, (0, 1), (0.1f, 1.12f, Ease.Out), (0.4f, 1, Ease.OutBack))
+            .MoveY(flourish, (0, 110), (0.6f, 270, Ease.Out))
+            .Scale(rays, (0, 0.3f), (0.6f, 1.1f, Ease.Out))
+            .Fade(flourish.Object.Require<WidgetGroup>(), (0.35f, 1), (0.6f, 0));
+        return slot.Object.Add(new Animator { Controller = AnimatorController.OneShot("Play", upgraded, rest) });
     }
 
     private static Card AddCard(Node slot, eButton id, Tone tone, Sprite icon, string term)
     {
         ButtonNode card = slot.Tile(id, tone, Width, Height);
-        Node<Picture> flash = card.Icon(Sprites.Rays, 340).At(Anchor.Top, 0, -54);
         Node badge = card.Icon(icon, 150).At(Anchor.Top, 0, -54);
         Label seats = badge.Text("", 52, 90).At(Anchor.BottomRight, 4, 30);
         card.Term(term, 50, Width - 30).At(0, 18);
-        Node<Label> level = card.Text("", 36, Width - 40).At(0, -34);
+        Label level = card.Text("", 36, Width - 40).At(0, -34);
 
         Node price = card.Image(Sprites.Capsule, Width - 44, 72).At(Anchor.Bottom, 0, 70).Tint(Palette.Glass);
         Node priceRow = price.Row(Width - 64, 72, spacing: 6);
         priceRow.Icon(Icons.Coin, 56);
         Label cost = priceRow.Text("", 48);
 
-        Clip bought = new Clip()
-            .Scale(badge, (0, 1), (0.1f, 1.45f, Ease.Out), (0.4f, 1, Ease.OutBack))
-            .Scale(level, (0, 1.5f), (0.4f, 1, Ease.OutBack))
-            .Scale(flash, (0, 0.4f), (0.45f, 1.3f, Ease.Out))
-            .Fade(flash.Part, (0.2f, 1), (0.45f, 0));
-        Clip rest = new Clip().Scale(badge, (0, 1)).Scale(level, (0, 1)).Fade(flash.Part, (0, 0));
-        card.With(new PopOnChange(level, card.Object.Add(new Animator { Controller = AnimatorController.OneShot("Play", bought, rest) })));
         return new Card(card, level, seats, price, cost);
     }
 }

@@ -121,6 +121,7 @@ public partial class cIncrementalButtons : Component
 
         Main.SaveDataManager.TrySaveGame();
         Refresh();
+        ButtonOf(upgrade).m_UpgradedAnimator.SetTrigger("Play");
         Main.Player.IncrementalRefresh();
     }
 

@@ -14,6 +14,7 @@ public class cUpgradeButton
     public required Label m_CostText_Disabled;
     public required Label m_LevelText_Disabled;
     public Label? m_IconText_Disabled;
+    public required Animator m_UpgradedAnimator;
 
     public void Show(int level, int cost)
     {

@@ -9,9 +9,10 @@ public readonly struct sBonusProgress(int stars)
 
     public void ShowCount(Label text)
     {
-        Span<char> count = stackalloc char[24];
-        count.TryWrite($"{stars}/{m_nRequired}", out int length);
-        text.SetText(count[..length]);
+        Span<char> collected = stackalloc char[12];
+        stars.TryFormat(collected, out int length);
+        collected[length] = '/';
+        text.SetNumber(m_nRequired, prefix: collected[..(length + 1)]);
     }
 
     /// <summary>Shows the count until it is reached, and from then on a live button.</summary>

@@ -77,9 +77,9 @@ public class cFlyupScreen : Component, IAwake
 
     static cFlyup Create(Pool pool)
     {
-        SceneObject copy = pool.Prefab.Instantiate(pool.Holder);
+        SceneObject copy = pool.Prefab.Build();
         copy.Active = false;
-        cFlyup flyup = copy.Require<cFlyup>();
+        cFlyup flyup = pool.Holder.AddChild(copy).Require<cFlyup>();
         flyup.Init();
         return flyup;
     }

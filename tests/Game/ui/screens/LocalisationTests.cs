@@ -78,6 +78,16 @@ public class LocalisationTests : AtTheTitle
     }
 
     [Fact]
+    public void TheCreditsLineNamesTheBuildAndBothCohortsWhenTheyDiffer()
+    {
+        (Main.AB.m_AssignedAB, Main.AB.m_ActiveAB) = ((cABManager.eAB)3, (cABManager.eAB)4);
+        SceneObject line = SceneObject.Create("Version");
+        Label label = line.Add<Label>();
+        line.Add(new cGetVersionForCredits { m_bIncludeABCohort = true });
+        Assert.Equal($"{ZabrinManager.BuildVersion} - {ZabrinManager.P4Version} [3 - 4]", label.Text);
+    }
+
+    [Fact]
     public void TheHighScoreParameterIsTheBetterOfTheRecordAndTheRun()
     {
         Record.m_HighScore = 40;

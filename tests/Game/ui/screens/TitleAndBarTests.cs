@@ -99,6 +99,37 @@ public class TitleAndBarTests : AtTheTitle
     }
 
     [Fact]
+    public void CurrencyDisplaysShowTheRunsPickupsWithOrWithoutTheWallet()
+    {
+        Label[] labels = [Display(runOnly: true), Display(runOnly: false)];
+        Run.AddPickups(5);
+        Assert.Equal(["5", "105"], labels.Select(label => label.Text));
+
+        static Label Display(bool runOnly)
+        {
+            SceneObject holder = SceneObject.Create("Display");
+            Label label = holder.Add<Label>();
+            holder.Add(new cCurrencyDisplay { m_bUseCurrentRunAmount = runOnly });
+            return label;
+        }
+    }
+
+    [Fact]
+    public void ATapToPlayIsRefusedAtTheScreensEdgeOnAButtonAndUnderAnotherPage()
+    {
+        ePage[] shown = [.. Enum.GetValues<ePage>().Where(page => Main.UIManager.IsPageActive(page, true))];
+        cTapToPlay tap = SceneObject.Create("Tap").Add(new cTapToPlay { m_Pages = shown });
+        Assert.False(tap.TappedToPlay(Pilot.TouchPoint));
+
+        Game.Session.Press(HeadlessGame.ReachablePoint(eButton.TOGGLE_SETTINGS_SCREEN)!.Value - new Vector2(0, 20));
+        Game.Frame();
+        Assert.True(tap.TappedToPlay(Pilot.TouchPoint));
+        Assert.False(tap.TappedToPlay(HeadlessGame.ReachablePoint(eButton.TOGGLE_SETTINGS_SCREEN)!.Value));
+        Main.UIManager.ShowPage(ePage.CREDITS_SCREEN);
+        Assert.False(tap.TappedToPlay(Pilot.TouchPoint));
+    }
+
+    [Fact]
     public void TheTitleAllocatesNothingWhileItWaits()
     {
         Game.GoToLevel(LevelSlot.Normal(1));

@@ -21,16 +21,21 @@ internal static class ScreenStops
         (record.m_iCurrency, record.m_PremiumCurrency, record.m_BonusProgress) = (128450, 999, 99);
         record.m_UpgradeLevel_Currency = Main.Incremental.m_nCurrencyMaxLevel;
         ShootTitle(tour, LevelSlot.Normal(2), "rich");
+
+        game.Restart(whileStopped: () => game.Device.Build.Cohort = nameof(cABManager.eAB.AUTO_PASSENGER_CARRIER));
+        game.RunToTitle();
+        game.ClickButton(eButton.INCREMENTAL_PASSENGERS_UPGRADE);
+        ShootAfter(tour, 0.25f, "seats");
     }
 
     [TourStop("page-challenge")]
     private static void Challenges(Tour tour)
     {
         tour.Game.RunToTitle();
-        foreach (eChallenges challenge in Enum.GetValues<eChallenges>().Where(kind => LevelSlot.All.Any(slot => slot.Challenge == kind)).Skip(1))
+        foreach (LevelSlot slot in LevelSlot.All.Where(slot => slot.Challenge != eChallenges.NONE).DistinctBy(slot => slot.Challenge))
         {
-            string name = challenge.ToString().ToLowerInvariant().Replace('_', '-');
-            ShootTitle(tour, LevelSlot.First(challenge), name);
+            string name = slot.Challenge.ToString().ToLowerInvariant().Replace('_', '-');
+            ShootTitle(tour, slot, name);
             tour.Game.FlyUntil(After(7));
             tour.Shoot($"{name}-hud");
         }
@@ -100,10 +105,10 @@ internal static class ScreenStops
     {
         HeadlessGame game = tour.Game;
         game.RunToTitle();
-        game.GoToLevel(LevelSlot.First(eChallenges.EMERGENCY_LANDING));
-        game.Hold();
-        game.RunUntil(() => HeadlessGame.FlightIsOver, 120);
+        game.GoToLevel(LevelSlot.First(eChallenges.AIRCRAFT_CARRIER));
+        game.FlyUntil(() => Main.Player.m_bTakenOff);
         game.Lift();
+        game.RunUntil(() => HeadlessGame.FlightIsOver);
         game.ContinueToTitle();
         ShootAfter(tour, 1);
     }
