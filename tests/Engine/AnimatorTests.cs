@@ -5,7 +5,8 @@ public class AnimatorTests : EmptyWorld
     private readonly List<string> heard = [];
     private float value;
 
-    private static Animator Play(AnimatorController controller) => SceneObject.Create("Animated").Add(new Animator { Controller = controller });
+    private static Animator Play(AnimatorController controller) =>
+        SceneObject.Create("Animated").Add(new Animator { Controller = controller });
 
     private Clip Ramp(float seconds) => new Clip().Key(v => value = v, (0, 0), (seconds, 1, Ease.Linear));
 

@@ -17,7 +17,8 @@ public class UpgradeTests : AtTheTitle
     [Fact]
     public void PricesRiseUntilLevelTwentyAndOneThatOverflowsIsRefused()
     {
-        Assert.Equal([150, 150, 195, 253, 329, 1590, 16868, 21928, 21928], new[] { 0, 1, 2, 3, 4, 10, 19, 20, 99 }.Select(Buttons.LevelToCost));
+        Assert.Equal([150, 150, 195, 253, 329, 1590, 16868, 21928, 21928],
+            new[] { 0, 1, 2, 3, 4, 10, 19, 20, 99 }.Select(Buttons.LevelToCost));
 
         (Tuning.m_fCostMultiplier, Record.m_UpgradeLevel_Fuel, Record.m_iCurrency) = (1e30f, 3, 500);
         Buttons.FuelUpgradePressed();
@@ -60,7 +61,8 @@ public class UpgradeTests : AtTheTitle
         Assert.Equal([Buttons.m_Fuel, Buttons.m_Agility], offered.OrderBy(button => Array.IndexOf(OnSale, button)));
         SetCoins(1_000_000);
         Game.ClickButton(eButton.INCREMENTAL_CURRENCY_UPGRADE);
-        Assert.Equal(("Max", 20, 1_000_000), (Buttons.m_Currency.m_LevelText.Text, Record.m_UpgradeLevel_Currency, Record.m_iCurrency));
+        Assert.Equal(("Max", 20, 1_000_000),
+            (Buttons.m_Currency.m_LevelText.Text, Record.m_UpgradeLevel_Currency, Record.m_iCurrency));
         Assert.False(CanClick(eButton.INCREMENTAL_PASSENGERS_UPGRADE));
     }
 
@@ -95,7 +97,8 @@ public class UpgradeTests : AtTheTitle
 
         Assert.Equal(1.3f, After(Tuning.DynamicFuelUpgradeRV));
         Assert.Equal(1.3f, After(Tuning.DynamicFuelUpgradeAtCost));
-        Assert.Equal([1.2f, 1.1f, 1, 0.9f, 0.8f, 0.7f, 0.7f], Enumerable.Range(0, 7).Select(_ => After(Tuning.OnLevelComplete)).ToList());
+        Assert.Equal([1.2f, 1.1f, 1, 0.9f, 0.8f, 0.7f, 0.7f],
+            Enumerable.Range(0, 7).Select(_ => After(Tuning.OnLevelComplete)).ToList());
         Assert.Equal(0.8f, After(Tuning.DynamicFuelUpgradeAtCost));
 
         After(Tuning.DynamicFuelUpgradeRV);

@@ -9,7 +9,8 @@ internal static class CurrencyBarPage
     {
         cCurrencyBarScreen screen = page.Screen(new cCurrencyBarScreen());
         (screen.m_CurrencyHolder, screen.m_CurrencyText) = AddCounter(page, Icons.Coin, eFlyupTarget.CURRENCY_BAR, -68);
-        (screen.m_PremiumCurrencyHolder, screen.m_PremiumCurrencyText) = AddCounter(page, Icons.Diamond, eFlyupTarget.PREMIUM_CURRENCY, -156);
+        (screen.m_PremiumCurrencyHolder, screen.m_PremiumCurrencyText) =
+            AddCounter(page, Icons.Diamond, eFlyupTarget.PREMIUM_CURRENCY, -156);
     }
 
     private static (SceneObject Holder, Label Count) AddCounter(Node page, Sprite icon, eFlyupTarget target, float y)

@@ -46,7 +46,8 @@ internal static class HudPage
     private static List<Picture> AddFuelStar(Node gauge, Picture fill, float fraction)
     {
         float y = (fraction - 0.5f) * fill.Rect.Size.X;
-        return [gauge.Box(Colour.White, GaugeWidth + 20, 8, radius: 4).At(16, y), gauge.Icon(Flourishes.PlainStar, 76).At(GaugeWidth + 20, y)];
+        Picture line = gauge.Box(Colour.White, GaugeWidth + 20, 8, radius: 4).At(16, y);
+        return [line, gauge.Icon(Flourishes.PlainStar, 76).At(GaugeWidth + 20, y)];
     }
 
     private static void AddWater(PageBuilder page, cHUDScreen hud)

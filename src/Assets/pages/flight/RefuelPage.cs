@@ -54,11 +54,12 @@ internal static class RefuelPage
         float bottom = tuning.Bottom;
         foreach ((float top, float fuel) in tuning.Zones)
         {
-            Node band = bar.Block(Palette.Ink).Size(BarWidth, (top - bottom) * BarHeight + 6).At(Anchor.Bottom, 0, (top + bottom) / 2 * BarHeight);
+            Node band = bar.Block(Palette.Ink).Size(BarWidth, (top - bottom) * BarHeight + 6)
+                .At(Anchor.Bottom, 0, (top + bottom) / 2 * BarHeight);
             band.Block(ColourOf(fuel)).Stretch(0, 6, 0, 6);
             if (fuel == 1)
                 band.Icon(Icons.Star, 76).Pulsing(0.15f, 0.8f);
-            zones.Insert(0, new cRefuelScreen.cRefuelZone { RectTrans = band, Range = new Vector2(bottom, top), FuelPercentage = fuel });
+            zones.Insert(0, new() { RectTrans = band, Range = new Vector2(bottom, top), FuelPercentage = fuel });
             bottom = top;
         }
 
@@ -78,8 +79,9 @@ internal static class RefuelPage
     {
         Tuning tuning = DataFiles.Load<Tuning>(TuningFile);
         float[] edges = [0, tuning.Bottom, .. tuning.Zones.Select(zone => zone.Top), 1];
+        bool rising = tuning.Zones.Length > 0 && edges.SequenceEqual(edges.Order());
         DataFiles.Check(tuning.Period > 0, TuningFile, "period", "must be above 0");
-        DataFiles.Check(tuning.Zones.Length > 0 && edges.SequenceEqual(edges.Order()), TuningFile, "zones", "must rise from bottom to 1 at most");
+        DataFiles.Check(rising, TuningFile, "zones", "must rise from bottom to 1 at most");
         DataFiles.Check(tuning.Zones.All(zone => zone.Fuel is >= 0 and <= 1), TuningFile, "zones", "fuel must be from 0 to 1");
         return tuning;
     }

@@ -10,7 +10,8 @@ public static class Flourishes
     public static T Appearing<T>(this T node, float delay = 0) where T : Node =>
         node.With(new Animator { Controller = AnimatorController.Playing(new Clip().PopIn(node, delay)) });
 
-    public static Clip PopIn(this Clip clip, SceneObject target, float at) => clip.Scale(target, (at, 0), (at + 0.28f, 1, Ease.OutBack));
+    public static Clip PopIn(this Clip clip, SceneObject target, float at) =>
+        clip.Scale(target, (at, 0), (at + 0.28f, 1, Ease.OutBack));
 
     /// <summary>Makes a text a word that bursts out on "Play", stays a moment and fades.</summary>
     public static Animator Callout(this Node<Label> text, float seconds)
@@ -40,7 +41,8 @@ public static class Flourishes
     }
 
     /// <summary>A button that plays a video, and the greyed twin that stands in while there is none. Both start hidden.</summary>
-    public static (ButtonNode Live, ButtonNode Greyed) VideoOffer(this Node parent, eButton id, float width, float height, Action<ButtonNode> fill)
+    public static (ButtonNode Live, ButtonNode Greyed) VideoOffer(
+        this Node parent, eButton id, float width, float height, Action<ButtonNode> fill)
     {
         return (Build(id, Tone.Purple), Build(eButton.NO_ID, Tone.Slate));
 

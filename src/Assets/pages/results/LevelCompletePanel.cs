@@ -27,7 +27,12 @@ internal sealed class LevelCompletePanel
 
         screen.m_LevelCompleteHolder = holder;
         screen.m_LevelCompleteText = title;
-        screen.m_Stars = [RatingStar.Add(stars, -236, -10, 210, 12), RatingStar.Add(stars, 0, 10, 250, 0), RatingStar.Add(stars, 236, -10, 210, -12)];
+        screen.m_Stars =
+        [
+            RatingStar.Add(stars, -236, -10, 210, tilt: 12),
+            RatingStar.Add(stars, 0, 10, 250, tilt: 0),
+            RatingStar.Add(stars, 236, -10, 210, tilt: -12),
+        ];
         screen.m_LandingText = landing.Text("", 54);
         screen.m_LandingMultiplierText = landing.Text("", 76);
         screen.m_LevelBar = nodes.Object.Add(new cLevelBar());
@@ -68,8 +73,9 @@ internal sealed class LevelCompletePanel
     // The place to the right of the continue button is the share button's.
     private void AddWaysOn(Node bottom)
     {
+        Node offer = bottom.Group("Double", 0, 0).At(0, 320);
         (screen.m_CurrencyMultiplierRVButton, screen.m_CurrencyMultiplierRVButton_Disabled) =
-            ResultsPage.AddMultiplierOffer(bottom.Group("Double", 0, 0).At(0, 320), eButton.RESULTS_CURRENCYMULTIPLIER_RV, "x2", 540, 150);
+            ResultsPage.AddMultiplierOffer(offer, eButton.RESULTS_CURRENCYMULTIPLIER_RV, "x2", 540, 150);
         screen.m_ContinueButton = bottom.Pill(eButton.RESULTS_CONTINUE, Tone.Green, "QV/Results/Next", Icons.Play, 540, 170).At(0, 136)
             .Appearing();
 
@@ -112,7 +118,8 @@ internal sealed class LevelCompletePanel
             .Scale(holder, (0, 1))
             .Fade(shade.Object.Require<WidgetGroup>(), (0, 0), (0.3f, 1))
             .PopIn(ribbon, 0)
-            .Scale(reward, (0.2f, 0), (0.48f, 1, Ease.OutBack), (counted - 0.05f, 1), (counted + 0.05f, 1.08f), (counted + 0.3f, 1, Ease.OutBack))
+            .Scale(reward, (0.2f, 0), (0.48f, 1, Ease.OutBack),
+                (counted - 0.05f, 1), (counted + 0.05f, 1.08f), (counted + 0.3f, 1, Ease.OutBack))
             .Event(0.2f, events.TryShowBonusSubTitle)
             .Event(0.3f, events.TryShowDiamonds)
             .PopIn(landing, landingTime)

@@ -57,7 +57,8 @@ internal static class ResultsPage
         amount.Icon(Icons.Coins, 160);
 
         Node offer = holder.Group("Offer", 0, 0).At(0, -550);
-        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 520, 140).At(0, -184).Appearing();
+        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 520, 140)
+            .At(0, -184).Appearing();
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;
@@ -67,7 +68,8 @@ internal static class ResultsPage
             AddMultiplierOffer(offer, eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV, "x3", 640, 180);
     }
 
-    public static (ButtonNode Live, ButtonNode Greyed) AddMultiplierOffer(Node parent, eButton id, string factor, float width, float height) =>
+    public static (ButtonNode Live, ButtonNode Greyed) AddMultiplierOffer(
+        Node parent, eButton id, string factor, float width, float height) =>
         parent.VideoOffer(id, width, height, pill =>
         {
             pill.Term("UI/General/Collect", 0.4f * height);

@@ -19,7 +19,7 @@ internal static class Logo
     public static Node Add(Node parent, bool withPlane = true)
     {
         Node logo = parent.Group("Logo", 760, 340).Turn(4);
-        logo.Image(Puddle, 740, 111).At(30, -132);
+        logo.Image(Puddle, 740, 111).At(20, -160);
         AddWord(logo, "Puddle", Colour.White, -60, 84);
         if (withPlane)
             logo.Icon(Icons.Plane, 170).At(340, 120).Bobbing(10, LoopSeconds / 2);

@@ -16,7 +16,8 @@ internal static class TitlePage
     {
         page.Screen(new cSimpleTapToPlay());
         cTitleScreen screen = page.Screen(new cTitleScreen());
-        page.Slide(page.RoundButton(eButton.TOGGLE_SETTINGS_SCREEN, Tone.Blue, Icons.Settings, 132).At(Anchor.TopLeft, 100, -100), -220, 0);
+        Node settings = page.RoundButton(eButton.TOGGLE_SETTINGS_SCREEN, Tone.Blue, Icons.Settings, 132);
+        page.Slide(settings.At(Anchor.TopLeft, 100, -100), -220, 0);
 
         AddHeading(page, screen);
         AddPrompt(page, screen);
@@ -28,8 +29,8 @@ internal static class TitlePage
         screen.m_IncrementalButtons = UpgradeCards.Add(tray);
         screen.m_IncrementalPanel = page.Behind.Image(Sprites.Fade, 4000, 560).At(Anchor.Bottom, 0, 280).Turn(180)
             .Tint(Palette.Ink.WithAlpha(0.4f));
-        (screen.m_SkipLevelRVButtonHolder, screen.m_SkipLevelRVButton_DisabledHolder) = tray.Group("Skip", 0, 0).At(0, -70)
-            .VideoOffer(eButton.TITLE_SKIPLEVEL_RV, 520, 136, pill => pill.Term("QV/Title/SkipLevel", 54));
+        (screen.m_SkipLevelRVButtonHolder, screen.m_SkipLevelRVButton_DisabledHolder) = tray.Group("Skip", 0, 0).At(0, -132)
+            .VideoOffer(eButton.TITLE_SKIPLEVEL_RV, 480, 116, pill => pill.Term("QV/Title/SkipLevel", 48));
     }
 
     /// <summary>A place in the column of buttons on one side, counted from the top, which slides in from that side.</summary>
@@ -45,18 +46,18 @@ internal static class TitlePage
         Node heading = page.Pop(page.Group("Heading", 1000, 320).At(Anchor.Top, 0, -420));
         SceneObject[] banners =
         [
-            screen.m_ChallengeHolder_LongHaul = ChallengeBanner(heading, eChallenges.LONG_HAUL, "LongHaul", Tone.Blue),
-            screen.m_ChallengeHolder_Fire = ChallengeBanner(heading, eChallenges.FIRE, "Fire", Tone.Orange),
-            screen.m_ChallengeHolder_City = ChallengeBanner(heading, eChallenges.CITY, "City", Tone.Purple),
-            screen.m_ChallengeHolder_AircraftCarrier = ChallengeBanner(heading, eChallenges.AIRCRAFT_CARRIER, "AircraftCarrier", Tone.Green),
-            screen.m_ChallengeHolder_EmergencyLanding = ChallengeBanner(heading, eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
+            screen.m_ChallengeHolder_LongHaul = Challenge(eChallenges.LONG_HAUL, "LongHaul", Tone.Blue),
+            screen.m_ChallengeHolder_Fire = Challenge(eChallenges.FIRE, "Fire", Tone.Orange),
+            screen.m_ChallengeHolder_City = Challenge(eChallenges.CITY, "City", Tone.Purple),
+            screen.m_ChallengeHolder_AircraftCarrier = Challenge(eChallenges.AIRCRAFT_CARRIER, "AircraftCarrier", Tone.Green),
+            screen.m_ChallengeHolder_EmergencyLanding = Challenge(eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
             screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
         ];
         heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.86f), banners));
-    }
 
-    private static Node ChallengeBanner(Node parent, eChallenges challenge, string name, Tone tone) =>
-        Banner(parent, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
+        Node Challenge(eChallenges challenge, string name, Tone tone) =>
+            Banner(heading, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
+    }
 
     private static Node Banner(Node parent, Sprite badge, string term, Tone tone)
     {

@@ -19,7 +19,8 @@ internal static class UpgradeCards
             m_Fuel = AddUpgrade(row, eButton.INCREMENTAL_FUEL_UPGRADE, Tone.Orange, Icons.Fuel, "QV/Title/FuelUpgrade"),
             m_Agility = AddUpgrade(row, eButton.INCREMENTAL_AGILITY_UPGRADE, Tone.Blue, Icons.Agility, "QV/Title/SpeedUpgrade"),
             m_Currency = AddUpgrade(row, eButton.INCREMENTAL_CURRENCY_UPGRADE, Tone.Green, Icons.Coins, "QV/Title/IncomeUpgrade"),
-            m_Passengers = AddUpgrade(row, eButton.INCREMENTAL_PASSENGERS_UPGRADE, Tone.Yellow, Icons.Passengers, "QV/Title/PassengersUpgrade"),
+            m_Passengers =
+                AddUpgrade(row, eButton.INCREMENTAL_PASSENGERS_UPGRADE, Tone.Yellow, Icons.Passengers, "QV/Title/PassengersUpgrade"),
         });
     }
 

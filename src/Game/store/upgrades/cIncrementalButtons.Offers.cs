@@ -15,7 +15,8 @@ public partial class cIncrementalButtons
         foreach (eUpgrade upgrade in OnSale)
         {
             cUpgradeButton button = ButtonOf(upgrade);
-            bool offered = button.m_ButtonState == RV_LOCKED || (button.m_ButtonState == RV_INSUFFICIENT_COST && !IsAffordable(upgrade));
+            bool offered = button.m_ButtonState == RV_LOCKED
+                || (button.m_ButtonState == RV_INSUFFICIENT_COST && !IsAffordable(upgrade));
             if (offered && IsBelowMax(upgrade) && !Main.AdFrameworkManager.CanShowRewardedVideo(upgrade.ToString(), false))
                 held = true;
             else

@@ -55,7 +55,8 @@ public partial class cIncrementalManager
         bool hard = !IsOnboarding && DrawHardLevel();
         if (hard)
             Record.m_Incremental_DynamicFuelLastHardLevel = CurrentLevel;
-        ChangeFuelMultiplier(hard ? m_DynamicFuelMultiplierRange.X : m_fDynamicFuelMultiplier + m_fDynamicFuelMultiplierChangeOnComplete);
+        ChangeFuelMultiplier(
+            hard ? m_DynamicFuelMultiplierRange.X : m_fDynamicFuelMultiplier + m_fDynamicFuelMultiplierChangeOnComplete);
 
         Record.m_Incremental_FuelUpgradesThisLevel = 0;
         Record.m_Incremental_AgilityUpgradesThisLevel = 0;
@@ -68,12 +69,14 @@ public partial class cIncrementalManager
         Record.m_Incremental_AgilityUpgradesThisLevel = m_fPreviousAgilityUpgradesThisLevel;
     }
 
-    public void DynamicFuelUpgradeAtCost() => ChangeFuelMultiplier(m_fDynamicFuelMultiplier + m_fDynamicFuelMultiplierChangeOnUpgradeCost);
+    public void DynamicFuelUpgradeAtCost() =>
+        ChangeFuelMultiplier(m_fDynamicFuelMultiplier + m_fDynamicFuelMultiplierChangeOnUpgradeCost);
 
     public void DynamicFuelUpgradeRV() => ChangeFuelMultiplier(m_fDynamicFuelMultiplierSetOnUpgradeRV);
 
     bool DrawHardLevel() => Rng.Range(0f, 1f) < m_fDynamicFuelMultiplierChanceForHard
-        && (CurrentLevel >= m_nHardLevelOnboarding || Record.m_Incremental_DynamicFuelLastHardLevel > CurrentLevel - m_nHardLevelCooldown);
+        && (CurrentLevel >= m_nHardLevelOnboarding
+            || Record.m_Incremental_DynamicFuelLastHardLevel > CurrentLevel - m_nHardLevelCooldown);
 
     /// <summary>The first levels follow their own curve, whatever is asked for.</summary>
     void ChangeFuelMultiplier(float wanted)

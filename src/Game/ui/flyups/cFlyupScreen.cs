@@ -43,7 +43,8 @@ public class cFlyupScreen : Component, IAwake
         }
     }
 
-    public void RegisterFlyupTarget(eFlyupTarget targetType, WidgetRect targetTransform) => m_FlyupTargets.Add(targetType, targetTransform);
+    public void RegisterFlyupTarget(eFlyupTarget targetType, WidgetRect targetTransform) =>
+        m_FlyupTargets.Add(targetType, targetTransform);
 
     public void PlayFlyup(eFlyupType flyupType, Vector3 startWorldPosition, eFlyupTarget flyupTarget, int updateTargetValue) =>
         PlayFlyup(flyupType, startWorldPosition, flyupTarget, null, updateTargetValue);

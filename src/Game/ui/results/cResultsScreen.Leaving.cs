@@ -71,7 +71,8 @@ public partial class cResultsScreen
         }, RefreshContinueRVButtons);
     }
 
-    public void CurrencyMultiplierRVButtonPressed() => PlayVideo(msc_DoublePlacement, DoubleReward, RefreshCurrencyMultiplierRVButtons);
+    public void CurrencyMultiplierRVButtonPressed() =>
+        PlayVideo(msc_DoublePlacement, DoubleReward, RefreshCurrencyMultiplierRVButtons);
 
     void ResetWaysOut()
     {
@@ -114,7 +115,8 @@ public partial class cResultsScreen
         m_fCurrencySpawnTimer = m_fCurrencySpawnTime / m_nCurrencyLeftToSpawn--;
         Vector2 scatter = Rng.InsideUnitSphere.AsVector2() * msc_FlyupScatterPerScreenHeight * Screen.Height;
         Main.FlyupScreen.PlayUIFlyup(
-            eFlyupType.CURRENCY, m_TotalCurrencyCoin.ScreenPosition + scatter, eFlyupTarget.CURRENCY_BAR, Main.SaveDataPlayer.m_iCurrency);
+            eFlyupType.CURRENCY, m_TotalCurrencyCoin.ScreenPosition + scatter, eFlyupTarget.CURRENCY_BAR,
+            Main.SaveDataPlayer.m_iCurrency);
         if (m_nCurrencyLeftToSpawn == msc_RewardFlyups - 1 && m_bCurrencyMultiplierRVWatched)
         {
             Main.FlyupScreen.PlayUIFlyup(
@@ -127,7 +129,8 @@ public partial class cResultsScreen
     }
 
     void RefreshCurrencyMultiplierRVButtons() =>
-        ShowVideoOffer(m_bShowCurrencyMultipierRV, msc_DoublePlacement, m_CurrencyMultiplierRVButton, m_CurrencyMultiplierRVButton_Disabled);
+        ShowVideoOffer(
+            m_bShowCurrencyMultipierRV, msc_DoublePlacement, m_CurrencyMultiplierRVButton, m_CurrencyMultiplierRVButton_Disabled);
 
     void RefreshRetryRVButtons() =>
         ShowVideoOffer(m_bShowRetryButton && m_bBonusComplete, msc_RetryPlacement, m_RetryRVButton, m_RetryRVButton_Disabled);

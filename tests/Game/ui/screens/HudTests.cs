@@ -20,7 +20,8 @@ public class HudTests : AtTheTitle
 
         Game.Run(0.39f);
         Assert.Equal(0.6f, Hud.m_Guage.Fill, 2);
-        Assert.Equal([0.5f, 1, 1], new[] { Hud.m_FuelStars_03, Hud.m_FuelStars_02, Hud.m_FuelStars_01 }.Select(mark => mark[1].Colour.R));
+        Assert.Equal([0.5f, 1, 1], new[] { Hud.m_FuelStars_03, Hud.m_FuelStars_02, Hud.m_FuelStars_01 }
+            .Select(mark => mark[1].Colour.R));
         Hud.SetFuel(0.1f, false);
         Assert.False(Hud.m_OutOfFuel.Active);
     }

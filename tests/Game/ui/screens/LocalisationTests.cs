@@ -13,7 +13,8 @@ public class LocalisationTests : AtTheTitle
     [Fact]
     public void EveryGetterHasAnEnglishText()
     {
-        PropertyInfo[] getters = [.. typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization)).SelectMany(type => type.GetProperties())];
+        PropertyInfo[] getters =
+            [.. typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization)).SelectMany(type => type.GetProperties())];
         Assert.Equal(251, getters.Length);
         Assert.All(getters, getter => Assert.Contains((string)getter.GetValue(null)!, Table("en").Values));
     }
@@ -29,14 +30,17 @@ public class LocalisationTests : AtTheTitle
             Assert.All(table, text => Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value)));
         }
 
-        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}|\[.*?\]").Select(match => match.Value).Order();
+        static IEnumerable<string> Placeholders(string text) =>
+            Regex.Matches(text, @"\{.*?\}|\[.*?\]").Select(match => match.Value).Order();
     }
 
     [Fact]
     public void EveryFixedLabelIsTranslatedAndStaysReadableInEveryLanguage()
     {
-        string[] sameEverywhere = ["App_Name", "UI/Credits/FontTeko", "UI/Credits/AllInOne/PelloraGames", .. Localisation.AllLanguages.Select(l => l.NameTerm)];
-        var labels = LabelsOfAllPages.Select(label => (Label: label, label.Object.Get<LocalisedText>()?.Term)).Where(pair => pair.Term != null).ToList();
+        string[] sameEverywhere =
+            ["App_Name", "UI/Credits/FontTeko", "UI/Credits/AllInOne/PelloraGames", .. Localisation.AllLanguages.Select(l => l.NameTerm)];
+        var labels = LabelsOfAllPages.Select(label => (Label: label, label.Object.Get<LocalisedText>()?.Term))
+            .Where(pair => pair.Term != null).ToList();
         Assert.Empty(labels.Select(pair => pair.Term!).Except(sameEverywhere).Except(Table("de").Keys));
 
         List<string> cramped = [];
@@ -59,7 +63,8 @@ public class LocalisationTests : AtTheTitle
     public void AMissingTermFallsBackToEnglishAndThenToItsKey()
     {
         Localisation.LanguageCode = "it";
-        Assert.Equal(["Riprova", "Free spin", "No/Such/Term"], new[] { "QV/Results/Retry", "UI/TitleScreen/FreeSpin", "No/Such/Term" }.Select(Localisation.Translate));
+        Assert.Equal(["Riprova", "Free spin", "No/Such/Term"],
+            new[] { "QV/Results/Retry", "UI/TitleScreen/FreeSpin", "No/Such/Term" }.Select(Localisation.Translate));
     }
 
     [Theory]

@@ -66,7 +66,8 @@ public class TitleAndBarTests : AtTheTitle
         Game.RunUntil(() => Main.StarBar.IsActiveAndEnabled);
         cStarBar bar = Main.StarBar;
         bar.Setup(100, 0.25f, 0.26f, 1.5f);
-        Assert.Equal([-0.25f, -0.24f, 0.5f], bar.m_Marks.Select(mark => MathF.Round(mark.m_Star.Rect.AnchoredPosition.X / bar.m_AutoFill.Rect.Size.X, 3)));
+        Assert.Equal([-0.25f, -0.24f, 0.5f],
+            bar.m_Marks.Select(mark => MathF.Round(mark.m_Star.Rect.AnchoredPosition.X / bar.m_AutoFill.Rect.Size.X, 3)));
 
         bar.RefreshStars(40);
         List<int> lit = [];

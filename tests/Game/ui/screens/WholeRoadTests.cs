@@ -86,7 +86,8 @@ public class WholeRoadTests : AtTheTitle
         Game.ClickButton(eButton.TOGGLE_MUSIC);
         Game.ClickButton(eButton.LANGUAGE_SELECT_ENTER);
         Game.SettlePages();
-        Game.Click(World.FindAll<cChangeLanguageButton>().Single(button => button.m_LanguageCode == "de").Object.Require<WidgetRect>().ScreenPosition);
+        Game.Click(World.FindAll<cChangeLanguageButton>().Single(button => button.m_LanguageCode == "de")
+            .Object.Require<WidgetRect>().ScreenPosition);
         for (int page = 0; page < 2; page++)
         {
             Game.PressBack();
