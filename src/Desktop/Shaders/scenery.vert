@@ -10,7 +10,7 @@ void main()
     vec3 light = lightOn(worldNormal());
     vec3 colour = aColour.rgb * light;
     if (aColour.a < 0.2)
-        colour = aColour.rgb;
+        colour = mix(colour, aColour.rgb, max(_Night, 0.45));
     else if (aColour.a < 0.55)
         colour = mix(colour, vec3(1.0, 0.84, 0.42), _Night);
     else if (aColour.a < 0.85)
