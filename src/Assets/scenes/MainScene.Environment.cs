@@ -14,7 +14,8 @@ internal static partial class MainScene
         (levels.m_SkyboxTint_Day, levels.m_SkyboxTint_Night) = (Sky.Day.Zenith, Sky.Night.Zenith);
         (levels.m_SkyboxMaterial, levels.m_SkyboxMaterial_Off) = (Sky.Graded(), Sky.Plain());
         (levels.m_WaterMaterial_Day, levels.m_WaterMaterial_LowQuality_Day) = (Sea.Day(detailed: true), Sea.Day(detailed: false));
-        (levels.m_WaterMaterial_Night, levels.m_WaterMaterial_LowQuality_Night) = (Sea.Night(detailed: true), Sea.Night(detailed: false));
+        (levels.m_WaterMaterial_Night, levels.m_WaterMaterial_LowQuality_Night) =
+            (Sea.Night(detailed: true), Sea.Night(detailed: false));
         levels.m_WaterMaterial_Off = Sea.Plain();
         Lighting.Sky = levels.m_SkyboxMaterial;
 
@@ -23,7 +24,7 @@ internal static partial class MainScene
         stars.Add(new MeshRenderer(Sky.Stars, new Material("Stars", Shader.Unlit)));
         environment.Add(new Atmosphere
         {
-            Sun = sun,
+            Levels = levels,
             SeaSurface = AddSea(environment, levels.m_WaterMaterial_Day),
             Horizon = horizon,
             Stars = stars,
@@ -40,7 +41,11 @@ internal static partial class MainScene
         sea.Add(new cWater { m_Renderer = surface.Add(new MeshRenderer(Sea.Surface, material)) });
 
         // Each drift of the sea's and the surf's shaders comes full circle in this time, so starting again does not show.
-        sea.Add(new cSharedMaterialTimeProperty { m_GlobalFloats = [new() { m_Name = "Sea", m_PropertyName = "_SeaTime", m_TimeMax = 500 }] });
+        sea.Add(new cSharedMaterialTimeProperty
+        {
+            m_GlobalFloats =
+            [new() { m_Name = "Sea", m_PropertyName = "_SeaTime", m_TimeMax = 500 }]
+        });
         return surface;
     }
 
@@ -61,7 +66,9 @@ internal static partial class MainScene
         return horizon;
     }
 
-    /// <summary>Clouds that pass by on the far side of the flight line, which show speed and height without hiding anything.</summary>
+    /// <summary>
+    /// Clouds that pass by on the far side of the flight line, which show speed and height without hiding anything.
+    /// </summary>
     private static SceneObject AddNearClouds(SceneObject environment, Material material)
     {
         const int Count = 8;

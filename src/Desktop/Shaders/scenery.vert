@@ -7,7 +7,7 @@ out vec4 vColour;
 void main()
 {
     vec3 world = worldPosition();
-    vec3 light = lightOn(worldNormal());
+    vec3 light = lightOn(worldNormal()) * mix(vec3(1.0), vec3(0.47, 0.60, 0.88), _Night);
     vec3 colour = aColour.rgb * light;
     if (aColour.a < 0.2)
         colour = mix(colour, aColour.rgb, max(_Night, 0.45));

@@ -28,7 +28,8 @@ public class IslandCatalogueTests : EmptyWorld
     [Fact]
     public void EveryThemeHasTheSameCollidersAndFitsTheFootprint() => Assert.All(IslandCatalogue.Designs, design =>
     {
-        var footprint = new Bounds(new(design.Left, Sea.Level - 3, -design.Length / 2), new(design.Right, design.Top, design.Length / 2));
+        var footprint =
+            new Bounds(new(design.Left, Sea.Level - 3, -design.Length / 2), new(design.Right, design.Top, design.Length / 2));
         IslandModel grass = IslandCatalogue.ModelOf(design, GameEnums.eThemes.GRASS);
         Vector3[] solids = [.. grass.Solids.SelectMany(solid => solid.Points)];
         foreach (IslandModel model in Themes.Select(theme => IslandCatalogue.ModelOf(design, theme)))
@@ -83,7 +84,8 @@ public class IslandCatalogueTests : EmptyWorld
     }
 
     private static IEnumerable<cLevelManager.eIslandType> Named(string prefix) =>
-        IslandCatalogue.Designs.Select(design => design.Type).Where(type => type.ToString().StartsWith(prefix, StringComparison.Ordinal));
+        IslandCatalogue.Designs.Select(design => design.Type).Where(type =>
+            type.ToString().StartsWith(prefix, StringComparison.Ordinal));
 
     private static cIsland Place(cLevelManager.eIslandType type)
     {
@@ -100,7 +102,8 @@ public class IslandCatalogueTests : EmptyWorld
     private static bool Meets(int layer, float bottom, float top, float width = 4)
     {
         List<Collider> found = [];
-        Physics.Overlap(Volume.Box(new(0, (bottom + top) / 2, 0), Quaternion.Identity, new(width, top - bottom, 500)), found, 1 << layer);
+        Physics.Overlap(Volume.Box(new(0, (bottom + top) / 2, 0), Quaternion.Identity, new(width, top - bottom, 500)), found,
+            1 << layer);
         return found.Count > 0;
     }
 }

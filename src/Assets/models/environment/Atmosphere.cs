@@ -1,6 +1,6 @@
 namespace Puddlejumper.Assets;
 
-/// <summary>Keeps the sea and the sky round the camera, and the ambient light and the haze in step with the sun.</summary>
+/// <summary>Keeps the sea and the sky round the camera, and their colours in step with the hour and the theme.</summary>
 internal sealed class Atmosphere : Component
 {
     /// <summary>The near clouds repeat at this distance along the flight line.</summary>
@@ -8,7 +8,7 @@ internal sealed class Atmosphere : Component
 
     private const float CloudsBehind = 150;
 
-    public required Light Sun { get; init; }
+    public required cLevelManager Levels { get; init; }
     public required SceneObject SeaSurface { get; init; }
     public required SceneObject Horizon { get; init; }
     public required SceneObject Stars { get; init; }
@@ -16,11 +16,13 @@ internal sealed class Atmosphere : Component
 
     protected override void OnAfterUpdate()
     {
-        bool night = Sun.Colour == Sky.Night.Sun;
+        bool night = Levels.m_Light.Colour == Sky.Night.Sun;
         Sky.Hour hour = night ? Sky.Night : Sky.Day;
         (Lighting.AmbientSky, Lighting.AmbientGround) = (hour.FromAbove, hour.FromBelow);
         Shader.Globals.Set("_Night", night ? 1 : 0);
-        Shader.Globals.Set("_HazeColor", Lighting.Fog?.Colour ?? hour.Haze);
+        Theme theme = Theme.Of(Levels.m_CurrentTheme);
+        Shader.Globals.Set("_HazeColor", Lighting.Fog?.Colour ?? (night ? Sky.NightHaze : theme.Haze));
+        Shader.Globals.Set("_SeaTint", night ? Colour.White : theme.SeaTint);
         Stars.Active = night;
         NearClouds.Active = Horizon.Active = Lighting.Fog is null;
         if (Camera.Main is { } camera)

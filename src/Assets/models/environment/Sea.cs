@@ -20,7 +20,12 @@ internal static class Sea
 
     private static Material Water(bool detailed, uint deep, uint bright, uint crest)
     {
-        var material = new Material("Sea", new Shader(detailed ? "sea" : "calmsea")) { Texture = Waves, Colour = Colour.Hex(deep), Order = 1 };
+        var material = new Material("Sea", new Shader(detailed ? "sea" : "calmsea"))
+        {
+            Texture = Waves,
+            Colour = Colour.Hex(deep),
+            Order = 1,
+        };
         material.Values.Set("_BrightColor", Colour.Hex(bright));
         material.Values.Set("_CrestColor", Colour.Hex(crest));
         return material;
@@ -33,7 +38,8 @@ internal static class Sea
         var model = new ModelBuilder();
         for (int ring = 1; ring < radii.Length; ring++)
         {
-            Vector3[] inner = Outline.Ellipse(radii[ring - 1], radii[ring - 1], Sides).AtY(0), outer = Outline.Ellipse(radii[ring], radii[ring], Sides).AtY(0);
+            Vector3[] inner = Outline.Ellipse(radii[ring - 1], radii[ring - 1], Sides).AtY(0);
+            Vector3[] outer = Outline.Ellipse(radii[ring], radii[ring], Sides).AtY(0);
             for (int i = 0; i < Sides; i++)
                 model.Quad(inner[(i + 1) % Sides], inner[i], outer[i], outer[(i + 1) % Sides], Colour.White);
         }
@@ -45,8 +51,14 @@ internal static class Sea
     private static Texture PaintWaves()
     {
         var random = new Random(7);
-        TilingNoise net = new(9, random), caps = new(7, random), swell = new(5, random), drift = new(7, random), fine = new(16, random);
-        var texture = new Texture("Waves", TextureSize, TextureSize) { WrapU = TextureWrap.Repeat, WrapV = TextureWrap.Repeat, Mipmaps = true };
+        TilingNoise net = new(9, random), caps = new(7, random);
+        TilingNoise swell = new(5, random), drift = new(7, random), fine = new(16, random);
+        var texture = new Texture("Waves", TextureSize, TextureSize)
+        {
+            WrapU = TextureWrap.Repeat,
+            WrapV = TextureWrap.Repeat,
+            Mipmaps = true,
+        };
         for (int y = 0; y < TextureSize; y++)
         {
             for (int x = 0; x < TextureSize; x++)

@@ -7,12 +7,17 @@ internal static class Sky
     public static readonly Vector3 Sunlight = Vector3.Normalize(new(-0.60f, -0.68f, 0.42f));
 
     public static readonly Hour Day = new(
-        Sun: new(0.52f, 0.47f, 0.37f), Zenith: Colour.Hex(0x2E9BF5), Haze: Colour.Hex(0xCDF3FB),
-        FromAbove: new(0.64f, 0.68f, 0.75f), FromBelow: new(0.66f, 0.69f, 0.77f));
+        Sun: new(0.52f, 0.47f, 0.37f), Zenith: Colour.Hex(0x2E9BF5), FromAbove: new(0.64f, 0.68f, 0.75f),
+        FromBelow: new(0.66f, 0.69f, 0.77f));
 
+    /// <summary>
+    /// Its ambient light stays bright so that the plane and the hoops are easy to see; the scenery darkens itself.
+    /// </summary>
     public static readonly Hour Night = new(
-        Sun: new(0.22f, 0.28f, 0.38f), Zenith: Colour.Hex(0x0B1140), Haze: Colour.Hex(0x3A4690),
-        FromAbove: new(0.29f, 0.36f, 0.66f), FromBelow: new(0.30f, 0.34f, 0.60f));
+        Sun: new(0.22f, 0.28f, 0.38f), Zenith: Colour.Hex(0x0B1140), FromAbove: new(0.74f, 0.70f, 0.74f),
+        FromBelow: new(0.62f, 0.60f, 0.70f));
+
+    public static readonly Colour NightHaze = Colour.Hex(0x3A4690);
 
     private const float StarDistance = 1300;
 
@@ -43,9 +48,11 @@ internal static class Sky
         int puffs = 4 + seed % 2;
         for (int i = 0; i < puffs; i++)
         {
-            float along = 2f * i / (puffs - 1) - 1, radius = (0.44f - 0.24f * MathF.Abs(along)) * (0.85f + 0.35f * random.NextSingle());
+            float along = 2f * i / (puffs - 1) - 1;
+            float radius = (0.44f - 0.24f * MathF.Abs(along)) * (0.85f + 0.35f * random.NextSingle());
             using (model.At(along * 0.72f, 0, (random.NextSingle() - 0.5f) * 0.3f, i * 13, radius))
-                model.Lathe([new(0, 0), new(0.85f, 0.04f), new(1.08f, 0.36f), new(0.98f, 0.78f), new(0.72f, 1.12f), new(0.38f, 1.31f), new(0, 1.37f)], Colour.White, 10);
+                model.Lathe([new(0, 0), new(0.85f, 0.04f), new(1.08f, 0.36f), new(0.98f, 0.78f), new(0.72f, 1.12f),
+                    new(0.38f, 1.31f), new(0, 1.37f)], Colour.White, 10);
         }
 
         return model.ToMesh("Cloud");
@@ -64,16 +71,17 @@ internal static class Sky
         for (int i = 0; i < 700; i++)
         {
             float height = random.NextSingle(), size = 1.8f + 3.4f * MathF.Pow(random.NextSingle(), 4);
-            Colour colour = Colour.Lerp(Night.Haze, Colour.Hex(0xFFF6D8), 0.5f + height + size * 0.04f);
+            Colour colour = Colour.Lerp(NightHaze, Colour.Hex(0xFFF6D8), 0.5f + height + size * 0.04f);
             Hang(random.NextSingle() * 360, 2.5f + 45 * height * height, Outline.Ellipse(size, size, 4), colour);
         }
 
         Hang(-17, 8.5f, Outline.Ellipse(42, 42, 24), Colour.Hex(0xFFF4CE), StarDistance - 20);
-        foreach ((float bearing, float elevation, float size) in (ReadOnlySpan<(float, float, float)>)[(-17.6f, 9, 9), (-16.3f, 7.9f, 7), (-17.4f, 7.5f, 4)])
+        foreach ((float bearing, float elevation, float size) in (ReadOnlySpan<(float, float, float)>)[(-17.6f, 9, 9),
+            (-16.3f, 7.9f, 7), (-17.4f, 7.5f, 4)])
             Hang(bearing, elevation, Outline.Ellipse(size, size, 10), Colour.Hex(0xEADCB4), StarDistance - 40);
         return model.ToMesh("Stars");
     }
 
-    /// <summary>The colours of a time of day: the sun's, the sky's overhead and at the horizon, and the ambient light's.</summary>
-    public sealed record Hour(Colour Sun, Colour Zenith, Colour Haze, Colour FromAbove, Colour FromBelow);
+    /// <summary>The colours of a time of day: the sun's, the sky's overhead, and the ambient light's.</summary>
+    public sealed record Hour(Colour Sun, Colour Zenith, Colour FromAbove, Colour FromBelow);
 }

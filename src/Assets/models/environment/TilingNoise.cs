@@ -3,14 +3,16 @@ namespace Puddlejumper.Assets;
 /// <summary>A square grid of random points that repeats every unit, and patterns made from it.</summary>
 internal sealed class TilingNoise(int cells, Random random)
 {
-    private readonly Vector2[] points = [.. Enumerable.Range(0, cells * cells).Select(_ => new Vector2(random.NextSingle(), random.NextSingle()))];
+    private readonly Vector2[] points =
+        [.. Enumerable.Range(0, cells * cells).Select(_ => new Vector2(random.NextSingle(), random.NextSingle()))];
 
     /// <summary>Two independent values from 0 to 1 that vary smoothly.</summary>
     public Vector2 Smooth(Vector2 at)
     {
         (int x, int y, Vector2 within) = Locate(at);
         Vector2 blend = within * within * (new Vector2(3) - 2 * within);
-        return Vector2.Lerp(Vector2.Lerp(Point(x, y), Point(x + 1, y), blend.X), Vector2.Lerp(Point(x, y + 1), Point(x + 1, y + 1), blend.X), blend.Y);
+        return Vector2.Lerp(Vector2.Lerp(Point(x, y), Point(x + 1, y), blend.X),
+            Vector2.Lerp(Point(x, y + 1), Point(x + 1, y + 1), blend.X), blend.Y);
     }
 
     /// <summary>The way to the nearest point, in cells.</summary>

@@ -23,7 +23,8 @@ internal sealed partial class IslandBuilder
         for (int i = 0; i < rows * 3; i++)
         {
             Vector3 centre = new((i % 3 - 1) * RunwayWidth / 3, SurfaceLevel, ((i / 3 + 0.5f) / rows - 0.5f) * length);
-            Model.Patch(centre, RunwayWidth / 3, length / rows, theme.Tarmac.Shade(1 + i % 2 * 0.05f + Between(0, 0.035f)).Floodlit());
+            Model.Patch(centre, RunwayWidth / 3, length / rows,
+                theme.Tarmac.Shade(1 + i % 2 * 0.05f + Between(0, 0.035f)).Floodlit());
         }
 
         Runway(length);
@@ -63,7 +64,8 @@ internal sealed partial class IslandBuilder
         }
 
         for (float z = 30 - end; z < 50 - end; z += 7)
-            Model.Mirror(() => Model.Quad(new(2, 0, z + 2.4f), new(2, 0, z + 3.8f), new(5.4f, 0, z + 1.4f), new(5.4f, 0, z), yellow));
+            Model.Mirror(() =>
+                Model.Quad(new(2, 0, z + 2.4f), new(2, 0, z + 3.8f), new(5.4f, 0, z + 1.4f), new(5.4f, 0, z), yellow));
     }
 
     private void LightRunway(float length)

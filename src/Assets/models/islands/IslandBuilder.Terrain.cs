@@ -24,12 +24,14 @@ internal sealed partial class IslandBuilder
     }
 
     /// <summary>Flat-topped land rising from the sea, with cliffs, a beach and shallows. Squareness 2 is an ellipse.</summary>
-    public void Land(float x, float z, float width, float length, float top, float beach = 6, float squareness = 2.4f, bool isGround = false)
+    public void Land(float x, float z, float width, float length, float top, float beach = 6,
+        float squareness = 2.4f, bool isGround = false)
     {
         Coast coast = Coast.Rounded(new(x, z), width, length, squareness, this);
         Vector3[] foot = Plateau(coast, top, BeachTop, isGround);
         float flare = Flare(top - BeachTop), phase = Between(0, MathF.Tau);
-        float Sands(int i) => flare + 1 + beach * (0.65f + 0.45f * MathF.Sin(phase + i * MathF.Tau * 3 / coast.Count));
+        int coves = Math.Clamp(coast.Count / 7, 1, 3);
+        float Sands(int i) => flare + 1 + beach * (0.65f + 0.45f * MathF.Sin(phase + i * MathF.Tau * coves / coast.Count));
         Vector3[] waterline = coast.Ring(Sea.Level, Sands);
         for (int i = 0; i < coast.Count; i++)
         {
@@ -125,7 +127,8 @@ internal sealed partial class IslandBuilder
 
     private static float Flare(float height) => 0.8f + height * 0.12f;
 
-    private void AddTerrace(Vector3[] rim) => terraces.Add(new(Array.ConvertAll(rim, point => new Vector2(point.X, point.Z)), rim[0].Y));
+    private void AddTerrace(Vector3[] rim) =>
+        terraces.Add(new(Array.ConvertAll(rim, point => new Vector2(point.X, point.Z)), rim[0].Y));
 
     private Vector3[] Plateau(Coast coast, float top, float bottom, bool isGround)
     {

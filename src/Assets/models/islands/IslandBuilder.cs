@@ -6,7 +6,9 @@ namespace Puddlejumper.Assets;
 /// </summary>
 internal sealed partial class IslandBuilder(Theme theme, int seed)
 {
-    /// <summary>The plane never strays further than this from an island's centre line, so small things beyond need no collider.</summary>
+    /// <summary>
+    /// The plane never strays further than this from an island's centre line, so small things beyond need no collider.
+    /// </summary>
     private const float Reach = 16;
 
     private static readonly Colour ShadowColour = new(0.10f, 0.13f, 0.32f, 0.36f);

@@ -5,6 +5,8 @@ internal sealed record Theme
 {
     private static readonly Theme Grass = new()
     {
+        Haze = Colour.Hex(0xCDF3FB),
+        SeaTint = Colour.White,
         Ground = Colour.Hex(0x86D548),
         Verge = Colour.Hex(0x5DB83C),
         Cliff = Colours(0xD2A56E, 0xBC8C5C),
@@ -23,7 +25,9 @@ internal sealed record Theme
 
     private static readonly Theme Snow = new()
     {
-        Ground = Colour.Hex(0xF1F7FF),
+        Haze = Colour.Hex(0xE6EEFF),
+        SeaTint = new(1.5f, 0.8f, 0.98f),
+        Ground = Colour.Hex(0xF6FBFF),
         Verge = Colour.Hex(0xD3E6FA),
         Cliff = Colours(0x8CA5CC, 0x748DBA),
         Rock = Colours(0x8DA2C8, 0x778CB8),
@@ -42,6 +46,8 @@ internal sealed record Theme
 
     private static readonly Theme Desert = new()
     {
+        Haze = Colour.Hex(0xFFF6DA),
+        SeaTint = new(0.9f, 1.06f, 0.93f),
         Ground = Colour.Hex(0xF9D384),
         Verge = Colour.Hex(0xEFB465),
         Cliff = Colours(0xE27D48, 0xC65A3A),
@@ -61,9 +67,11 @@ internal sealed record Theme
 
     private static readonly Theme Fall = new()
     {
-        Ground = Colour.Hex(0xCFAE3E),
-        Verge = Colour.Hex(0xC07E2C),
-        Cliff = Colours(0x96705F, 0x7C5A54),
+        Haze = Colour.Hex(0xFFE0CC),
+        SeaTint = new(1.2f, 0.86f, 0.84f),
+        Ground = Colour.Hex(0xE3B03C),
+        Verge = Colour.Hex(0xD2762A),
+        Cliff = Colours(0xA67866, 0x8A6058),
         Rock = Colours(0x9A8590, 0x836E7E),
         Sand = Colour.Hex(0xF2DAB0),
         Summit = Colour.Hex(0xFFF4EA),
@@ -77,6 +85,11 @@ internal sealed record Theme
         Trees = [TreeKind.Round, TreeKind.Poplar, TreeKind.Round],
         FallenLeaves = true,
     };
+
+    public required Colour Haze { get; init; }
+
+    /// <summary>Multiplies the colour of the open sea.</summary>
+    public required Colour SeaTint { get; init; }
 
     public required Colour Ground { get; init; }
     public required Colour Verge { get; init; }

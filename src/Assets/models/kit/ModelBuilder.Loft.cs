@@ -6,7 +6,9 @@ public sealed partial class ModelBuilder
     public void Loft(IReadOnlyList<Vector3[]> rings, Colour colour, bool capStart = true, bool capEnd = true) =>
         Loft(rings, (_, _) => colour, capStart, capEnd);
 
-    /// <summary>A loft painted face by face: <paramref name="paint"/> gets the band (0 follows the first ring) and the side.</summary>
+    /// <summary>
+    /// A loft painted face by face: <paramref name="paint"/> gets the band (0 follows the first ring) and the side.
+    /// </summary>
     public void Loft(IReadOnlyList<Vector3[]> rings, Func<int, int, Colour> paint, bool capStart = true, bool capEnd = true)
     {
         bool outward = SignedVolume(rings) >= 0;

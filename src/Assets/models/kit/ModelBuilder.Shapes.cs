@@ -3,9 +3,12 @@ namespace Puddlejumper.Assets;
 public sealed partial class ModelBuilder
 {
     public void Box(Vector3 centre, Vector3 size, Colour colour) =>
-        Loft([Outline.Rectangle(size.X, size.Z).AtY(-size.Y / 2, centre), Outline.Rectangle(size.X, size.Z).AtY(size.Y / 2, centre)], colour);
+        Loft([Outline.Rectangle(size.X, size.Z).AtY(-size.Y / 2, centre), Outline.Rectangle(size.X, size.Z).AtY(size.Y / 2, centre)],
+            colour);
 
-    /// <summary>A box standing on <paramref name="foot"/>, without an underside; its top is <paramref name="taper"/> times as wide.</summary>
+    /// <summary>
+    /// A box standing on <paramref name="foot"/>, without an underside; its top is <paramref name="taper"/> times as wide.
+    /// </summary>
     public void Block(Vector3 foot, Vector3 size, Colour colour, float taper = 1) =>
         Loft([Outline.Rectangle(size.X, size.Z).AtY(0, foot), Outline.Rectangle(size.X * taper, size.Z * taper).AtY(size.Y, foot)],
             colour, capStart: false);
@@ -16,7 +19,8 @@ public sealed partial class ModelBuilder
         Vector2[] waist = Outline.Chamfered(size.X, size.Z, bevel);
         Vector2[] end = Outline.Chamfered(size.X - 2 * bevel, size.Z - 2 * bevel, 0);
         float half = size.Y / 2;
-        Loft([end.AtY(-half, centre), waist.AtY(bevel - half, centre), waist.AtY(half - bevel, centre), end.AtY(half, centre)], colour);
+        Loft([end.AtY(-half, centre), waist.AtY(bevel - half, centre), waist.AtY(half - bevel, centre), end.AtY(half, centre)],
+            colour);
     }
 
     /// <summary>Turns a profile of (radius, y) points about the y axis; ends that are off the axis are capped.</summary>
@@ -64,13 +68,16 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>Pulls an (x, z) outline up along y, as for a wing.</summary>
-    public void ExtrudeY(Vector2[] outline, float from, float to, Colour colour) => Loft([outline.AtY(from), outline.AtY(to)], colour);
+    public void ExtrudeY(Vector2[] outline, float from, float to, Colour colour) =>
+        Loft([outline.AtY(from), outline.AtY(to)], colour);
 
     /// <summary>Pulls an (x, y) outline along z, as for a star facing the player.</summary>
-    public void ExtrudeZ(Vector2[] outline, float from, float to, Colour colour) => Loft([outline.AtZ(from), outline.AtZ(to)], colour);
+    public void ExtrudeZ(Vector2[] outline, float from, float to, Colour colour) =>
+        Loft([outline.AtZ(from), outline.AtZ(to)], colour);
 
     /// <summary>Pulls a (z, y) side view along x, as for a fin or a car's body.</summary>
-    public void ExtrudeX(Vector2[] outline, float from, float to, Colour colour) => Loft([outline.AtX(from), outline.AtX(to)], colour);
+    public void ExtrudeX(Vector2[] outline, float from, float to, Colour colour) =>
+        Loft([outline.AtX(from), outline.AtX(to)], colour);
 
     /// <summary>A rod between two points, for struts, ropes and branches.</summary>
     public void Beam(Vector3 from, Vector3 to, float radius, Colour colour, int sides = 4, float taper = 1, bool caps = true)

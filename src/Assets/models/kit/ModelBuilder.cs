@@ -101,7 +101,9 @@ public sealed partial class ModelBuilder
         Polygon(Reversed(corners), colour);
     }
 
-    /// <summary>Repaints the vertices from <paramref name="firstVertex"/> on, given each one's position, normal and colour.</summary>
+    /// <summary>
+    /// Repaints the vertices from <paramref name="firstVertex"/> on, given each one's position, normal and colour.
+    /// </summary>
     public void Recolour(Func<Vector3, Vector3, Colour, Colour> paint, int firstVertex = 0)
     {
         for (int i = firstVertex; i < colours.Count; i++)

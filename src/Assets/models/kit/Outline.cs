@@ -10,7 +10,11 @@ public static class Outline
     public static Vector2[] Chamfered(float width, float height, float cut)
     {
         float x = width / 2, y = height / 2;
-        return [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y)];
+        return
+        [
+            new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y),
+            new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y),
+        ];
     }
 
     /// <summary>An ellipse with a flat side, not a corner, at the top.</summary>

@@ -9,11 +9,11 @@ internal static class IslandCatalogue
     [
         new(ISLAND_RUNWAY_01, RunwayIslands.FlyingClub, Left: -66, Right: 32, Length: 246, Top: 16),
         new(ISLAND_RUNWAY_02, RunwayIslands.VillageStrip, Left: -68, Right: 30, Length: 234, Top: 22),
-        new(ISLAND_RUNWAY_03, RunwayIslands.LighthousePoint, Left: -62, Right: 36, Length: 216, Top: 30),
+        new(ISLAND_RUNWAY_03, RunwayIslands.LighthousePoint, Left: -60, Right: 36, Length: 216, Top: 30),
         new(ISLAND_RUNWAY_04, RunwayIslands.Airport, Left: -68, Right: 30, Length: 308, Top: 22),
         new(ISLAND_RUNWAY_05, RunwayIslands.FarmStrip, Left: -72, Right: 32, Length: 246, Top: 22),
-        new(ISLAND_RUNWAY_06, RunwayIslands.HarbourStrip, Left: -66, Right: 34, Length: 226, Top: 18),
-        new(ISLAND_RUNWAY_07, RunwayIslands.Boardwalk, Left: -64, Right: 30, Length: 176, Top: 20),
+        new(ISLAND_RUNWAY_06, RunwayIslands.HarbourStrip, Left: -68, Right: 34, Length: 226, Top: 18),
+        new(ISLAND_RUNWAY_07, RunwayIslands.Boardwalk, Left: -66, Right: 30, Length: 166, Top: 20),
         new(ISLAND_RUNWAY_08, RunwayIslands.MountainStrip, Left: -84, Right: 30, Length: 270, Top: 44),
         new(ISLAND_RUNWAY_09, RunwayIslands.Resort, Left: -74, Right: 46, Length: 290, Top: 42),
         new(ISLAND_RUNWAY_10, RunwayIslands.CastleGreen, Left: -70, Right: 30, Length: 192, Top: 30),
@@ -21,30 +21,30 @@ internal static class IslandCatalogue
         new(ISLAND_RUNWAY_12, Carriers.AtAnchor, Left: -28, Right: 30, Length: 214, Top: 24),
         new(ISLAND_RUNWAY_13, RunwayIslands.FuelDepot, Left: -62, Right: 30, Length: 386, Top: 22),
         new(ISLAND_RUNWAY_14, RunwayIslands.Outpost, Left: -62, Right: 30, Length: 346, Top: 22),
-        new(ISLAND_HAZARD_01, HazardIslands.Knoll, Left: -40, Right: 32, Length: 84, Top: 14),
+        new(ISLAND_HAZARD_01, HazardIslands.Knoll, Left: -40, Right: 32, Length: 86, Top: 14),
         new(ISLAND_HAZARD_02, HazardIslands.Village, Left: -48, Right: 40, Length: 120, Top: 24),
         new(ISLAND_HAZARD_03, HazardIslands.LighthouseRock, Left: -42, Right: 34, Length: 98, Top: 32),
         new(ISLAND_HAZARD_04, HazardIslands.Mountain, Left: -50, Right: 44, Length: 126, Top: 42),
-        new(ISLAND_HAZARD_05, HazardIslands.SeaArch, Left: -60, Right: 50, Length: 74, Top: 36),
+        new(ISLAND_HAZARD_05, HazardIslands.SeaArch, Left: -58, Right: 48, Length: 74, Top: 36),
         new(ISLAND_HAZARD_06, HazardIslands.WindFarm, Left: -48, Right: 32, Length: 152, Top: 38),
         new(ISLAND_HAZARD_07, HazardIslands.Docks, Left: -50, Right: 34, Length: 122, Top: 30),
         new(ISLAND_HAZARD_08, HazardIslands.BalloonMeet, Left: -48, Right: 28, Length: 124, Top: 54),
         new(ISLAND_HAZARD_09, HazardIslands.TwinPeaks, Left: -50, Right: 38, Length: 180, Top: 38),
         new(ISLAND_HAZARD_10, HazardIslands.Fortress, Left: -46, Right: 38, Length: 116, Top: 30),
-        new(ISLAND_HAZARD_11, HazardIslands.BridgedStrait, Left: -80, Right: 66, Length: 70, Top: 36),
-        new(ISLAND_HAZARD_12, HazardIslands.SeaStacks, Left: -54, Right: 24, Length: 144, Top: 38),
+        new(ISLAND_HAZARD_11, HazardIslands.BridgedStrait, Left: -76, Right: 70, Length: 70, Top: 36),
+        new(ISLAND_HAZARD_12, HazardIslands.SeaStacks, Left: -58, Right: 24, Length: 144, Top: 38),
         new(ISLAND_HAZARD_13, HazardIslands.TableFarm, Left: -46, Right: 32, Length: 168, Top: 36),
         new(ISLAND_HAZARD_14, HazardIslands.Volcano, Left: -60, Right: 52, Length: 148, Top: 70),
         new(ISLAND_HAZARD_15, HazardIslands.ForestFire, Left: -54, Right: 42, Length: 200, Top: 22),
         new(ISLAND_HAZARD_16, HazardIslands.VillageFire, Left: -56, Right: 40, Length: 200, Top: 20),
-        new(ISLAND_DETAIL_01, Details.Islet, Left: -24, Right: 22, Length: 58, Top: 8),
+        new(ISLAND_DETAIL_01, Details.Islet, Left: -20, Right: 22, Length: 58, Top: 8),
         new(ISLAND_DETAIL_02, Details.Skerries, Left: -16, Right: 14, Length: 50, Top: 14),
         new(ISLAND_DETAIL_03, Details.Regatta, Left: -14, Right: 12, Length: 50, Top: 6),
         new(ISLAND_DETAIL_04, Details.FarHills, Left: -50, Right: 48, Length: 130, Top: 38),
         new(ABSTRACT_HAZARD_01, AbstractHazards.Pylons, Left: -16, Right: 16, Length: 12, Top: 26),
         new(ABSTRACT_HAZARD_02, AbstractHazards.SkyGarden, Left: -40, Right: 20, Length: 62, Top: 46),
         new(ABSTRACT_HAZARD_03, AbstractHazards.Gate, Left: -24, Right: 24, Length: 10, Top: 42),
-        new(ABSTRACT_HAZARD_04, AbstractHazards.Airship, Left: -18, Right: 14, Length: 48, Top: 44),
+        new(ABSTRACT_HAZARD_04, AbstractHazards.Airship, Left: -20, Right: 24, Length: 40, Top: 44),
         new(ABSTRACT_HAZARD_05, AbstractHazards.SkyStones, Left: -14, Right: 14, Length: 106, Top: 34),
     ];
 
@@ -64,7 +64,8 @@ internal static class IslandCatalogue
            select new cIslandBoundsCalculator.sIslandBounds
            {
                m_IslandType = design.Type,
-               m_ConvexBoundingPoints = [new(design.Left, -end), new(design.Left, end), new(design.Right, end), new(design.Right, -end)],
+               m_ConvexBoundingPoints =
+                   [new(design.Left, -end), new(design.Left, end), new(design.Right, end), new(design.Right, -end)],
                m_MinimumY = Sea.Level,
                m_MaximumY = design.Top,
            },
@@ -83,5 +84,6 @@ internal static class IslandCatalogue
     }
 
     /// <summary>How to draw a type, and the box that holds it, which is known without drawing it.</summary>
-    public sealed record Design(cLevelManager.eIslandType Type, Action<IslandBuilder> Draw, float Left, float Right, float Length, float Top);
+    public sealed record Design(cLevelManager.eIslandType Type, Action<IslandBuilder> Draw, float Left, float Right, float Length,
+        float Top);
 }

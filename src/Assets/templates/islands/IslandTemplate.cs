@@ -5,11 +5,13 @@ namespace Puddlejumper.Assets;
 /// <summary>Turns an island's model into the objects, colliders and zones that the game plays with.</summary>
 internal static class IslandTemplate
 {
-    /// <summary>Too tall to leave by climbing, so that a plane which sinks back onto its first runway has not yet taken off.</summary>
+    /// <summary>
+    /// Too tall to leave by climbing, so that a plane which sinks back onto its first runway has not yet taken off.
+    /// </summary>
     private const float ProximityHeight = 600;
 
     private const float ProximityMargin = 20;
-    private const float FireZoneHeight = 36, AutopilotLead = 60;
+    private const float FireZoneHeight = 36, AutopilotLead = 60, FlameScale = 1.9f;
 
     /// <summary>Shadows and lamplight are too small to see from further than this.</summary>
     private const float DetailRange = 450;
@@ -21,7 +23,8 @@ internal static class IslandTemplate
 
     public static void Build(SceneObject root, cLevelManager.eIslandType type, IslandModel model)
     {
-        var island = root.Add(new cIsland { m_IslandType = type, m_bMovingIsland = model.Drift != default, m_Velocity = model.Drift });
+        var island =
+            root.Add(new cIsland { m_IslandType = type, m_bMovingIsland = model.Drift != default, m_Velocity = model.Drift });
         Draw(root, model.Scenery, Scenery);
         Draw(root, model.Shallows, Shallows);
         Draw(root, model.Shadows, Shadows, DetailRange);
@@ -68,9 +71,10 @@ internal static class IslandTemplate
         const float Width = 60, Ceiling = 2000;
         SceneObject root = island.Object;
         float from = flames[0].Z - 10, to = flames[^1].Z + 20, middle = (from + to) / 2;
-        SceneObject fire = Trigger(root, "Fire", Layers.FireZone, new(0, FireZoneHeight / 2, middle), new(Width, FireZoneHeight, to - from));
+        SceneObject fire =
+            Trigger(root, "Fire", Layers.FireZone, new(0, FireZoneHeight / 2, middle), new(Width, FireZoneHeight, to - from));
         foreach (Vector3 flame in flames)
-            fire.AddChild("Flame", flame - fire.LocalPosition);
+            fire.AddChild("Flame", flame - fire.LocalPosition).LocalScale = new(FlameScale);
         island.m_FireTrigger = fire.Add<cFireTrigger>();
         island.m_ChallengeLevelConfetti = Effects.Celebration(root, new(0, 12, to));
 
@@ -86,7 +90,8 @@ internal static class IslandTemplate
         Draw(piece, part.Mesh, Scenery);
 
         Clip Round(Action<float> set) => new Clip().Key(set, (0, 0), (part.Period, 360, Ease.Linear)).Looping();
-        Clip Sway(Action<float> set, float reach) => new Clip().Key(set, (0, -reach), (part.Period / 2, reach), (part.Period, -reach)).Looping();
+        Clip Sway(Action<float> set, float reach) =>
+            new Clip().Key(set, (0, -reach), (part.Period / 2, reach), (part.Period, -reach)).Looping();
         Clip Bob(float reach) => Sway(y => piece.LocalPosition = new(0, y, 0), reach);
         var controller = AnimatorController.Playing(part.Motion switch
         {
@@ -110,7 +115,8 @@ internal static class IslandTemplate
             holder.Add(new SceneryRenderer(mesh, range) { Material = material });
     }
 
-    private static SceneObject Child(SceneObject root, string name, int layer) => root.AddChild(new SceneObject(name) { Layer = layer });
+    private static SceneObject Child(SceneObject root, string name, int layer) =>
+        root.AddChild(new SceneObject(name) { Layer = layer });
 
     private static SceneObject Trigger(SceneObject root, string name, int layer, Vector3 centre, Vector3 size)
     {

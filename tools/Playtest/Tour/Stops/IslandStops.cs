@@ -21,7 +21,7 @@ internal static class IslandStops
     private static void Gallery(Tour tour, GameEnums.eThemes theme, bool night = false)
     {
         // The manager only receives the environment's parts here; it never joins the scene.
-        cLevelManager levels = new SceneObject("Levels").Add<cLevelManager>();
+        cLevelManager levels = new SceneObject("Levels").Add(new cLevelManager { m_CurrentTheme = theme });
         MainScene.AddEnvironment(World.ActiveScene, levels);
         if (night)
         {
@@ -30,14 +30,17 @@ internal static class IslandStops
             Main.Water.SetMaterial(levels.m_WaterMaterial_Night);
         }
 
-        foreach (IslandCatalogue.Design design in IslandCatalogue.Designs)
+        // At night only the runways are of interest.
+        foreach (var design in IslandCatalogue.Designs.Where(design =>
+            !night || IslandCatalogue.ModelOf(design, theme).RunwayLength > 0))
         {
             SceneObject island = IslandCatalogue.TemplateOf(design, theme).Build();
             island.Require<cIsland>().m_FireTrigger = null;
             World.ActiveScene.Add(island);
             Bounds bounds = IslandCatalogue.ModelOf(design, theme).Scenery.Bounds;
             float distance = MathF.Max(bounds.Size.Length(), 70);
-            Vector3 target = bounds.Centre + new Vector3(0, 4, -bounds.Size.Z * 0.1f), eye = target + new Vector3(0.5f, 0.36f, -0.7f) * distance;
+            Vector3 target = bounds.Centre + new Vector3(0, 4, -bounds.Size.Z * 0.1f);
+            Vector3 eye = target + new Vector3(0.5f, 0.36f, -0.7f) * distance;
             Camera.Main!.Object.Position = eye;
             tour.ShootFrom(design.Type.ToString().ToLowerInvariant(), eye, target, fieldOfView: 50, size: (800, 600));
             island.Destroy();

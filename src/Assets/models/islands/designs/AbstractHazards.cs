@@ -35,17 +35,19 @@ internal static class AbstractHazards
     {
         const float Height = 36;
         ModelBuilder model = island.Model;
-        Vector2[] envelope = [new(0, -22), new(3.2f, -18), new(6, -10), new(7, -2), new(7, 2), new(6.4f, 10), new(4.4f, 17), new(2.2f, 20), new(0, 21)];
-        using var _ = model.At(0, Height, 0, 155);
+        Vector2[] envelope =
+        [
+            new(0, -22), new(3.2f, -18), new(6, -10), new(7, -2), new(7, 2), new(6.4f, 10), new(4.4f, 17), new(2.2f, 20), new(0, 21),
+        ];
+        using var _ = model.At(0, Height, 0, -125);
         using (model.AlongZ())
-        {
             island.Solid(() => model.Lathe(envelope, (band, _) => (band is 3 or >= 6 ? Paints.Red : Paints.White).Floodlit(), 12));
-        }
 
         for (int fin = 0; fin < 4; fin++)
         {
             using (model.At(default, new Vector3(0, 0, fin * 90)))
-                island.Solid(() => model.ExtrudeX([new(-20, 1), new(-21.5f, 7), new(-17, 7), new(-11, 5)], -0.25f, 0.25f, Paints.Blue));
+                island.Solid(() =>
+                    model.ExtrudeX([new(-20, 1), new(-21.5f, 7), new(-17, 7), new(-11, 5)], -0.25f, 0.25f, Paints.Blue));
         }
 
         island.Solid(() => model.BevelledBox(new(0, -8, 2), new(4, 3.6f, 12), 0.8f, Paints.Yellow));
@@ -71,7 +73,8 @@ internal static class AbstractHazards
         Vector2[] profile =
         [
             .. Enumerable.Range(0, Stripes + 1).Select(i =>
-                new Vector2(float.Lerp(footRadius, topRadius, (float)i / Stripes), float.Lerp(Sea.Level, top - 1, (float)i / Stripes))),
+                new Vector2(float.Lerp(footRadius, topRadius, (float)i / Stripes),
+                    float.Lerp(Sea.Level, top - 1, (float)i / Stripes))),
             new(0, top),
         ];
         using (island.Model.At(x, 0, 0))
@@ -89,6 +92,7 @@ internal static class AbstractHazards
         const float Width = 33, Square = Width / Columns;
         island.Solid(() => island.Model.Box(new(0, (bottom + top) / 2, 0), new(Width, top - bottom, 1), Paints.White.Floodlit()));
         for (int i = 0; i < Columns; i++)
-            island.Model.Panel(new((i - Columns / 2) * Square, bottom + (i % 2 + 0.5f) * Square, -0.58f), Square, Square, Paints.Navy);
+            island.Model.Panel(new((i - Columns / 2) * Square, bottom + (i % 2 + 0.5f) * Square, -0.58f), Square, Square,
+                Paints.Navy);
     }
 }

@@ -30,7 +30,8 @@ internal static class Carriers
             new(-12, -103), new(-14, -84), new(-25, -70), new(-25, 56), new(-13, 80), new(-10, 106),
             new(10, 106), new(12, 80), new(15, 56), new(15, -70), new(12, -103),
         ];
-        Vector3[] Ring(float spread, float y) => Array.ConvertAll(plan, point => new Vector3(point.X * spread, y, point.Y * (3 + spread) / 4));
+        Vector3[] Ring(float spread, float y) =>
+            Array.ConvertAll(plan, point => new Vector3(point.X * spread, y, point.Y * (3 + spread) / 4));
         const float Top = -0.12f;
         Vector3[][] hull = [Ring(0.8f, Sea.Level - 0.5f), Ring(0.85f, -3), Ring(0.97f, -1), Ring(1, -0.9f), Ring(1, Top)];
         Colour[] bands = [Paints.Red, Grey, Grey, Paints.White];
@@ -66,6 +67,7 @@ internal static class Carriers
         }
 
         using (model.At(0, 7, -9.5f))
-            island.Solid(() => model.Lathe([new(2.8f, 0), new(2.6f, 4), new(2.5f, 5.5f)], (band, _) => band == 0 ? Paints.Yellow : Paints.Navy, 8));
+            island.Solid(() => model.Lathe([new(2.8f, 0), new(2.6f, 4), new(2.5f, 5.5f)],
+                (band, _) => band == 0 ? Paints.Yellow : Paints.Navy, 8));
     });
 }

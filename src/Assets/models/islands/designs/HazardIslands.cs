@@ -222,13 +222,15 @@ internal static class HazardIslands
         for (int band = 0; band < 3; band++)
         {
             Colour lava = Colour.Lerp(Paints.Yellow, Paints.Red, 0.3f + band * 0.3f).AsLamp();
-            island.Model.Beam(slopes[band][6 - band / 2], slopes[band + 1][6 - (band + 1) / 2], 2.3f - band * 0.5f, lava, taper: 0.78f);
+            island.Model.Beam(slopes[band][6 - band / 2], slopes[band + 1][6 - (band + 1) / 2], 2.3f - band * 0.5f, lava,
+                taper: 0.78f);
         }
 
         Vector3 vent = new(0, Top - 2, 4);
         Vector3[] lake = Array.ConvertAll(rim, point => Vector3.Lerp(point with { Y = vent.Y }, vent, 0.25f));
         island.Facets([lake, rim], (_, _) => island.Theme.Rock[1].Shade(0.7f));
-        island.Facets([Array.ConvertAll(lake, _ => vent), lake], (_, chance) => Colour.Lerp(Paints.Yellow, Paints.Red, chance).AsLamp());
+        island.Facets([Array.ConvertAll(lake, _ => vent), lake],
+            (_, chance) => Colour.Lerp(Paints.Yellow, Paints.Red, chance).AsLamp());
         for (int puff = 0; puff < 4; puff++)
         {
             float radius = 2 + puff * 0.9f;

@@ -6,7 +6,10 @@ internal static class Airfield
     public static void Hangar(this IslandBuilder island, float x, float z)
     {
         Colour roof = Paints.Brights.Cycle(island.Variant() % 3);
-        Vector2[] arch = [new(-6, 0), new(-5.7f, 3), new(-4, 5.4f), new(-1.4f, 6.5f), new(1.4f, 6.5f), new(4, 5.4f), new(5.7f, 3), new(6, 0)];
+        Vector2[] arch =
+        [
+            new(-6, 0), new(-5.7f, 3), new(-4, 5.4f), new(-1.4f, 6.5f), new(1.4f, 6.5f), new(4, 5.4f), new(5.7f, 3), new(6, 0),
+        ];
         Vector2[] front = Array.ConvertAll(arch, point => point * 0.88f);
         island.Stand(x, z, Buildings.FacingRight, 6.6f, 6.5f, model =>
         {
@@ -17,15 +20,19 @@ internal static class Airfield
         });
     }
 
-    public static void ControlTower(this IslandBuilder island, float x, float z, float height = 13) => island.Stand(x, z, 0, 3.2f, height, model =>
-    {
-        float cab = height - 4;
-        Colour[] bands = [Paints.White, Paints.Red, Paints.White, Paints.White, Paints.Glass, Paints.Red, Paints.Red];
-        island.Solid(() => model.Lathe(
-            [new(2.4f, 0), new(2.1f, cab * 0.4f), new(2, cab * 0.65f), new(1.9f, cab - 1), new(3.1f, cab), new(3.6f, cab + 2.4f), new(4, cab + 2.6f), new(0, height)],
-            (band, _) => bands[band], 8));
-        island.Radar(new(0, height - 0.3f, 0));
-    });
+    public static void ControlTower(this IslandBuilder island, float x, float z, float height = 13) =>
+        island.Stand(x, z, 0, 3.2f, height, model =>
+        {
+            float cab = height - 4;
+            Colour[] bands = [Paints.White, Paints.Red, Paints.White, Paints.White, Paints.Glass, Paints.Red, Paints.Red];
+            Vector2[] profile =
+            [
+                new(2.4f, 0), new(2.1f, cab * 0.4f), new(2, cab * 0.65f), new(1.9f, cab - 1),
+                new(3.1f, cab), new(3.6f, cab + 2.4f), new(4, cab + 2.6f), new(0, height),
+            ];
+            island.Solid(() => model.Lathe(profile, (band, _) => bands[band], 8));
+            island.Radar(new(0, height - 0.3f, 0));
+        });
 
     /// <summary>A turning dish at a point of the current frame.</summary>
     public static void Radar(this IslandBuilder island, Vector3 foot) => island.Moving(foot, IslandModel.Motion.Turn, 4, model =>
@@ -38,12 +45,14 @@ internal static class Airfield
     {
         model.Beam(default, new(0, 5, 0), 0.16f, Paints.White);
         using (model.At(new(0, 4.7f, 0), new(100, -130, 0)))
-            model.Lathe([new(0.65f, 0), new(0.55f, 1), new(0.45f, 2), new(0.3f, 3)], (band, _) => (band == 1 ? Paints.White : Paints.Orange).Floodlit(), 6);
+            model.Lathe([new(0.65f, 0), new(0.55f, 1), new(0.45f, 2), new(0.3f, 3)],
+                (band, _) => (band == 1 ? Paints.White : Paints.Orange).Floodlit(), 6);
     });
 
     public static void FuelTank(this IslandBuilder island, float x, float z) => island.Stand(x, z, 0, 4.2f, 7, model =>
         island.Solid(() => model.Lathe(
-            [new(3.8f, 0), new(3.8f, 3), new(3.8f, 4.4f), new(3.8f, 6), new(0, 7)], (band, _) => (band == 1 ? Paints.Red : Paints.White).Floodlit(), 10)));
+            [new(3.8f, 0), new(3.8f, 3), new(3.8f, 4.4f), new(3.8f, 6), new(0, 7)],
+            (band, _) => (band == 1 ? Paints.Red : Paints.White).Floodlit(), 10)));
 
     /// <summary>A lorry with a tank or a box on its back.</summary>
     public static void Lorry(this IslandBuilder island, float x, float z, float yaw = 0) => island.Stand(x, z, yaw, 2, 2.4f, model =>

@@ -8,7 +8,8 @@ internal static class Buildings
 
     private const float Storey = 3;
 
-    public static void House(this IslandBuilder island, float x, float z, float yaw = 0, int storeys = 1, float width = 5, float depth = 6.5f)
+    public static void House(this IslandBuilder island, float x, float z, float yaw = 0, int storeys = 1,
+        float width = 5, float depth = 6.5f)
     {
         Colour wall = island.Theme.Walls.Cycle(island.Variant()), roof = island.Theme.Roofs.Cycle(island.Variant());
         float eaves = storeys * Storey + 0.4f, ridge = eaves + width * 0.5f;
@@ -39,7 +40,8 @@ internal static class Buildings
     /// <summary>A level rectangle of path, lane or apron.</summary>
     public static void Paving(this IslandBuilder island, float x, float z, float width, float length, Colour? colour = null)
     {
-        island.Model.Polygon(Outline.Chamfered(width, length, MathF.Min(width, length) * 0.2f).AtY(island.GroundAt(x, z) + 0.07f, new(x, 0, z)), colour ?? island.Theme.Path);
+        Vector2[] outline = Outline.Chamfered(width, length, MathF.Min(width, length) * 0.2f);
+        island.Model.Polygon(outline.AtY(0.07f, new(x, island.GroundAt(x, z), z)), colour ?? island.Theme.Path);
         island.Reserve(x, z, width, length);
     }
 
@@ -86,7 +88,8 @@ internal static class Buildings
             island.Solid(() => model.Block(default, new(Depth, height, length), wall));
             model.Windows(Depth, length, 1.9f, storeys);
             for (int storey = 1; storey <= storeys; storey++)
-                model.Box(new(0, storey * Storey + 0.5f, 0), new(Depth + 1.2f, 0.5f, length + 1.2f), storey == storeys ? trim : Paints.White);
+                model.Box(new(0, storey * Storey + 0.5f, 0), new(Depth + 1.2f, 0.5f, length + 1.2f),
+                    storey == storeys ? trim : Paints.White);
             model.Block(new(0, height, 0), new(Depth * 0.5f, 1.6f, length * 0.4f), wall);
         });
     }
@@ -116,7 +119,8 @@ internal static class Buildings
             using var _ = model.At(0, 0, 0, wall * 90);
             for (int i = 0; i < rows * columns; i++)
             {
-                var centre = new Vector3(((i % columns + 0.5f) / columns - 0.5f) * span, firstRow + i / columns * Storey, -offset - 0.06f);
+                var centre =
+                    new Vector3(((i % columns + 0.5f) / columns - 0.5f) * span, firstRow + i / columns * Storey, -offset - 0.06f);
                 model.Panel(centre, 1, 1.2f, Paints.Glass);
             }
         }
@@ -138,7 +142,9 @@ internal static class Buildings
     {
         float radius = width * 0.4f, foot = eaves + 0.4f;
         model.Box(new(0, eaves + 0.15f, 0), new(width + 0.5f, 0.5f, depth + 0.5f), wall.Shade(1.04f));
-        model.Lathe([new(radius, foot), new(radius * 0.75f, float.Lerp(foot, top, 0.65f)), new(0, top)], (_, _) => roof, 8, caps: false);
-        model.Quad(new(-1.3f, 2.3f, -depth / 2 - 1.2f), new(-1.3f, 2.8f, -depth / 2), new(1.3f, 2.8f, -depth / 2), new(1.3f, 2.3f, -depth / 2 - 1.2f), roof);
+        model.Lathe([new(radius, foot), new(radius * 0.75f, float.Lerp(foot, top, 0.65f)), new(0, top)],
+            (_, _) => roof, 8, caps: false);
+        model.Quad(new(-1.3f, 2.3f, -depth / 2 - 1.2f), new(-1.3f, 2.8f, -depth / 2), new(1.3f, 2.8f, -depth / 2),
+            new(1.3f, 2.3f, -depth / 2 - 1.2f), roof);
     }
 }

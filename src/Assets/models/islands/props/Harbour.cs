@@ -6,9 +6,15 @@ internal static class Harbour
     /// <summary>A hull pointing along +z, from the waterline (y = 0) up to its deck.</summary>
     public static void Hull(this ModelBuilder model, float width, float length, float height, Colour side, Colour deck)
     {
-        Vector2[] plan = [new(-0.38f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.15f), new(-0.3f, 0.38f), new(0, 0.5f), new(0.3f, 0.38f), new(0.5f, 0.15f), new(0.5f, -0.3f), new(0.38f, -0.5f)];
-        Vector3[] Ring(float spread, float y) => Array.ConvertAll(plan, point => new Vector3(point.X * width * spread, y, point.Y * length * (1 + spread) / 2));
-        model.Loft([Ring(0.75f, -0.5f), Ring(0.96f, height * 0.72f), Ring(1, height)], (band, _) => band == 0 ? side : Paints.White, false, false);
+        Vector2[] plan =
+        [
+            new(-0.38f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.15f), new(-0.3f, 0.38f),
+            new(0, 0.5f), new(0.3f, 0.38f), new(0.5f, 0.15f), new(0.5f, -0.3f), new(0.38f, -0.5f),
+        ];
+        Vector3[] Ring(float spread, float y) =>
+            Array.ConvertAll(plan, point => new Vector3(point.X * width * spread, y, point.Y * length * (1 + spread) / 2));
+        model.Loft([Ring(0.75f, -0.5f), Ring(0.96f, height * 0.72f), Ring(1, height)],
+            (band, _) => band == 0 ? side : Paints.White, false, false);
         model.Polygon(Ring(1, height), deck);
     }
 
@@ -74,7 +80,8 @@ internal static class Harbour
             island.Reserve(x, z, 3, 14);
         }
 
-        Vector3[][] girder = [.. Enumerable.Range(0, 12).Select(i => Outline.Rectangle(4, 3).AtX(float.Lerp(leftX - 6, rightX + 3, i / 11f), new(0, clearance + 1.5f, z)))];
+        Vector3[][] girder = [.. Enumerable.Range(0, 12).Select(i =>
+            Outline.Rectangle(4, 3).AtX(float.Lerp(leftX - 6, rightX + 3, i / 11f), new(0, clearance + 1.5f, z)))];
         island.Solid(() => model.Loft(girder, (band, _) => band % 2 == 0 ? Paints.Orange : Paints.White));
         island.Solid(() => model.Box(new(leftX + 4, clearance - 1.5f, z), new(3.6f, 3, 3.6f), Paints.White));
         model.Panel(new(leftX + 4, clearance - 1.4f, z - 1.86f), 2.8f, 1.4f, Paints.Glass);
@@ -85,7 +92,8 @@ internal static class Harbour
     {
         ModelBuilder model = island.Model;
         int planks = (int)(length / 4), bays = Math.Max(1, (int)(length / 14));
-        Vector3[][] deck = [.. Enumerable.Range(0, planks + 1).Select(i => Outline.Rectangle(width, 0.7f).AtZ(((float)i / planks - 0.5f) * length, new(x, top - 0.35f, z)))];
+        Vector3[][] deck = [.. Enumerable.Range(0, planks + 1).Select(i =>
+            Outline.Rectangle(width, 0.7f).AtZ(((float)i / planks - 0.5f) * length, new(x, top - 0.35f, z)))];
         model.Loft(deck, (band, _) => Paints.Timber.Shade(band % 2 == 0 ? 1 : 0.92f).Floodlit());
         for (int i = 0; i <= bays; i++)
         {
@@ -102,7 +110,8 @@ internal static class Harbour
         island.Moving(new(x, Sea.Level, z), IslandModel.Motion.Rock, island.Between(2, 3), model =>
         {
             Colour[] bands = [Paints.Red, Paints.Red, Paints.White, Paints.Yellow.AsLamp()];
-            model.Lathe([new(1.2f, -0.4f), new(1.2f, 0.5f), new(0.6f, 0.9f), new(0.35f, 2.4f), new(0, 3.1f)], (band, _) => bands[band], 6);
+            model.Lathe([new(1.2f, -0.4f), new(1.2f, 0.5f), new(0.6f, 0.9f), new(0.35f, 2.4f), new(0, 3.1f)],
+                (band, _) => bands[band], 6);
         });
         island.Surf(x, z, 2.6f, 2.6f, 3);
     }
@@ -131,8 +140,9 @@ internal static class Harbour
             }
 
             model.Box(new(span / 2, towers - 2, 0), new(1.2f, 1.6f, 7), Paints.Red);
-            for (float x = 0; x < span / 2; x += span / 8)
-                island.Obstacle(Outline.Rectangle(span / 8, 7.4f).AtY(deck, new(x + span / 16, 0, 0)), Outline.Rectangle(span / 8, 7.4f).AtY(Cable(x + span / 16), new(x + span / 16, 0, 0)));
+            Vector2[] bay = Outline.Rectangle(span / 8, 7.4f);
+            for (float x = span / 16; x < span / 2; x += span / 8)
+                island.Obstacle(bay.AtY(deck, Vector3.UnitX * x), bay.AtY(Cable(x), Vector3.UnitX * x));
         });
     }
 
@@ -140,7 +150,8 @@ internal static class Harbour
     {
         for (int i = 0; i < abreast * high; i++)
         {
-            Vector3 place = foot + new Vector3((i % abreast - (abreast - 1) / 2f) * 3, i / abreast * 2.8f, island.Between(-0.3f, 0.3f));
+            Vector3 place =
+                foot + new Vector3((i % abreast - (abreast - 1) / 2f) * 3, i / abreast * 2.8f, island.Between(-0.3f, 0.3f));
             island.Model.Block(place, new(2.8f, 2.75f, 7.2f), Paints.Brights.Cycle(island.Variant() % 5));
         }
 

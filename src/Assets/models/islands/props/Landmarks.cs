@@ -5,20 +5,21 @@ namespace Puddlejumper.Assets;
 /// <summary>The tall things that islands are known by. Each takes the height of its top above the ground.</summary>
 internal static class Landmarks
 {
-    public static void Lighthouse(this IslandBuilder island, float x, float z, float height) => island.Stand(x, z, 0, 3.8f, height, model =>
-    {
-        float gallery = height - 6;
-        Vector2[] shaft = [.. Enumerable.Range(0, 6).Select(i => new Vector2(3.4f - i * 0.24f, gallery * i / 5))];
-        island.Solid(() => model.Lathe(shaft, (band, _) => band % 2 == 0 ? Paints.Red : Paints.White, 10));
-        model.Cylinder(default, 4, 1, island.Theme.Stone);
-        model.Panel(new(0, 2.2f, -3.35f), 1.3f, 2.4f, Paints.Navy);
-        island.Solid(() =>
+    public static void Lighthouse(this IslandBuilder island, float x, float z, float height) =>
+        island.Stand(x, z, 0, 3.8f, height, model =>
         {
-            model.Lathe([new(2.2f, gallery - 0.8f), new(3.3f, gallery), new(3.3f, gallery + 0.7f)], Paints.Navy, 10);
-            model.Cylinder(new(0, gallery + 0.7f, 0), 1.8f, 2.6f, Colour.Hex(0xFFE890).AsLamp(), 8);
-            model.Cone(new(0, gallery + 3.3f, 0), 2.6f, 2.7f, Paints.Red, 10);
+            float gallery = height - 6;
+            Vector2[] shaft = [.. Enumerable.Range(0, 6).Select(i => new Vector2(3.4f - i * 0.24f, gallery * i / 5))];
+            island.Solid(() => model.Lathe(shaft, (band, _) => band % 2 == 0 ? Paints.Red : Paints.White, 10));
+            model.Cylinder(default, 4, 1, island.Theme.Stone);
+            model.Panel(new(0, 2.2f, -3.35f), 1.3f, 2.4f, Paints.Navy);
+            island.Solid(() =>
+            {
+                model.Lathe([new(2.2f, gallery - 0.8f), new(3.3f, gallery), new(3.3f, gallery + 0.7f)], Paints.Navy, 10);
+                model.Cylinder(new(0, gallery + 0.7f, 0), 1.8f, 2.6f, Colour.Hex(0xFFE890).AsLamp(), 8);
+                model.Cone(new(0, gallery + 3.3f, 0), 2.6f, 2.7f, Paints.Red, 10);
+            });
         });
-    });
 
     /// <summary>The tower stands at (x, z), with the nave behind it.</summary>
     public static void Church(this IslandBuilder island, float x, float z, float height)
@@ -49,7 +50,8 @@ internal static class Landmarks
         {
             float reach = height * 0.38f, hub = height - reach;
             island.Solid(() => model.Lathe([new(3.6f, 0), new(2.4f, hub - 1)], island.Theme.Walls[0], 8));
-            island.Solid(() => model.Lathe([new(2.9f, hub - 1), new(2.3f, hub + 1.2f), new(0, hub + 2.8f)], island.Theme.Roofs[0], 8));
+            island.Solid(() =>
+                model.Lathe([new(2.9f, hub - 1), new(2.3f, hub + 1.2f), new(0, hub + 2.8f)], island.Theme.Roofs[0], 8));
             model.Panel(new(0, 1.2f, -3.4f), 1.4f, 2.4f, Paints.DarkTimber);
             Rotor(island, new(0, hub, -3.5f), reach, 4, 9, sail =>
             {
@@ -68,8 +70,10 @@ internal static class Landmarks
             model.BevelledBox(new(0, hub, 0.4f), new(1.9f, 1.9f, 4.2f), 0.5f, Paints.White);
             Rotor(island, new(0, hub, -2), reach, 3, island.Between(3, 4), blade =>
             {
-                blade.ExtrudeZ([new(-0.3f, 0), new(-0.35f, reach * 0.75f), new(0.5f, reach * 0.75f), new(1.1f, reach * 0.2f)], -0.12f, 0.12f, Paints.White);
-                blade.ExtrudeZ([new(-0.35f, reach * 0.75f), new(-0.2f, reach), new(0.15f, reach), new(0.5f, reach * 0.75f)], -0.12f, 0.12f, Paints.Red);
+                blade.ExtrudeZ([new(-0.3f, 0), new(-0.35f, reach * 0.75f), new(0.5f, reach * 0.75f), new(1.1f, reach * 0.2f)],
+                    -0.12f, 0.12f, Paints.White);
+                blade.ExtrudeZ([new(-0.35f, reach * 0.75f), new(-0.2f, reach), new(0.15f, reach), new(0.5f, reach * 0.75f)], -0.12f,
+                    0.12f, Paints.Red);
             });
         });
 
@@ -79,7 +83,8 @@ internal static class Landmarks
             Theme theme = island.Theme;
             float eaves = height - radius * 2;
             island.Solid(() => model.Lathe(
-                [new(radius * 1.08f, 0), new(radius, eaves - 2.6f), new(radius * 1.2f, eaves - 2), new(radius * 1.2f, eaves)], theme.Stone, 8));
+                [new(radius * 1.08f, 0), new(radius, eaves - 2.6f), new(radius * 1.2f, eaves - 2), new(radius * 1.2f, eaves)],
+                theme.Stone, 8));
             island.Solid(() => model.Cone(new(0, eaves, 0), radius * 1.4f, radius * 2, theme.Icy ? Paints.Blue : theme.Roofs[0]));
             for (int face = 0; face < 4; face++)
             {
@@ -118,10 +123,11 @@ internal static class Landmarks
         island.Model.Panel(new(x, island.GroundAt(x, z) + 1.9f, z - length / 2 - 1.06f), 3.4f, 3.8f, Paints.DarkTimber);
     }
 
-    public static void Silo(this IslandBuilder island, float x, float z, float height) => island.Stand(x, z, 0, 2.6f, height, model =>
-        island.Solid(() => model.Lathe(
-            [new(2.4f, 0), new(2.4f, height - 2.2f), new(1.7f, height - 0.7f), new(0, height)],
-            (band, _) => band == 0 ? Paints.Steel.Shade(1.3f) : Paints.Red, 8)));
+    public static void Silo(this IslandBuilder island, float x, float z, float height) =>
+        island.Stand(x, z, 0, 2.6f, height, model =>
+            island.Solid(() => model.Lathe(
+                [new(2.4f, 0), new(2.4f, height - 2.2f), new(1.7f, height - 0.7f), new(0, height)],
+                (band, _) => band == 0 ? Paints.Steel.Shade(1.3f) : Paints.Red, 8)));
 
     /// <summary>A natural arch across the flight line, standing in the sea.</summary>
     public static void Arch(this IslandBuilder island, float z, float span, float opening, float top)
@@ -136,7 +142,8 @@ internal static class Landmarks
             Vector3 outer = new(cos * (span / 2 + 20), float.Lerp(Sea.Level - 1, top, MathF.Pow(rise, 1.1f)), z);
             Vector3 depth = Vector3.UnitZ * float.Lerp(13, 6, rise), middle = (inner + outer) / 2;
             Vector3[] section =
-                [outer + depth * 0.7f, middle + depth, inner + depth * 0.5f, inner - depth * 0.5f, middle - depth, outer - depth * 0.7f];
+                [outer + depth * 0.7f, middle + depth, inner + depth * 0.5f, inner - depth * 0.5f, middle - depth,
+                    outer - depth * 0.7f];
             Vector3 Jolt() => rough * new Vector3(island.Between(-1, 1), island.Between(-0.7f, 0.7f), island.Between(-1, 1));
             rings[step] = Array.ConvertAll(section, point => point + Jolt());
         }
@@ -160,7 +167,10 @@ internal static class Landmarks
     {
         int variant = island.Variant();
         Colour first = Paints.Brights.Cycle(variant), second = variant % 3 == 0 ? Paints.Brights.Cycle(variant + 1) : Paints.White;
-        Vector2[] envelope = [new(0.2f, -1.35f), new(0.62f, -0.85f), new(0.94f, -0.35f), new(1, 0.1f), new(0.85f, 0.55f), new(0.5f, 0.88f), new(0, 1)];
+        Vector2[] envelope =
+        [
+            new(0.2f, -1.35f), new(0.62f, -0.85f), new(0.94f, -0.35f), new(1, 0.1f), new(0.85f, 0.55f), new(0.5f, 0.88f), new(0, 1),
+        ];
         Vector3 centre = new(x, y, z);
         island.Moving(centre, Motion.Float, island.Between(5, 7), model =>
         {
@@ -172,11 +182,13 @@ internal static class Landmarks
                 model.Beam(corner, corner with { Y = -1.33f }, 0.016f, Paints.DarkTimber, 3, caps: false);
         });
         using (island.Model.At(centre, default, radius))
-            island.Obstacle([.. envelope.Select(point => Outline.Ellipse(point.X, point.X, 8).AtY(point.Y)), Outline.Rectangle(0.36f, 0.36f).AtY(-1.9f)]);
+            island.Obstacle([.. envelope.Select(point => Outline.Ellipse(point.X, point.X, 8).AtY(point.Y)),
+                Outline.Rectangle(0.36f, 0.36f).AtY(-1.9f)]);
     }
 
     /// <summary>Turning blades; the whole disc that they sweep is solid, so that passing is never a matter of luck.</summary>
-    private static void Rotor(IslandBuilder island, Vector3 hub, float reach, int blades, float period, Action<ModelBuilder> drawBlade)
+    private static void Rotor(IslandBuilder island, Vector3 hub, float reach, int blades, float period,
+        Action<ModelBuilder> drawBlade)
     {
         island.Moving(hub, Motion.Spin, period, model =>
         {

@@ -15,12 +15,14 @@ internal static class Nature
             DrawTree(model, kind, leaves);
             if (island.Theme.FallenLeaves)
                 model.Lathe([new(2.1f, 0), new(0, 0.45f)], (_, _) => leaves.Shade(1.15f), 6, caps: false);
-            island.Obstacle(Outline.Ellipse(1.8f, 1.8f, 4).AtY(0), Outline.Ellipse(1.8f, 1.8f, 4).AtY(4.5f), [new(0, TreeHeight, 0)]);
+            island.Obstacle(Outline.Ellipse(1.8f, 1.8f, 4).AtY(0), Outline.Ellipse(1.8f, 1.8f, 4).AtY(4.5f),
+                [new(0, TreeHeight, 0)]);
         });
     }
 
     /// <summary>Trees over a rectangle, none taller than <paramref name="tallest"/> times a standard one.</summary>
-    public static void Wood(this IslandBuilder island, int count, float x, float z, float width, float length, float tallest = 1.1f) =>
+    public static void Wood(this IslandBuilder island, int count, float x, float z, float width, float length,
+        float tallest = 1.1f) =>
         island.Scatter(count, x, z, width, length, 2.2f, (atX, atZ) => island.Tree(atX, atZ, tallest * island.Between(0.65f, 1)));
 
     /// <summary>Bushes, stones and flowers, all too low to matter to the plane.</summary>
@@ -60,7 +62,8 @@ internal static class Nature
         for (int row = 0; row < rows; row++)
         {
             using (island.Model.At(x + ((row + 0.5f) / rows - 0.5f) * width, ground, z))
-                island.Model.ExtrudeZ([new(-0.8f, 0), new(-0.35f, 0.6f), new(0.35f, 0.6f), new(0.8f, 0)], -length / 2, length / 2, crop);
+                island.Model.ExtrudeZ([new(-0.8f, 0), new(-0.35f, 0.6f), new(0.35f, 0.6f), new(0.8f, 0)], -length / 2, length / 2,
+                    crop);
         }
 
         island.Reserve(x, z, width + 1, length + 1);
@@ -75,12 +78,13 @@ internal static class Nature
     }
 
     public static void Flock(this IslandBuilder island, int count, float x, float z, float width, float length) =>
-        island.Scatter(count, x, z, width, length, 1.5f, (atX, atZ) => island.Stand(atX, atZ, island.Between(0, 360), 1, 1.2f, model =>
-        {
-            model.Block(default, new(0.7f, 0.5f, 1), Paints.Navy);
-            model.Sphere(new(0, 0.9f, 0), new Vector3(0.8f, 0.65f, 1.1f), island.Theme.Icy ? Paints.Timber : Paints.White, 5, 3);
-            model.Block(new(0, 0.8f, 1.05f), new(0.5f, 0.55f, 0.6f), Paints.Navy);
-        }));
+        island.Scatter(count, x, z, width, length, 1.5f, (atX, atZ) =>
+        island.Stand(atX, atZ, island.Between(0, 360), 1, 1.2f, model =>
+            {
+                model.Block(default, new(0.7f, 0.5f, 1), Paints.Navy);
+                model.Sphere(new(0, 0.9f, 0), new Vector3(0.8f, 0.65f, 1.1f), island.Theme.Icy ? Paints.Timber : Paints.White, 5, 3);
+                model.Block(new(0, 0.8f, 1.05f), new(0.5f, 0.55f, 0.6f), Paints.Navy);
+            }));
 
     private static void Lump(ModelBuilder model, Vector3 size, Colour colour)
     {
@@ -127,7 +131,8 @@ internal static class Nature
         {
             float radius = 2.5f - tier * 0.6f, foot = 1.2f + tier * 1.65f;
             if (snowy && tier > 0)
-                model.Lathe([new(radius, foot), new(radius * 0.7f, foot + 0.75f), new(0, foot + 2.5f)], (band, _) => band == 0 ? leaves : Paints.White, 6, caps: false);
+                model.Lathe([new(radius, foot), new(radius * 0.7f, foot + 0.75f), new(0, foot + 2.5f)],
+                    (band, _) => band == 0 ? leaves : Paints.White, 6, caps: false);
             else
                 model.Lathe([new(radius, foot), new(0, foot + 2.5f)], (_, _) => leaves, 6, caps: tier == 0);
         }
