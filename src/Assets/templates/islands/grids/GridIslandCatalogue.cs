@@ -1,0 +1,46 @@
+namespace Puddlejumper.Assets;
+
+/// <summary>The island types of data/islands, which are the same in every theme, and how they are shaded.</summary>
+internal static class GridIslandCatalogue
+{
+    public static readonly Material Scenery = new("Billboard", new Shader("scenery"));
+    public static readonly Material FadingScenery = new("Fading scenery", new Shader("scenery_fade"));
+
+    public static GridIsland[] Islands => field ??= LoadAll();
+
+    public static IEnumerable<cLevelManager.sIslandPrefabs> Prefabs() =>
+        from island in Islands
+        from theme in Enum.GetValues<GameEnums.eThemes>()
+        select new cLevelManager.sIslandPrefabs { Theme = theme, IslandType = island.Type, Prefab = island.Template };
+
+    public static IEnumerable<cIslandBoundsCalculator.sIslandBounds> Footprints() => Islands.Select(island => island.Footprint);
+
+    public static void SetShading(cLevelManager levels)
+    {
+        // Fog is worked out per vertex and costs nothing worth saving, so the far range needs no shader of its own.
+        var lit = new Shader("island");
+        levels.m_ShippingContainerLit = new Shader("container");
+        levels.m_IslandMotorwayShaders = DataFiles.Load<IslandMotorwaySuperTile.Shaders>("tuning/island-shading.json") with
+        {
+            distanceFadeShader = new Shader("island_fade"),
+            litShader = lit,
+            fogShader = lit,
+            billboardDistanceFadeMaterial = FadingScenery,
+            billboardLitMaterial = Scenery,
+            billboardFogMaterial = Scenery,
+        };
+    }
+
+    private static GridIsland[] LoadAll()
+    {
+        List<GridIsland> islands = [];
+        foreach (string path in DataFiles.List("islands"))
+        {
+            var island = new GridIsland(IslandGrid.Load(path));
+            bool taken = islands.Exists(other => other.Type == island.Type) || IslandCatalogue.Designs.Any(design => design.Type == island.Type);
+            DataFiles.Check(!taken, path, "type", $"another island is already {island.Type}");
+            islands.Add(island);
+        }
+        return [.. islands.OrderBy(island => island.Type)];
+    }
+}
