@@ -18,6 +18,7 @@ internal static partial class MainScene
             (Sea.Night(detailed: true), Sea.Night(detailed: false));
         levels.m_WaterMaterial_Off = Sea.Plain();
         Lighting.Sky = levels.m_SkyboxMaterial;
+        GridIslandCatalogue.SetShading(levels);
 
         var cloud = new Material("Cloud", new Shader("cloud"));
         SceneObject horizon = AddHorizon(environment, cloud), stars = horizon.AddChild("Stars");

@@ -1,6 +1,7 @@
 // The vertex stage of a surface whose atlas holds colour codes: green for the wall, red for white, blue for glass.
 // Whole repeats of the v coordinate carry the number of the wall's swatch, which is the same all over a face.
 #include "vertex.glsl"
+#include "haze.glsl"
 
 uniform sampler2D _MainTex;
 
@@ -23,11 +24,11 @@ vec3 coded(float swatch)
     // Glass shows more of the sky the higher it is.
     vGlass = mix(vec3(0.16, 0.52, 0.86), vec3(0.72, 1.08, 1.22), clamp(aPosition.y / 55.0, 0.0, 1.0));
 
-    float fog = fogAt(world);
-    vec3 light = lightOn(worldNormal()) * (1.0 - fog);
+    float haze = hazeAt(world);
+    vec3 light = lightOn(worldNormal()) * (1.0 - haze);
     vLight = light * GAIN;
-    vAdded = light * LIFT + uFogColour * fog;
+    vAdded = light * LIFT + _HazeColor * haze;
     vUv = aUv;
-    gl_Position = project(world);
+    gl_Position = project(overHorizon(world));
     return world;
 }

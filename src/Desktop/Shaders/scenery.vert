@@ -3,6 +3,7 @@
 #include "haze.glsl"
 
 out vec4 vColour;
+out vec3 vFromCamera;
 
 void main()
 {
@@ -16,9 +17,6 @@ void main()
     else if (aColour.a < 0.85)
         colour += aColour.rgb * vec3(0.42, 0.34, 0.14) * _Night;
     vColour = vec4(mix(colour, _HazeColor, hazeAt(world)), 1.0);
-
-    // Far islands sink below the horizon, so that they can be left out without popping.
-    float sunk = clamp((rangeTo(world) - 680.0) / 220.0, 0.0, 1.0);
-    world.y -= sunk * sunk * 75.0;
-    gl_Position = project(world);
+    vFromCamera = world - uCameraPosition;
+    gl_Position = project(overHorizon(world));
 }

@@ -1,7 +1,7 @@
 namespace Puddlejumper.Engine;
 
 /// <summary>Draws one mesh at its object's pose.</summary>
-public sealed class MeshRenderer : Renderer
+public class MeshRenderer : Renderer
 {
     public MeshRenderer(Mesh? mesh = null, Material? material = null) => (Mesh, Material) = (mesh, material);
 

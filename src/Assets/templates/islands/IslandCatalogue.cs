@@ -55,6 +55,7 @@ internal static class IslandCatalogue
         .. from theme in Enum.GetValues<GameEnums.eThemes>()
            from design in Designs
            select new cLevelManager.sIslandPrefabs { Theme = theme, IslandType = design.Type, Prefab = TemplateOf(design, theme) },
+        .. GridIslandCatalogue.Prefabs(),
     ];
 
     public static List<cIslandBoundsCalculator.sIslandBounds> Footprints() =>
@@ -69,6 +70,7 @@ internal static class IslandCatalogue
                m_MinimumY = Sea.Level,
                m_MaximumY = design.Top,
            },
+        .. GridIslandCatalogue.Footprints(),
     ];
 
     public static Template TemplateOf(Design design, GameEnums.eThemes theme) =>

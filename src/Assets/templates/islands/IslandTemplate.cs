@@ -25,10 +25,13 @@ internal static class IslandTemplate
     {
         var island =
             root.Add(new cIsland { m_IslandType = type, m_bMovingIsland = model.Drift != default, m_Velocity = model.Drift });
-        Draw(root, model.Scenery, Scenery);
-        Draw(root, model.Shallows, Shallows);
-        Draw(root, model.Shadows, Shadows, DetailRange);
-        Draw(root, model.Glows, Glows, DetailRange);
+
+        // Occlusion only looks below an island's root.
+        SceneObject scenery = root.AddChild("Scenery");
+        Draw(scenery, model.Scenery, Scenery);
+        Draw(scenery, model.Shallows, Shallows);
+        Draw(scenery, model.Shadows, Shadows, DetailRange);
+        Draw(scenery, model.Glows, Glows, DetailRange);
 
         SceneObject ground = Child(root, "Ground", Layers.Ground), hazards = Child(root, "Hazards", Layers.Hazard);
         foreach (Solid solid in model.Solids)

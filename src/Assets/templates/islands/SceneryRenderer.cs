@@ -1,16 +1,14 @@
 namespace Puddlejumper.Assets;
 
 /// <summary>Draws a piece of an island until it is so far away that the scenery shader has sunk it below the horizon.</summary>
-internal sealed class SceneryRenderer(Mesh mesh, float range = SceneryRenderer.Horizon) : Renderer
+internal sealed class SceneryRenderer(Mesh mesh, float range = SceneryRenderer.Horizon) : MeshRenderer(mesh)
 {
     public const float Horizon = 900;
-
-    public override Bounds WorldBounds => mesh.Bounds.Transformed(Object.Matrix);
 
     public override Mesh? MeshFor(Camera camera)
     {
         Bounds bounds = WorldBounds;
         Vector3 eye = camera.Object.Position;
-        return Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) < range * range ? mesh : null;
+        return Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) < range * range ? Mesh : null;
     }
 }

@@ -1,4 +1,5 @@
 using MeshGeneration;
+using static MeshGeneration.Tiling.TileType;
 using static Puddlejumper.Assets.IslandGrid;
 using static Puddlejumper.Assets.IslandPlan;
 
@@ -7,7 +8,7 @@ namespace Puddlejumper.Assets;
 /// <summary>Everything on a grid island that the generator does not build: its shore, its gardens, its roofs and its traffic.</summary>
 internal static class CityScenery
 {
-    private const float NearMissLength = 16;
+    private const float NearMissLength = 22;
 
     public static IslandModel Draw(IslandGrid grid)
     {
@@ -29,9 +30,11 @@ internal static class CityScenery
             DrawLot(island, cell.Centre.X, cell.Centre.Z, cell.Tile.Lot);
             Viaducts.Draw(island, grid, cell);
             if (cell.Tile.TowerHeight > 0)
-                Rooftops.Draw(island, cell);
-            if (cell.Tile.Type == MeshGeneration.Tiling.TileType.mainroad_straight && !plan.IsMotorway)
+                Rooftops.Draw(island, cell, bare: plan.Billboards.Any(board => board.At == new Vector2(cell.Centre.X, cell.Centre.Z)));
+            if (cell.Tile.Type == mainroad_straight && !plan.IsMotorway)
                 Streets.Draw(island, cell);
+            if (cell.Tile.Type is hill or hill_corner)
+                PlantHillside(island, cell);
         }
         foreach (NearMiss zone in plan.NearMisses)
             island.NearMiss(zone.Z, NearMissLength, zone.Bottom, zone.Top);
@@ -56,6 +59,19 @@ internal static class CityScenery
                 Vector3 Corner(int x) => cell.Centre + SuperTileGenerator.RotateNormal(side, new Vector3(x, 0, 1) * TileSize / 2);
                 island.Quay(Corner(-1), Corner(1), Mitre(-1), Mitre(1));
             }
+        }
+    }
+
+    private static void PlantHillside(IslandBuilder island, Cell cell)
+    {
+        const float Rise = 6 / TileSize, Sunk = 0.4f;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 spot = new(island.Between(-12, 12), 0, island.Between(-12, 12));
+            float height = Rise * (cell.Tile.Type == hill ? spot.Z + TileSize / 2 : MathF.Max(spot.X + spot.Z, 0));
+            spot = cell.Centre + SuperTileGenerator.RotateNormal(cell.Tile.Orientation, spot);
+            using (island.Model.At(0, height - Sunk, 0))
+                island.Tree(spot.X, spot.Z, island.Between(0.8f, 1.2f));
         }
     }
 

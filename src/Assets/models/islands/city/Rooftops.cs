@@ -8,7 +8,7 @@ internal static class Rooftops
     /// <summary>Roofs this near the flight line get paint only, so that a tower is exactly as high as it looks.</summary>
     private const float KeptFlatWithin = 20;
 
-    public static void Draw(IslandBuilder island, IslandGrid.Cell cell)
+    public static void Draw(IslandBuilder island, IslandGrid.Cell cell, bool bare)
     {
         ModelBuilder model = island.Model;
         (float x, float z, float height) = (cell.Centre.X, cell.Centre.Z, cell.Tile.TowerHeight);
@@ -17,6 +17,8 @@ internal static class Rooftops
             model.Polygon(Outline.Chamfered(27, 27, 3).AtY(0.06f, cell.Centre), island.Theme.Stone);
             island.Stand(x, z, 0, 10.5f, height, _ => { });
         }
+        if (bare)
+            return;
 
         using var _ = model.At(x, height, z);
         int choice = island.Variant();

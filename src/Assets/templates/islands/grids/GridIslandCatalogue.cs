@@ -20,8 +20,11 @@ internal static class GridIslandCatalogue
         // Fog is worked out per vertex and costs nothing worth saving, so the far range needs no shader of its own.
         var lit = new Shader("island");
         levels.m_ShippingContainerLit = new Shader("container");
-        levels.m_IslandMotorwayShaders = DataFiles.Load<IslandMotorwaySuperTile.Shaders>("tuning/island-shading.json") with
+        var (motorway, city) = DataFiles.Load<Distances>("tuning/island-shading.json");
+        levels.m_IslandMotorwayShaders = new()
         {
+            motorwaySettings = motorway,
+            hazardCitySettings = city,
             distanceFadeShader = new Shader("island_fade"),
             litShader = lit,
             fogShader = lit,
@@ -43,4 +46,7 @@ internal static class GridIslandCatalogue
         }
         return [.. islands.OrderBy(island => island.Type)];
     }
+
+    private sealed record Distances(
+        IslandMotorwaySuperTile.MotorwayShaderSettings MotorwaySettings, IslandMotorwaySuperTile.HazardCityShaderSettings HazardCitySettings);
 }
