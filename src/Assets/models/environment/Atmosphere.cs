@@ -24,7 +24,7 @@ internal sealed class Atmosphere : Component
         Shader.Globals.Set("_HazeColor", Lighting.Fog?.Colour ?? (night ? Sky.NightHaze : theme.Haze));
         Shader.Globals.Set("_SeaTint", night ? Colour.White : theme.SeaTint);
         Stars.Active = night;
-        NearClouds.Active = Horizon.Active = Lighting.Fog is null;
+        NearClouds.Active = Horizon.Active = Lighting.Fog is null && Lighting.Sky == Levels.m_SkyboxMaterial;
         if (Camera.Main is { } camera)
             Follow(camera.Object.Position);
     }
