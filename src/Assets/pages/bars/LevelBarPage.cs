@@ -59,7 +59,7 @@ internal static class LevelBarPage
 
     private static cEnvironmentModeDisplay AddEnvironmentReadOut(Node page)
     {
-        Node readOut = page.Group("Environment", 280, 190).At(Anchor.TopLeft, 166, -310).Hidden();
+        Node readOut = page.Group("Environment", 280, 190).At(Anchor.Left, 166, -170).Hidden();
         ButtonNode mode = readOut.Pill(eButton.NEXT_ENVIRONMENT_MODE, Tone.Slate, 280, 88).At(0, 48);
         ButtonNode occlusion = readOut.Pill(eButton.TOGGLE_ISLAND_OCCLUSION, Tone.Slate, 280, 88).At(0, -48);
         mode.Text("Mode", 36);

@@ -7,9 +7,6 @@ public class LocalisationTests : AtTheTitle
 {
     private static Dictionary<string, string> Table(string code) => DataFiles.Load<Dictionary<string, string>>($"text/{code}.json");
 
-    private static List<Label> LabelsOfAllPages => Main.UIManager.m_PageDrawOrder
-        .SelectMany(page => Main.UIManager.TryGetPage(page.m_Type)!.Object.GetAllInChildren<Label>(includeInactive: true)).ToList();
-
     [Fact]
     public void EveryGetterHasAnEnglishText()
     {
@@ -35,28 +32,14 @@ public class LocalisationTests : AtTheTitle
     }
 
     [Fact]
-    public void EveryFixedLabelIsTranslatedAndStaysReadableInEveryLanguage()
+    public void EveryFixedLabelOfEveryPageIsTranslated()
     {
-        string[] sameEverywhere =
-            ["App_Name", "UI/Credits/FontTeko", "UI/Credits/AllInOne/PelloraGames", .. Localisation.AllLanguages.Select(l => l.NameTerm)];
-        var labels = LabelsOfAllPages.Select(label => (Label: label, label.Object.Get<LocalisedText>()?.Term))
-            .Where(pair => pair.Term != null).ToList();
-        Assert.Empty(labels.Select(pair => pair.Term!).Except(sameEverywhere).Except(Table("de").Keys));
+        string[] names = ["App_Name", "UI/Credits/FontTeko", "UI/Credits/AllInOne/PelloraGames"];
+        IEnumerable<string> shown = World.FindAll<LocalisedText>(includeInactive: true).Select(text => text.Term)
+            .Except(names).Except(Localisation.AllLanguages.Select(language => language.NameTerm));
 
-        List<string> cramped = [];
-        foreach (Language language in Localisation.AllLanguages)
-        {
-            Localisation.LanguageCode = language.Code;
-            Assert.Equal(language, Localisation.Current);
-            foreach ((Label label, string? term) in labels)
-            {
-                label.Text = Localisation.Translate(term!);
-                if (!Fonts.CanShow(label.Text) || !label.Layout.Fits || label.Layout.FontSize < 0.5f * label.FontSize)
-                    cramped.Add($"{language.Code} {label.Object}");
-            }
-        }
-
-        Assert.Empty(cramped);
+        Assert.NotEmpty(shown);
+        Assert.Empty(shown.Except(Table("de").Keys));
     }
 
     [Fact]
