@@ -30,7 +30,7 @@ internal static class Lettering
         var points = line.AtY(0f);
         for (int i = 0; i < points.Length; i++)
         {
-            model.Disc(points[i], Brush, colour, 8);
+            model.Disc(points[i], Brush, colour, 14);
             if (i == 0)
                 continue;
             Vector3 from = points[i - 1], to = points[i], right = Vector3.Cross(Vector3.UnitY, (to - from).Normalised()) * Brush;
