@@ -81,9 +81,12 @@ internal static class IslandTemplate
         island.m_FireTrigger = fire.Add<cFireTrigger>();
         island.m_ChallengeLevelConfetti = Effects.Celebration(root, new(0, 12, to));
 
+        SceneObject target = root.AddChild("Fire camera target", new(0, 14, middle));
+        target.Add(new cCameraDolly { m_fFrom = from - AutopilotLead, m_fTo = to - 10 });
+
         // No plane can climb over it, so that flying too high fails the challenge instead of skipping it.
         Trigger(root, "Autopilot", Layers.AutoPilotZone, new(0, 0, from - AutopilotLead), new(Width, Ceiling, 4))
-            .Add(new cAutoPilotTrigger { m_CameraTarget = root.AddChild("Fire camera target", new(0, 10, middle)) });
+            .Add(new cAutoPilotTrigger { m_CameraTarget = target });
     }
 
     private static void AddMovingPart(SceneObject root, MovingPart part)
