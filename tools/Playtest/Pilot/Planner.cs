@@ -215,6 +215,7 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         state.OnAutoPilot = true;
         if (flight.Water < plane.m_fMaxWater || state.Y < fire.Min.Y + 1f || state.Y > fire.Max.Y - 1f)
             return Outcome.Crashed;
+        flight.Score -= MathF.Abs(state.Y - fire.Centre.Y) * 0.002f;
         return state.Z > fire.Max.Z + 2f ? Outcome.Finished : Outcome.Flying;
     }
 

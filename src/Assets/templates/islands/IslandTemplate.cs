@@ -11,7 +11,7 @@ internal static class IslandTemplate
     private const float ProximityHeight = 600;
 
     private const float ProximityMargin = 20;
-    private const float FireZoneHeight = 36, AutopilotLead = 60, FlameScale = 1.9f;
+    private const float FireZoneHeight = 36, AutopilotLead = 60, FlameScale = 1.05f;
 
     /// <summary>Shadows and lamplight are too small to see from further than this.</summary>
     private const float DetailRange = 450;
@@ -81,7 +81,7 @@ internal static class IslandTemplate
         island.m_FireTrigger = fire.Add<cFireTrigger>();
         island.m_ChallengeLevelConfetti = Effects.Celebration(root, new(0, 12, to));
 
-        SceneObject target = root.AddChild("Fire camera target", new(0, 14, middle));
+        SceneObject target = root.AddChild("Fire camera target");
         target.Add(new cCameraDolly { m_fFrom = from - AutopilotLead, m_fTo = to - 10 });
 
         // No plane can climb over it, so that flying too high fails the challenge instead of skipping it.

@@ -1,4 +1,4 @@
-/// <summary>Keeps a camera's target abreast of the plane, between two ends of a track along its parent's z.</summary>
+/// <summary>Keeps a camera's target level with the plane and abreast of it, between two ends of a track along its parent's z.</summary>
 public class cCameraDolly : Component
 {
     public float m_fFrom, m_fTo;
@@ -7,7 +7,7 @@ public class cCameraDolly : Component
     {
         if (!Main.Player.Exists())
             return;
-        float z = Object.Parent!.InverseTransformPoint(Main.Player.Object.Position).Z;
-        Object.LocalPosition = Object.LocalPosition with { Z = Maths.Clamp(z, m_fFrom, m_fTo) };
+        var plane = Object.Parent!.InverseTransformPoint(Main.Player.Object.Position);
+        Object.LocalPosition = new Vector3(0f, plane.Y, Maths.Clamp(plane.Z, m_fFrom, m_fTo));
     }
 }
