@@ -140,6 +140,10 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         if (y >= ceiling || y < course.SeaLevel + 2f * Margin || (y < 8f && course.HitsCar(y, z, seconds)))
             return Outcome.Crashed;
 
+        // With no stars to follow, the cheapest way to wait for a gap would be a great leap far above the road.
+        if (course.IsEmergency)
+            flight.Score -= MathF.Max(0f, y - Headroom) * 0.02f;
+
         bool overLand = false;
         foreach (var terrain in course.Terrains)
         {

@@ -90,7 +90,9 @@ internal static class PlaneTemplates
             m_Plane = plane,
             m_Renderer = shadow.Require<MeshRenderer>(),
             m_Scale = Curve.Linear((0f, 1f), (50f, 1.5f)),
-            m_Opacity = Curve.Linear((0f, 0.5f), (50f, 0.35f)),
+            m_Opacity = Curve.Linear((0f, 1f), (50f, 0.7f)),
+            m_DayColour = Colour.Hex(0x0A1E46, 0.5f),
+            m_NightColour = Colour.Hex(0x000208, 0.75f),
             m_fLead = 0.85f,
             m_fGroundLift = 0.14f,
             m_fSeaLift = 0.3f,
@@ -106,7 +108,7 @@ internal static class PlaneTemplates
             new(tip.X - 0.15f, tip.Z - 0.5f), new(0.5f, -0.3f), new(0.3f, -1.1f), new(1f, -1.3f), new(1f, -1.75f),
         ];
         Vector2[] outline = [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
-        model.Polygon(outline.AtY(0f), Colour.Hex(0x0A1E46));
+        model.Polygon(outline.AtY(0f), Colour.White);
     });
 
     private static Template Wreck(PlaneModel model) => new("Wreck", root =>

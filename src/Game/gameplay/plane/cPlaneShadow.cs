@@ -8,6 +8,7 @@ public class cPlaneShadow : Component
 
     /// <summary>By the shadow's distance from the plane.</summary>
     public required Curve m_Scale, m_Opacity;
+    public Colour m_DayColour, m_NightColour;
 
     /// <summary>Clear of paint on the ground, and of the waves.</summary>
     public float m_fGroundLift, m_fSeaLift;
@@ -31,6 +32,7 @@ public class cPlaneShadow : Component
         Object.Position = hit.Point + up * (hit.Collider.Object.Layer == Layers.Sea ? m_fSeaLift : m_fGroundLift);
         Object.Rotation = tilt * heading;
         Object.LocalScale = new Vector3(m_Scale.Evaluate(hit.Distance));
-        m_Renderer.OwnMaterial.Colour = Colour.White.WithAlpha(m_Opacity.Evaluate(hit.Distance));
+        var colour = Main.LevelManager.IsNight ? m_NightColour : m_DayColour;
+        m_Renderer.OwnMaterial.Colour = colour.WithAlpha(colour.A * m_Opacity.Evaluate(hit.Distance));
     }
 }

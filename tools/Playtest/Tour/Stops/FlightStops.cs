@@ -1,3 +1,5 @@
+using static GameEnums.eChallenges;
+
 namespace Puddlejumper.Playtest;
 
 /// <summary>The first level from the runway to the results, and the ways it can go wrong.</summary>
@@ -60,7 +62,7 @@ internal static class FlightStops
     {
         var game = tour.Game;
         game.RunToTitle();
-        game.GoToLevel(LevelSlot.First(GameEnums.eChallenges.FIRE));
+        game.GoToLevel(LevelSlot.First(FIRE));
         game.FlyUntil(() => Plane.m_fCurrentWater > Plane.m_fMaxWater / 2f);
         tour.Shoot("scooping");
         game.FlyUntil(() => Plane.m_bAutoPilot);
@@ -73,6 +75,29 @@ internal static class FlightStops
         game.Fly();
         game.Run(0.7f);
         tour.Shoot("out");
+    }
+
+    [TourStop("flight-challenges")]
+    private static void Challenges(Tour tour)
+    {
+        var game = tour.Game;
+        game.RunToTitle();
+        foreach (var challenge in new[] { AIRCRAFT_CARRIER, LONG_HAUL, CITY, EMERGENCY_LANDING })
+        {
+            string name = challenge.ToString().ToLowerInvariant().Replace('_', '-');
+            game.GoToLevel(LevelSlot.First(challenge));
+            game.FlyUntil(() => Plane.Object.Position.Z > 135f);
+            tour.Shoot($"{name}-early");
+            game.FlyUntil(() => Plane.Object.Position.Z > 400f);
+            tour.Shoot($"{name}-later");
+            game.FlyUntil(() => Plane.m_bTouchdown);
+            game.Run(0.7f);
+            tour.Shoot($"{name}-down");
+        }
+
+        game.GoToLevel(LevelSlot.FirstBonus);
+        game.FlyUntil(() => Plane.Object.Position.Z > 350f);
+        tour.Shoot("bonus");
     }
 
     [TourStop("flight-riders")]
