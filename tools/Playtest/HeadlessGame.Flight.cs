@@ -94,7 +94,8 @@ public sealed partial class HeadlessGame
         {
             if (HostDialogs.Current is not null)
                 PressBack();
-            else if (Main.GameManager.m_State == cGameManager.eState.TITLE_SCREEN && !Main.UIManager.IsTransitioning() && !Main.AdFrameworkManager.IsActive(true))
+            else if (Main.GameManager.m_State == cGameManager.eState.TITLE_SCREEN
+                && !Main.UIManager.IsTransitioning() && !Main.AdFrameworkManager.IsActive(true))
                 return;
             else
                 Frame();

@@ -25,7 +25,8 @@ internal sealed class Campaign
         RequireSome(campaign.Bonus, "bonus");
         RequireSome(campaign.TrafficPlans, "trafficPlans");
         RequireSome(campaign.Themes, "themes");
-        DataFiles.Check(campaign.Challenges.All(challenge => challenge.Type != eChallenges.NONE), File, "challenges", "a type is NONE");
+        DataFiles.Check(campaign.Challenges.All(challenge => challenge.Type != eChallenges.NONE),
+            File, "challenges", "a type is NONE");
         DataFiles.Check(campaign.TrafficPlans.All(plan => plan.Length >= 2 && plan.All(step => step.Length > 0)),
             File, "trafficPlans", "each needs at least two steps, all longer than 0");
         return campaign;
@@ -36,7 +37,8 @@ internal sealed class Campaign
     {
         manager.m_OnboardingLevelDataList = [.. Onboarding.Select(name => LevelFile.Load(name))];
         manager.m_LevelDataList = [.. Levels.Select(name => LevelFile.Load(name))];
-        manager.m_ChallengeList = [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, LevelFile.Load(c.Level, c.Type)))];
+        manager.m_ChallengeList =
+            [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, LevelFile.Load(c.Level, c.Type)))];
         manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => LevelFile.Load(name, bonus: true))];
         manager.m_EmergencyLandingLevelData =
             [.. TrafficPlans.Select(plan => new cEmergencyLandingLevelData { m_TrafficDifficultyLevels = [.. plan] })];

@@ -43,7 +43,8 @@ internal sealed class LevelFile
         if (challenge is eChallenges.FIRE or eChallenges.EMERGENCY_LANDING)
             return;
         check(Islands.Count(island => island.Landing) == 1, "islands", "exactly one must be the landing");
-        check(Islands.All(island => island.IsRunway || !(island.Start || island.Landing)), "islands", "start and landing must be runways");
+        check(Islands.All(island => island.IsRunway || !(island.Start || island.Landing)),
+            "islands", "start and landing must be runways");
         if (challenge == eChallenges.LONG_HAUL)
         {
             int stops = Islands.Count(island => island is { IsRunway: true, Start: false, Landing: false });
@@ -65,7 +66,8 @@ internal sealed class LevelFile
         m_LevelIslands = [.. Islands.Select(i => new cLevel.sLevelIsland(i.Type, i.Position, new(0f, i.Yaw, 0f), i.Start, i.Landing))],
         m_LevelSplines = [.. Paths.Select(p => new cLevel.sLevelSpline(PathTemplates.KindOf(p.Shape), p.Position, p.Euler))],
         m_LevelHoops = [.. Hoops.Select(h => new cLevel.sLevelHoop(h.Type, h.Position, new(h.Pitch, 0f, 0f)))],
-        m_LevelAirgates = [.. Airgates.Select(a => new cLevel.sLevelAirgate(eObjectType.AIRGATE_01, a.Position, new(0f, 0f, 90f + a.Roll)))],
+        m_LevelAirgates =
+            [.. Airgates.Select(a => new cLevel.sLevelAirgate(eObjectType.AIRGATE_01, a.Position, new(0f, 0f, 90f + a.Roll)))],
         m_LevelCheckpoints = [.. Checkpoints.Select(checkpoint => checkpoint.Position)],
     };
 
@@ -95,7 +97,8 @@ internal sealed class LevelFile
         public bool Flip { get; init; }
         public float Yaw { get; init; }
 
-        internal Vector3 Euler => new(-MathF.Asin(Rise / PathTemplates.LengthOf(Shape)) * Maths.RadiansToDegrees, Yaw, Flip ? 180f : 0f);
+        internal Vector3 Euler =>
+            new(-MathF.Asin(Rise / PathTemplates.LengthOf(Shape)) * Maths.RadiansToDegrees, Yaw, Flip ? 180f : 0f);
     }
 
     internal sealed class Hoop : Place

@@ -19,7 +19,7 @@ internal sealed class CameraViews
         int Priority = 0)
     {
         /// <summary>A virtual camera with this view, switched off.</summary>
-        public VirtualCamera AddTo(SceneObject parent, string name) => parent.AddChild(new SceneObject(name) { Active = false }).Add(new VirtualCamera
+        public VirtualCamera AddTo(SceneObject parent, string name) => Hidden(parent, name).Add(new VirtualCamera
         {
             FieldOfView = FieldOfView,
             BlendTime = BlendTime,
@@ -31,5 +31,7 @@ internal sealed class CameraViews
             HeadingDamping = HeadingDamping,
             Priority = Priority,
         });
+
+        private static SceneObject Hidden(SceneObject parent, string name) => parent.AddChild(new SceneObject(name) { Active = false });
     }
 }

@@ -13,7 +13,8 @@ internal static partial class MainScene
         pools.Add(PeopleTemplates.Wardrobe());
 
         var levels = scene.Create("Levels");
-        var manager = levels.Add(new cLevelManager { m_IslandPrefabs = IslandCatalogue.Prefabs(), m_LandingZone_01 = LandingZoneTemplate.Load() });
+        var manager = levels.Add(
+            new cLevelManager { m_IslandPrefabs = IslandCatalogue.Prefabs(), m_LandingZone_01 = LandingZoneTemplate.Load() });
         levels.Add(new cIslandBoundsCalculator { m_IslandBoundsList = IslandCatalogue.Footprints() });
         Campaign.Load().Fill(manager);
         AddEnvironment(scene, manager);

@@ -29,7 +29,8 @@ public sealed class LevelFileTests : IDisposable
     public void APathRisesByWhatItsEntrySays()
     {
         var entry = Load("fuel", "100", eChallenges.NONE).m_LevelSplines.Single();
-        var path = PathTemplates.All.Select(template => template.Build()).Single(root => root.Require<cSpline>().m_SplineType == entry.SplineType);
+        var path = PathTemplates.All.Select(template => template.Build())
+            .Single(root => root.Require<cSpline>().m_SplineType == entry.SplineType);
         (path.Position, path.Euler) = (entry.Position, entry.Euler);
         Assert.Equal(30f, path.Require<Spline>().PointAt(float.MaxValue).Y, 0.1f);
     }

@@ -5,7 +5,8 @@ namespace Puddlejumper.Tests;
 
 public class ChallengeTests : FlightTest
 {
-    private static Collider ZoneOn(int layer) => Level.Object.GetAllInChildren<Collider>().First(collider => collider.Object.Layer == layer);
+    private static Collider ZoneOn(int layer) =>
+        Level.Object.GetAllInChildren<Collider>().First(collider => collider.Object.Layer == layer);
 
     [Fact]
     public void ThePumpMustBeStoppedInsideItsZones()
@@ -49,7 +50,8 @@ public class ChallengeTests : FlightTest
     {
         foreach (var (height, full, result) in new[]
         {
-            (90f, true, eDeathMethods.TooHigh), (-1f, true, eDeathMethods.TooLow), (23f, false, eDeathMethods.NoWater), (23f, true, eDeathMethods.None),
+            (90f, true, eDeathMethods.TooHigh), (-1f, true, eDeathMethods.TooLow),
+            (23f, false, eDeathMethods.NoWater), (23f, true, eDeathMethods.None),
         })
         {
             Game.GoToLevel(LevelSlot.First(eChallenges.FIRE));
@@ -84,7 +86,8 @@ public class ChallengeTests : FlightTest
     {
         Game.GoToLevel(LevelSlot.First(eChallenges.LONG_HAUL));
         TakeOff();
-        var stop = Level.m_Islands.Where(island => island.m_SpawnPosition is not null).OrderBy(island => island.Object.Position.Z).ElementAt(1);
+        var stop = Level.m_Islands.Where(island => island.m_SpawnPosition is not null)
+            .OrderBy(island => island.Object.Position.Z).ElementAt(1);
         DropAt(stop.GetSpawnPosition().Z + 20f);
         Game.RunUntil(() => Plane.m_bRefuelling);
         Game.SettlePages();

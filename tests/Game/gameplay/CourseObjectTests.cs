@@ -12,7 +12,8 @@ public class CourseObjectTests : FlightTest
         TakeOff();
         (eObjectType Kind, Func<float> Tally, float Gain)[] cases =
         [
-            (eObjectType.HOOP_01, () => Run.GetLevelCurrency(), (int)(Main.Incremental.GetCurrencyMultiplier() * Main.Incremental.m_nCoinsOnHoop)),
+            (eObjectType.HOOP_01, () => Run.GetLevelCurrency(),
+                (int)(Main.Incremental.GetCurrencyMultiplier() * Main.Incremental.m_nCoinsOnHoop)),
             (eObjectType.HOOP_FUEL, () => Plane.m_fFuel, Borrow<cHoop>(eObjectType.HOOP_FUEL, -Z).m_nFuel),
             (eObjectType.HOOP_STAR, () => Run.GetStars(), 1),
             (eObjectType.HOOP_DIAMOND, () => Run.GetLevelPremiumCurrency(), 1),

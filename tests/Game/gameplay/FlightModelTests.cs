@@ -26,7 +26,8 @@ public class FlightModelTests : FlightTest
 
         Assert.Equal(4, reports.Count);
         Assert.Contains(reports, report => report is { Rating: 3, Multiplier: 5 });
-        Assert.Equal(4, Main.SaveDataStats.GetStatAsInt(cSaveDataComponent_Stats.eStats.COMPLETED_RUNS, cSaveDataComponent_Stats.eStatType.ALL_TIME));
+        Assert.Equal(4, Main.SaveDataStats.GetStatAsInt(
+            cSaveDataComponent_Stats.eStats.COMPLETED_RUNS, cSaveDataComponent_Stats.eStatType.ALL_TIME));
         Assert.True(Record.GetPremiumCurrency() > 0);
         Assert.InRange(moves.Zip(moves.Skip(1), (a, b) => b - a).Min(), Pilot.ShortestMove - 0.001f, 1f);
     }

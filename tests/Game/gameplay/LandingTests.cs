@@ -12,7 +12,8 @@ public class LandingTests : FlightTest
             Game.GoToLevel(LevelSlot.Normal(0));
             TakeOff();
             Land(pastMiddle);
-            Assert.Equal((pastMiddle, cPrototypeGameManager.eState.TOURISTS_EXITING, multiplier), (pastMiddle, Run.GetState(), Plane.GetLandingMultiplier()));
+            Assert.Equal((pastMiddle, cPrototypeGameManager.eState.TOURISTS_EXITING, multiplier),
+                (pastMiddle, Run.GetState(), Plane.GetLandingMultiplier()));
         }
     }
 

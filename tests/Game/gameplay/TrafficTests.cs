@@ -9,7 +9,8 @@ public class TrafficTests : FlightTest
     [Fact]
     public void TheRoadRollsOnUnderThePlaneAndThePlanWaitsForPlay()
     {
-        Main.LevelManager.m_EmergencyLandingLevelData = [new() { m_TrafficDifficultyLevels = [new(LIGHT, 600), new(HEAVY, 300), new(STANDSTILL, 300)] }];
+        Main.LevelManager.m_EmergencyLandingLevelData =
+            [new() { m_TrafficDifficultyLevels = [new(LIGHT, 600), new(HEAVY, 300), new(STANDSTILL, 300)] }];
         GoToMotorway();
         Assert.Equal([LIGHT, HEAVY, LIGHT, HEAVY], StepsWhileCruising(4));
 
@@ -42,7 +43,8 @@ public class TrafficTests : FlightTest
         GoToMotorway();
         Game.FlyUntil(() => Plane.m_bTouchdown);
         float z = Plane.Object.Position.Z;
-        Assert.All(Level.m_Cars.Where(car => MathF.Abs(car.Object.Position.Z - z) > 2f), car => Assert.Equal(car.Object.Position.Z < z, car.m_fSpeed == 0f));
+        Assert.All(Level.m_Cars.Where(car => MathF.Abs(car.Object.Position.Z - z) > 2f),
+            car => Assert.Equal(car.Object.Position.Z < z, car.m_fSpeed == 0f));
 
         Plane.m_fFuel = Plane.m_fMaxFuel * (Main.Config.m_fEmergencyLandingFuelPercentage_2Stars + 0.01f);
         Assert.Equal(10, Game.Fly().Multiplier);

@@ -87,7 +87,8 @@ internal sealed class Course
             var prize = PrizeAt(hoop.Object, hoop.Object.Require<BoxCollider>().Size.Y / 2f, 15f);
 
             // The plane's nose meets the hoop, and starts the boost, before its middle does.
-            yield return prize with { Z = prize.Z - 2f, IsHoop = true, Fuel = hoop.m_HoopType == eObjectType.HOOP_FUEL ? hoop.m_nFuel : 0f };
+            yield return prize
+                with { Z = prize.Z - 2f, IsHoop = true, Fuel = hoop.m_HoopType == eObjectType.HOOP_FUEL ? hoop.m_nFuel : 0f };
         }
     }
 

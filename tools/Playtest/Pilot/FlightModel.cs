@@ -102,7 +102,8 @@ internal sealed class FlightModel(cPlayerController plane)
             Decelerate(ref state);
         state.Timer += Step;
         float bite = state.Climb > 0f ? plane.m_DescendingMultiplierCurve.Evaluate(state.Climb / maxClimb) : 1f;
-        state.Climb += plane.m_DescendingCurve.Evaluate(state.Timer) * Step * bite * (empty ? 0.5f : 1f) * plane.m_fDescendingAgilityUpgrade;
+        state.Climb += plane.m_DescendingCurve.Evaluate(state.Timer) * Step * bite
+            * (empty ? 0.5f : 1f) * plane.m_fDescendingAgilityUpgrade;
     }
 
     private void Decelerate(ref FlightState state) =>

@@ -4,7 +4,8 @@ namespace Puddlejumper.Playtest;
 /// <param name="Pickups">Stars collected, or in a bonus level coins.</param>
 /// <param name="Fuel">The share of the tank left.</param>
 public sealed record FlightReport(
-    cPlayerController.eDeathMethods Death, int Rating, int Pickups, int TotalPickups, int Multiplier, float Fuel, float Seconds, Vector3 End)
+    cPlayerController.eDeathMethods Death, int Rating, int Pickups, int TotalPickups, int Multiplier,
+    float Fuel, float Seconds, Vector3 End)
 {
     public bool Finished => Death == cPlayerController.eDeathMethods.None;
 

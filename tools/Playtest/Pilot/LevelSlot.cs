@@ -15,7 +15,8 @@ public sealed record LevelSlot(string Name, int Index, eChallenges Challenge = e
             return
             [
                 .. levels.m_OnboardingLevelDataList.Concat(levels.m_LevelDataList).Select((level, i) => new LevelSlot(level.Name, i)),
-                .. levels.m_ChallengeList.Select((c, i) => new LevelSlot(c.LevelData.Name, (i + 1) * levels.GetLevelsPerWorld(), c.ChallengeType)),
+                .. levels.m_ChallengeList.Select((c, i) =>
+                    new LevelSlot(c.LevelData.Name, (i + 1) * levels.GetLevelsPerWorld(), c.ChallengeType)),
                 .. levels.m_LevelDataList_Bonus.Select((level, i) => new LevelSlot(level.Name, 3 + 2 * i, Bonus: i)),
             ];
         }

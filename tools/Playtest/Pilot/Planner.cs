@@ -38,7 +38,8 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
     /// <param name="beatsBeforeMove">How long the finger must stay as it is.</param>
     public Beat[] Plan(int beatsBeforeMove)
     {
-        float usualCeiling = MathF.Min(Terrain.Ceiling, course.Prizes.Select(prize => prize.Y).Append(start.Y + Headroom).Max() + Headroom);
+        float usualCeiling =
+            MathF.Min(Terrain.Ceiling, course.Prizes.Select(prize => prize.Y).Append(start.Y + Headroom).Max() + Headroom);
         Flight best = default;
         foreach (float limit in course.IsEmergency ? [usualCeiling] : new[] { usualCeiling, Terrain.Ceiling })
         {
@@ -150,7 +151,8 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
             var column = terrain.At(z, seconds);
             if (column.Blocks(y))
                 return Outcome.Crashed;
-            if (column.Runway is not null && y - column.RunwayHeight < 2f && MeetRunway(ref flight, terrain, column, seconds) is { } outcome)
+            if (column.Runway is not null && y - column.RunwayHeight < 2f
+                && MeetRunway(ref flight, terrain, column, seconds) is { } outcome)
                 return outcome;
             overLand |= column.Land;
         }
@@ -197,7 +199,8 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         if (terrain.At(state.Z + 4f, 0f).Runway is null)
             return false;
         if (island.m_PerfectLandingZone is { } zone)
-            flight.Score -= 2f * MathF.Abs(state.Z + island.Object.Forward.Z * plane.m_fLandingZoneOffset - zone.m_ZoneEffect.Position.Z);
+            flight.Score -= 2f * MathF.Abs(state.Z + island.Object.Forward.Z * plane.m_fLandingZoneOffset
+                - zone.m_ZoneEffect.Position.Z);
         return true;
     }
 
@@ -211,7 +214,8 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
             flight.Score += 0.1f + 2f * fuelPrice;
         }
 
-        if (course.FireApproach is { } approach && state.Z + 2f > approach.Min.Z && state.Y > approach.Min.Y && state.Y < approach.Max.Y)
+        if (course.FireApproach is { } approach && state.Z + 2f > approach.Min.Z
+            && state.Y > approach.Min.Y && state.Y < approach.Max.Y)
             state.OnAutoPilot = true;
         if (state.Z + 2f < fire.Min.Z)
             return Outcome.Flying;

@@ -11,7 +11,8 @@ internal static class LandingZoneTemplate
 
     private static Mesh Arrow => field ??= Props.Draw("Arrow", model =>
     {
-        Vector2[] arrow = [new(1.6f, 0f), new(0.2f, -1f), new(0.2f, -0.4f), new(-1.2f, -0.4f), new(-1.2f, 0.4f), new(0.2f, 0.4f), new(0.2f, 1f)];
+        Vector2[] arrow =
+            [new(1.6f, 0f), new(0.2f, -1f), new(0.2f, -0.4f), new(-1.2f, -0.4f), new(-1.2f, 0.4f), new(0.2f, 0.4f), new(0.2f, 1f)];
         model.ExtrudeY(arrow, 0f, 0.35f, Colour.Hex(0xF5413D));
     });
 

@@ -19,7 +19,8 @@ internal static class PeopleTemplates
         {
             var figure = root.AddChild("Figure", new Vector3(0f, -0.6f, 0f));
             AddFigure(figure, outfit: 0);
-            root.Add(new cTourist { m_Rigidbody = root.AddLooseBox(Layers.Debris, Bounds.Around(default, new(0.55f, 1.2f, 0.5f)), 1.7f) });
+            root.Add(
+                new cTourist { m_Rigidbody = root.AddLooseBox(Layers.Debris, Bounds.Around(default, new(0.55f, 1.2f, 0.5f)), 1.7f) });
         }),
         Luggage(eObjectType.LUGGAGE_01),
         Luggage(eObjectType.LUGGAGE_02),

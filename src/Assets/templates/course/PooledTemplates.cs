@@ -50,7 +50,8 @@ internal static class PooledTemplates
         root.Add(new MeshRenderer(mesh, Props.Painted));
 
         // The plane's collider has no wings and would slip between two lanes, so the cars reach out for them.
-        root.AddTrigger(Layers.Hazard, new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size + new Vector3(1.6f, 0f, 1f) });
+        root.AddTrigger(Layers.Hazard,
+            new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size + new Vector3(1.6f, 0f, 1f) });
         root.Add(new cCar { m_ObjectType = kind });
     });
 

@@ -9,7 +9,8 @@ internal static class RunwayProps
     {
         var orange = Colour.Hex(0xFF7A1F);
         model.Box(new(0f, -0.55f, 0f), new(0.9f, 0.1f, 0.9f), orange);
-        model.Lathe([new(0.36f, -0.5f), new(0.26f, -0.1f), new(0.18f, 0.22f), new(0.07f, 0.6f)], (band, _) => band == 1 ? Colour.White : orange, 8);
+        model.Lathe([new(0.36f, -0.5f), new(0.26f, -0.1f), new(0.18f, 0.22f), new(0.07f, 0.6f)],
+            (band, _) => band == 1 ? Colour.White : orange, 8);
     });
 
     private static Mesh Crate => field ??= Props.Draw("Crate", model =>
@@ -19,7 +20,8 @@ internal static class RunwayProps
     });
 
     private static Mesh Barrel => field ??= Props.Draw("Barrel", model => model.Lathe(
-        [new(0.42f, -0.6f), new(0.5f, -0.2f), new(0.5f, 0.2f), new(0.42f, 0.6f)], (band, _) => Colour.Hex(band == 1 ? 0xFFFFFFu : 0x2F8FF0u), 10));
+        [new(0.42f, -0.6f), new(0.5f, -0.2f), new(0.5f, 0.2f), new(0.42f, 0.6f)],
+        (band, _) => Colour.Hex(band == 1 ? 0xFFFFFFu : 0x2F8FF0u), 10));
 
     public static IEnumerable<cRunwayPhysicsExplodeTrigger> AddAll(SceneObject zone) =>
     [
@@ -41,7 +43,8 @@ internal static class RunwayProps
             for (int i = 0; i < rows[row]; i++)
             {
                 var place = new Vector3((i - (rows[row] - 1) / 2f) * spacing, (row + 0.5f) * mesh.Bounds.Size.Y, 0f);
-                trigger.m_RunwayPhysicsObjects.Add(set.AddMesh(mesh, position: place).AddLooseBox(Layers.RunwayProps, mesh.Bounds, Mass));
+                trigger.m_RunwayPhysicsObjects.Add(
+                    set.AddMesh(mesh, position: place).AddLooseBox(Layers.RunwayProps, mesh.Bounds, Mass));
             }
         }
         return trigger;

@@ -2,12 +2,15 @@ using static GameEnums;
 
 namespace Puddlejumper.Assets;
 
-/// <summary>The planes that can be flown. All start from data/tuning/planes/standard.json, and some change it in a file of their own.</summary>
+/// <summary>
+/// The planes that can be flown. All start from data/tuning/planes/standard.json, and some change it in a file of their own.
+/// </summary>
 internal static class PlaneTemplates
 {
     public static cPlayerManager Manager() => new()
     {
-        m_PlayerPlanes_Default = [.. Enum.GetValues<eShopItems>().Where(plane => plane is > eShopItems.NONE and < eShopItems.COUNT).Select(Shop)],
+        m_PlayerPlanes_Default =
+            [.. Enum.GetValues<eShopItems>().Where(plane => plane is > eShopItems.NONE and < eShopItems.COUNT).Select(Shop)],
         m_PlayerPlane_LongHaul = Challenge(eChallenges.LONG_HAUL, "long-haul"),
         m_PlayerPlane_Fire = Challenge(eChallenges.FIRE, "fire"),
         m_PlayerPlane_City = Challenge(eChallenges.CITY, "city"),
@@ -40,7 +43,8 @@ internal static class PlaneTemplates
     {
         root.Layer = Layers.Plane;
         root.Add(new Body { Steered = true, UseGravity = false });
-        var plane = DataFiles.Populate(new cPlayerController { m_Collider = root.Add<CapsuleCollider>() }, "tuning/planes/standard.json");
+        var plane = DataFiles.Populate(
+            new cPlayerController { m_Collider = root.Add<CapsuleCollider>() }, "tuning/planes/standard.json");
         if (tuning is not null)
             DataFiles.Populate(plane, $"tuning/planes/{tuning}.json");
 
@@ -56,7 +60,8 @@ internal static class PlaneTemplates
     {
         var airframe = plane.Object.AddMesh(model.Body);
         foreach (var hub in model.Hubs)
-            airframe.AddMesh(model.Propeller, position: hub).Add(new cPropeller { m_Plane = plane, m_fIdleSpeed = 620f, m_fFullSpeed = 1900f });
+            airframe.AddMesh(model.Propeller, position: hub)
+                .Add(new cPropeller { m_Plane = plane, m_fIdleSpeed = 620f, m_fFullSpeed = 1900f });
         airframe.AddEngineHum();
         Effects.WingTipTrail(airframe, model.WingTip);
         Effects.WingTipTrail(airframe, model.WingTip with { X = -model.WingTip.X });
@@ -115,7 +120,8 @@ internal static class PlaneTemplates
     {
         foreach (var piece in model.Wreck)
         {
-            var body = root.AddMesh(piece.Mesh, position: piece.Centre).AddLooseBox(Layers.Debris, Bounds.Around(default, piece.Size), 1.2f);
+            var body = root.AddMesh(piece.Mesh, position: piece.Centre)
+                .AddLooseBox(Layers.Debris, Bounds.Around(default, piece.Size), 1.2f);
             body.AngularVelocity = Rng.UnitVector * 7f;
         }
     });

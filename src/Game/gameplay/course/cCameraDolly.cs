@@ -1,4 +1,6 @@
-/// <summary>Keeps a camera's target level with the plane and abreast of it, between two ends of a track along its parent's z.</summary>
+/// <summary>
+/// Keeps a camera's target level with the plane and abreast of it, between two ends of a track along its parent's z.
+/// </summary>
 public class cCameraDolly : Component
 {
     public float m_fFrom, m_fTo;

@@ -1,4 +1,6 @@
-/// <summary>Turns the first finger into game touches for one receiver, unless a button, a screen edge or a blocker is in the way.</summary>
+/// <summary>
+/// Turns the first finger into game touches for one receiver, unless a button, a screen edge or a blocker is in the way.
+/// </summary>
 public class cInputManager : Component
 {
     [Flags]

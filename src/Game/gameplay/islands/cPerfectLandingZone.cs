@@ -33,7 +33,8 @@ public class cPerfectLandingZone : Component
     protected override void OnEnable() => m_Arrow.LocalPosition = new Vector3(m_Arrow.LocalPosition.X, 0.25f, 0f);
 
     /// <summary>Where a point's projection lies on the line from a to b: 0 at a, 1 at b, and unclamped.</summary>
-    public static float Vector3InverseLerp(Vector3 a, Vector3 b, Vector3 value) => Vector3.Dot(b - a, value - a) / (b - a).LengthSquared();
+    public static float Vector3InverseLerp(Vector3 a, Vector3 b, Vector3 value) =>
+        Vector3.Dot(b - a, value - a) / (b - a).LengthSquared();
 
     /// <summary>Lays the zone at the override, or when that is 0 anywhere between the two boundaries.</summary>
     public void InitNewLandingZone(float overridePosition, float boundary01, float boundary02)

@@ -80,7 +80,9 @@ public partial class cLevelInstance : Component
 
     /// <summary>A stop beyond those the level plans for, such as a return to the first runway, gets a full tank.</summary>
     public float GetFuelRequiredToNextRunway(int runwayIndex) =>
-        runwayIndex < m_LevelData.m_FuelRequiredToNextRunway.Count ? m_LevelData.m_FuelRequiredToNextRunway[runwayIndex] : GetMaxFuel();
+        runwayIndex < m_LevelData.m_FuelRequiredToNextRunway.Count
+            ? m_LevelData.m_FuelRequiredToNextRunway[runwayIndex]
+            : GetMaxFuel();
 
     public float GetTimeRequiredForMaxWater() => m_LevelData.m_fTimeRequiredForMaxWater;
 

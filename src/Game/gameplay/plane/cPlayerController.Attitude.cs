@@ -15,7 +15,8 @@ public partial class cPlayerController
     public float m_fAirGateAngle, m_fAirGateTargetAngle;
 
     /// <summary>The rolls flown after a hoop, in degrees over 0..1: one for challenges, four earned with agility.</summary>
-    public Curve m_HoopSpin_Control = null!, m_HoopSpin_01 = null!, m_HoopSpin_02 = null!, m_HoopSpin_03 = null!, m_HoopSpin_04 = null!;
+    public Curve m_HoopSpin_Control = null!;
+    public Curve m_HoopSpin_01 = null!, m_HoopSpin_02 = null!, m_HoopSpin_03 = null!, m_HoopSpin_04 = null!;
     public float m_fHoopSpinTime_Control = 2f;
     public float m_fHoopSpinTime_01 = 2f, m_fHoopSpinTime_02 = 2f, m_fHoopSpinTime_03 = 2f, m_fHoopSpinTime_04 = 2f;
     public float m_fHoopSpinTimer = msc_TimerOff;

@@ -145,7 +145,8 @@ public partial class cPlayerController
 
     public void NearMiss()
     {
-        if (!Main.LevelManager.IsNormalLevel || Main.SaveDataPlayer.AgilityUpgradeLevel >= Main.Incremental.m_AgilityLevel_NearMissSpin)
+        if (!Main.LevelManager.IsNormalLevel
+            || Main.SaveDataPlayer.AgilityUpgradeLevel >= Main.Incremental.m_AgilityLevel_NearMissSpin)
             m_fNearMissSpinTimer = 0f;
         Vibrate(iOSFeedbackType.Warning);
         m_NearMissFX.Replay();

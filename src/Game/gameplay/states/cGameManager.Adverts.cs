@@ -47,7 +47,8 @@ public partial class cGameManager
     public void SetAdsPageClosedTime()
     {
         m_BlockAdsPopupShownTime = Time.LocalNow;
-        Device.Current.Preferences.SetString("LastBlockAdsTime", m_BlockAdsPopupShownTime.ToBinary().ToString(CultureInfo.InvariantCulture));
+        Device.Current.Preferences.SetString(
+            "LastBlockAdsTime", m_BlockAdsPopupShownTime.ToBinary().ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnRemoveAdsStoreEvent(cSimpleStoreItem.EventType eventType)

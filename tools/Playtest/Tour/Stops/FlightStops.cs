@@ -15,7 +15,8 @@ internal static class FlightStops
         tour.Shoot("parked");
         game.FlyUntil(() => Plane.Object.Position.Y > 2f);
         tour.Shoot("take-off");
-        foreach (var (name, z) in new[] { ("stars", 70f), ("hoop", 175f), ("through-hoop", 208f), ("low", 330f), ("approach", 530f), ("final", 610f) })
+        foreach (var (name, z) in
+            new[] { ("stars", 70f), ("hoop", 175f), ("through-hoop", 208f), ("low", 330f), ("approach", 530f), ("final", 610f) })
         {
             game.FlyUntil(() => Plane.Object.Position.Z > z);
             tour.Shoot(name);
