@@ -49,6 +49,41 @@ internal static class GridIslandStops
         }
     }
 
+    [TourStop("grid-flight-city")]
+    private static void City(Tour tour)
+    {
+        const float Spacing = 300;
+        var islands = GridIslandCatalogue.Islands.Where(island => !island.Grid.Plan.IsMotorway)
+            .Select((island, i) => (island.Type, Z: (i + 1) * Spacing)).ToArray();
+        tour.Game.RunToTitle();
+        tour.Game.GoToCity(islands);
+        foreach (var (type, z) in islands)
+        {
+            foreach (var (name, offset) in new[] { ("approach", -110), ("over", 0) })
+            {
+                tour.Game.FlyUntil(() => Main.Player.Object.Position.Z > z + offset);
+                tour.Shoot($"{type}-{name}".ToLowerInvariant());
+            }
+        }
+    }
+
+    [TourStop("grid-flight-motorway")]
+    private static void Motorway(Tour tour)
+    {
+        tour.Game.RunToTitle();
+        tour.Game.GoToMotorway();
+        tour.Shoot("cruising");
+        float start = Main.Player.Object.Position.Z;
+        for (int i = 1; i <= 4; i++)
+        {
+            tour.Game.FlyUntil(() => Main.Player.Object.Position.Z > start + 130 * i);
+            tour.Shoot($"descent-{i}");
+        }
+        tour.Game.Fly();
+        tour.Game.Run(3);
+        tour.Shoot("landed");
+    }
+
     // The manager only lends its shaders here; it never joins the scene.
     private static void AddEnvironment() =>
         MainScene.AddEnvironment(World.ActiveScene, Main.LevelManager = new SceneObject("Levels").Add<cLevelManager>());
