@@ -17,11 +17,13 @@ public static class GridLevels
 
     /// <summary>An emergency landing on a ring of every stretch of motorway, twice over.</summary>
     public static void GoToMotorway(this HeadlessGame game) => GoTo(game, eChallenges.EMERGENCY_LANDING,
-        [.. Enumerable.Range(0, 12).Select(i => new cLevel.sLevelIsland(ISLAND_RUNWAY_15 + i % 6, new(0, 0, 120 * i), IsStartingRunwayIsland: i == 0))]);
+        [.. Enumerable.Range(0, 12)
+            .Select(i => new cLevel.sLevelIsland(ISLAND_RUNWAY_15 + i % 6, new(0, 0, 120 * i), IsStartingRunwayIsland: i == 0))]);
 
     private static void GoTo(HeadlessGame game, eChallenges challenge, List<cLevel.sLevelIsland> islands)
     {
-        var level = new cLevelData { Name = "grids", m_fFuel = 5000, m_fMaxFuel = 5000, m_LevelIslands = islands, m_LevelCheckpoints = [default] };
+        var level = new cLevelData { Name = "grids", m_fFuel = 5000, m_fMaxFuel = 5000, m_LevelIslands = islands };
+        level.m_LevelCheckpoints.Add(Vector3.Zero);
         Main.LevelManager.m_ChallengeList = [new() { ChallengeType = challenge, LevelData = level }];
         game.GoToLevel(LevelSlot.First(challenge));
     }

@@ -20,7 +20,8 @@ public class AtlasTests
     [InlineData(1061, 8, 69, 0, 0, 255)]
     [InlineData(1296, 0, 0, 0, 191, 255)]
     [InlineData(1400, 64, 0, 0, 0, 0)]
-    public void IslandTexels(int x, int y, byte r, byte g, byte b, byte a) => Assert.Equal(new PackedColour(r, g, b, a), Islands[x, y]);
+    public void IslandTexels(int x, int y, byte r, byte g, byte b, byte a) =>
+        Assert.Equal(new PackedColour(r, g, b, a), Islands[x, y]);
 
     [Theory]
     [InlineData(128, 16, 0, 191, 0)]

@@ -11,9 +11,9 @@ public class GeneratorTests
 
     static readonly TileType[] WholeTiles =
     [
-        plain, hill, hill_corner, hill_skyscraper_huge, mainroad_curve, mainroad_straight, mainroad_intersection, mainroad_intersection_t,
-        mainroad_tunnel_entrance, rail_straight, rail_mainroad_crossing, skyscraper, skyscraper_medium, skyscraper_huge, skyscraper_small,
-        skyscraper_tiny,
+        plain, hill, hill_corner, hill_skyscraper_huge, mainroad_curve, mainroad_straight, mainroad_intersection,
+        mainroad_intersection_t, mainroad_tunnel_entrance, rail_straight, rail_mainroad_crossing,
+        skyscraper, skyscraper_medium, skyscraper_huge, skyscraper_small, skyscraper_tiny,
     ];
 
     public static TheoryData<TileType> Types => [.. Enum.GetValues<TileType>().Skip(1)];
@@ -30,9 +30,11 @@ public class GeneratorTests
                 AssertSound(turned, $"{type} {orientation} {variant}");
                 foreach (var (before, after) in upright.Both().Zip(turned.Both()))
                 {
-                    Assert.Equal(before.Positions.Select(p => Rounded(SuperTileGenerator.RotateNormal(orientation, p))), after.Positions.Select(Rounded));
+                    Assert.Equal(before.Positions.Select(p => Rounded(SuperTileGenerator.RotateNormal(orientation, p))),
+                        after.Positions.Select(Rounded));
                     Assert.All(before.Normals.Zip(after.Normals), pair =>
-                        Assert.True(Vector3.Distance(SuperTileGenerator.RotateNormal(orientation, pair.First), pair.Second) < 1e-5f));
+                        Assert.True(
+                            Vector3.Distance(SuperTileGenerator.RotateNormal(orientation, pair.First), pair.Second) < 1e-5f));
                 }
             }
         }
@@ -57,7 +59,8 @@ public class GeneratorTests
             var tiles = new SerializableTileAttributes[random.Next(1, 13)];
             foreach (ref var tile in tiles.AsSpan())
             {
-                int variant = random.Next(40) == 0 ? 2 : random.Next(2) * Fading | random.Next(2) * random.Next(64) | random.Next(2);
+                int variant = random.Next(40) == 0
+                    ? 2 : random.Next(2) * Fading | random.Next(2) * random.Next(64) | random.Next(2);
                 tile = Tile(random.Next(5) == 0 ? ramp_mainroad_high : (TileType)random.Next(31), random.Next(4), variant);
                 if (linked)
                 {
@@ -87,7 +90,8 @@ public class GeneratorTests
     public void GridIsCentredAndThinRowsAreCompressed()
     {
         var mesh = Generate(2, 0, Tile(plain), Tile(plain), Tile(mainroad_straight, 1, 2 << 26)).Lit!;
-        Assert.Equal((new Vector3(-3000, 0, -2000), new Vector3(3000, 0, 2000)), (Rounded(mesh.Bounds.Min), Rounded(mesh.Bounds.Max)));
+        Assert.Equal(
+            (new Vector3(-3000, 0, -2000), new Vector3(3000, 0, 2000)), (Rounded(mesh.Bounds.Min), Rounded(mesh.Bounds.Max)));
         Assert.Contains(new Vector3(-3000, 0, 1000 + 675 / 3), mesh.Positions.Select(Rounded));
     }
 
@@ -121,7 +125,8 @@ public class GeneratorTests
     [InlineData(bridge_mainroad_low, 1, ramp_mainroad_high, 1, 0)]
     [InlineData(bridge_mainroad_low, 1, ramp_mainroad_high, 3, 1650)]
     [InlineData(rail_straight, 1, bridge_mainroad_low, 1, 3000)]
-    public void WallsStandWhereTheNeighbourLeavesTheSideBare(TileType type, int turn, TileType neighbour, int neighbourTurn, int length)
+    public void WallsStandWhereTheNeighbourLeavesTheSideBare(
+        TileType type, int turn, TileType neighbour, int neighbourTurn, int length)
     {
         var faces = Generate(2, 400, Tile(type, turn), Tile(neighbour, neighbourTurn)).Faces();
         Assert.Equal(length * 400, faces.Where(face => face.Centre.X == 0 && face.Area.X > 0).Sum(face => face.Area.X));
@@ -146,7 +151,8 @@ public class GeneratorTests
     public void HugeTowerFollowsItsHill()
     {
         var mesh = Generate(1, 0, Tile(hill_skyscraper_huge, 0, Fading)).DistanceFade!;
-        var feet = mesh.Positions.Zip(mesh.Uvs).Where(vertex => vertex.First.Y < 1000).ToLookup(v => (int)MathF.Round(v.First.Y), v => v.Second.Y);
+        var feet = mesh.Positions.Zip(mesh.Uvs)
+            .Where(vertex => vertex.First.Y < 1000).ToLookup(v => (int)MathF.Round(v.First.Y), v => v.Second.Y);
         Assert.Equal([96, 170, 200, 430, 504], feet.Select(level => level.Key).Order());
         Assert.Equal(8.125f + 4.5f * 0.0511f, feet[430].First(), 0.001f);
     }
@@ -154,21 +160,26 @@ public class GeneratorTests
     [Fact]
     public void CurvesAndRampsRoundToTheirFixedPoints()
     {
-        var curve = Generate(1, 0, Tile(mainroad_curve)).Lit!.Positions.Select(p => Rounded(p + new Vector3(1500, 0, 1500))).ToList();
-        foreach (var (x, z) in new[] { (438, 611), (611, 437), (538, 785), (785, 537), (1162, 1867), (1867, 1162), (1262, 2040), (2040, 1262) })
+        var curve =
+            Generate(1, 0, Tile(mainroad_curve)).Lit!.Positions.Select(p => Rounded(p + new Vector3(1500, 0, 1500))).ToList();
+        foreach (var (x, z) in new[] { (438, 611), (611, 437), (538, 785), (785, 537), (1162, 1867), (1867, 1162), (1262, 2040),
+            (2040, 1262) })
             Assert.Contains(new Vector3(x, 0, z), curve);
-        Assert.Equal([0, 815, 862, 1200, 1400], Generate(1, 0, Tile(plain_ramp_mainroad_high)).Lit!.Positions.Select(p => Rounded(p).Y).Distinct().Order());
+        Assert.Equal([0, 815, 862, 1200, 1400],
+            Generate(1, 0, Tile(plain_ramp_mainroad_high)).Lit!.Positions.Select(p => Rounded(p).Y).Distinct().Order());
     }
 
     [Fact]
     public void TrianglesAreSortedFarthestFirstAndMarkersCoverEveryVertex()
     {
         var mesh = Generate(2, 400, Tile(skyscraper), Tile(hill), Tile(bridge_rail), Tile(mainroad_curve)).Lit!;
-        var depths = mesh.Faces().Select(face => Vector3.Dot(face.Centre, SuperTileGenerator.Placement.DefaultViewDirection)).ToList();
+        var depths =
+            mesh.Faces().Select(face => Vector3.Dot(face.Centre, SuperTileGenerator.Placement.DefaultViewDirection)).ToList();
         Assert.All(depths.Zip(depths.Skip(1)), pair => Assert.True(pair.First >= pair.Second - 0.01f));
 
         var one = new SerializableSuperTileContent { columns = 1, tileAttributes = [Tile(plain)] };
-        var markers = SuperTileGenerator.Generate(SuperTileGenerator.Placement.Default with { TileWidth = 3000 }, one, SuperTileGenerator.Mode.Vertices);
+        var markers = SuperTileGenerator.Generate(
+            SuperTileGenerator.Placement.Default with { TileWidth = 3000 }, one, SuperTileGenerator.Mode.Vertices);
         Assert.Equal(4 * 24, markers.Lit!.Indices.Length);
     }
 

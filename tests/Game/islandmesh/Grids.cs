@@ -9,14 +9,16 @@ internal static class Grids
     public static SerializableTileAttributes Tile(TileType type, int orientation = 0, int variant = 0) =>
         new() { type = type.ToString(), orientation = orientation, variant = variant };
 
-    public static SerializableConnectionAttributes Link(ConnectionType type, int variant = 0) => new() { type = type.ToString(), variant = variant };
+    public static SerializableConnectionAttributes Link(ConnectionType type, int variant = 0) =>
+        new() { type = type.ToString(), variant = variant };
 
     public static SuperTileGenerator.Meshes Generate(int columns, float depth, params SerializableTileAttributes[] tiles) =>
         SuperTileGenerator.Generate(
             SuperTileGenerator.Placement.Default with { TileWidth = 3000, PerimeterDepth = depth },
             new SerializableSuperTileContent { columns = columns, tileAttributes = tiles }, SuperTileGenerator.Mode.Triangles);
 
-    public static Mesh[] Both(this SuperTileGenerator.Meshes meshes) => [.. new[] { meshes.Lit, meshes.DistanceFade }.OfType<Mesh>()];
+    public static Mesh[] Both(this SuperTileGenerator.Meshes meshes) =>
+        [.. new[] { meshes.Lit, meshes.DistanceFade }.OfType<Mesh>()];
 
     public static IEnumerable<Face> Faces(this Mesh mesh) => mesh.Indices.Chunk(3).Select(corners => new Face(mesh, corners));
 

@@ -24,7 +24,8 @@ public static partial class IslandMotorwayTexture
         {
             public static readonly Vector2 TunnelWall = At(TunnelWallU, SwatchV);
             public static readonly Vector2 TunnelRoof = At(GroundU, TunnelRoofV), TunnelRoofVariantDelta = NextSwatch;
-            public static readonly Vector2 Straight0 = At(-240, 0), Straight1 = At(-240, 384), Straight2 = At(240, 384), Straight3 = At(240, 0);
+            public static readonly Vector2 Straight0 = At(-240, 0), Straight1 = At(-240, 384), Straight2 = At(240, 384),
+                Straight3 = At(240, 0);
             public static readonly Vector2 Curve0 = At(-240, 64), Curve1 = At(240, 64);
             public static readonly Vector2 PedestrianCrossing0 = At(1888, 64), PedestrianCrossing1 = At(1888, 105);
             public static readonly Vector2 PedestrianCrossing2 = At(2208, 105), PedestrianCrossing3 = At(2208, 64);
@@ -33,7 +34,8 @@ public static partial class IslandMotorwayTexture
         public static class Rail
         {
             public static readonly Vector2 Line = At(RailU, SwatchV), Sleeper = At(RailSleeperU, SwatchV);
-            public static readonly Vector2 Straight0 = At(388, 0), Straight1 = At(388, 384), Straight2 = At(476, 384), Straight3 = At(476, 0);
+            public static readonly Vector2 Straight0 = At(388, 0), Straight1 = At(388, 384), Straight2 = At(476, 384),
+                Straight3 = At(476, 0);
             public static readonly Vector2 StraightSleepers0 = At(500, 0), StraightSleepers1 = At(500, 384);
             public static readonly Vector2 StraightSleepers2 = At(588, 384), StraightSleepers3 = At(588, 0);
             public static readonly Vector2 MainRoadCrossing0 = At(260, 64), MainRoadCrossing1 = At(348, 64);

@@ -24,7 +24,8 @@ public static partial class IslandMotorwayTexture
         public static Rectangle TunnelWallArea => GetSampleArea(TunnelWallU, SwatchV);
         public static Rectangle TinyUpperWallArea => GetSampleArea(TinyUpperWallU, SwatchV);
 
-        public static Rectangle GetSampleArea(int x, int y) => new(x - SampleExtent, y - SampleExtent, 2 * SampleExtent, 2 * SampleExtent);
+        public static Rectangle GetSampleArea(int x, int y) =>
+            new(x - SampleExtent, y - SampleExtent, 2 * SampleExtent, 2 * SampleExtent);
 
         public static Rectangle GetVariantArea(int variant, int y) => GetSampleArea(GroundU + 2 * SampleExtent * variant, y);
 
@@ -89,9 +90,11 @@ public static partial class IslandMotorwayTexture
         {
             public static Rectangle BackingArea => Column(800, 480);
 
-            public static Rectangle GetWallArea(int i, bool wallEnds) => wallEnds ? new(1040, 86 * i, 240, 42) : new(800, 22 + 64 * i, 240, 20);
+            public static Rectangle GetWallArea(int i, bool wallEnds) =>
+                wallEnds ? new(1040, 86 * i, 240, 42) : new(800, 22 + 64 * i, 240, 20);
 
-            public static Rectangle GetFrameArea(int i, bool fullHeight) => fullHeight ? Column(821 + 24 * i, 6) : new(1061 + 24 * i, 8, 6, 78);
+            public static Rectangle GetFrameArea(int i, bool fullHeight) =>
+                fullHeight ? Column(821 + 24 * i, 6) : new(1061 + 24 * i, 8, 6, 78);
         }
 
         public static class SmallWindows

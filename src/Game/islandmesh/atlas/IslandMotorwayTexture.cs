@@ -9,7 +9,8 @@ public static partial class IslandMotorwayTexture
     internal const float Darkening = 0.75f;
 
     static readonly SharedWhileUsed<Texture> _texture = new(Generate);
-    static readonly SharedWhileUsed<Material> _distanceFadeMaterial = new(() => MakeMaterial(Shaders.distanceFadeShader, SharedTexture));
+    static readonly SharedWhileUsed<Material> _distanceFadeMaterial =
+        new(() => MakeMaterial(Shaders.distanceFadeShader, SharedTexture));
     static readonly SharedWhileUsed<Material> _litMaterial = new(() => MakeMaterial(Shaders.litShader, SharedTexture));
     static readonly SharedWhileUsed<Material> _fogMaterial = new(() => MakeMaterial(Shaders.fogShader, SharedTexture));
 
@@ -27,7 +28,8 @@ public static partial class IslandMotorwayTexture
         public static readonly PackedColour RailSleeper = new(136, 91, 57), Rail = Kerb, TinyUpperWall = new(135, 130, 130);
 
         // By colour variant: grass, sand, autumn, snow.
-        public static readonly PackedColour[] Ground = [new(73, 255, 49), new(220, 191, 154), new(253, 215, 36), new(228, 254, 255)];
+        public static readonly PackedColour[] Ground =
+            [new(73, 255, 49), new(220, 191, 154), new(253, 215, 36), new(228, 254, 255)];
         public static readonly PackedColour[] TunnelRoof = [Ground[0], new(209, 193, 173), Ground[2], Ground[3]];
         public static readonly PackedColour[] Roof = [Tarmac, Tarmac, Tarmac, Ground[3]];
 
@@ -77,7 +79,8 @@ public static partial class IslandMotorwayTexture
         buffer.Fill(Texels.MainRoad.Straight.CentreLineArea, Colours.LaneMarking);
         FillEach(buffer, 4, Texels.MainRoad.Straight.GetDashArea, Colours.LaneMarking);
         buffer.Fill(Texels.MainRoad.PedestrianCrossing.BackingArea, Colours.Tarmac);
-        FillEach(buffer, Texels.MainRoad.PedestrianCrossing.StripeCount, Texels.MainRoad.PedestrianCrossing.GetStripeArea, Colours.LaneMarking);
+        FillEach(buffer, Texels.MainRoad.PedestrianCrossing.StripeCount, Texels.MainRoad.PedestrianCrossing.GetStripeArea,
+            Colours.LaneMarking);
     }
 
     static void FillRails(Color32Buffer buffer)
@@ -130,7 +133,8 @@ public static partial class IslandMotorwayTexture
 
     static void FillHugeWindowWalls(Color32Buffer buffer) => FillEach(buffer, 4, Texels.HugeWindows.GetWallArea, WindowCodes.Wall);
 
-    static void FillHugeWindowFrames(Color32Buffer buffer) => FillEach(buffer, 6, Texels.HugeWindows.GetFrameArea, WindowCodes.LightFrame);
+    static void FillHugeWindowFrames(Color32Buffer buffer) =>
+        FillEach(buffer, 6, Texels.HugeWindows.GetFrameArea, WindowCodes.LightFrame);
 
     static void FillWindowWalls(Color32Buffer buffer) =>
         FillEach(buffer, 4, i => Texels.Windows.GetWallArea(i / 2, wallEnds: i % 2 == 1), WindowCodes.Wall);
@@ -138,7 +142,8 @@ public static partial class IslandMotorwayTexture
     static void FillWindowFrames(Color32Buffer buffer) =>
         FillEach(buffer, 18, i => Texels.Windows.GetFrameArea(i / 2, fullHeight: i % 2 == 0), WindowCodes.DarkFrame);
 
-    static void FillSmallWindowWalls(Color32Buffer buffer) => FillEach(buffer, 2, Texels.SmallWindows.GetWallArea, WindowCodes.Wall);
+    static void FillSmallWindowWalls(Color32Buffer buffer) =>
+        FillEach(buffer, 2, Texels.SmallWindows.GetWallArea, WindowCodes.Wall);
 
     static void FillSkyscraperConnectorFrame(Color32Buffer buffer) =>
         FillEach(buffer, 3, Texels.SkyscraperConnector.GetFrameArea, WindowCodes.LightFrame);

@@ -15,7 +15,8 @@ public static class ShippingContainerTexture
     /// <summary>Codes that the shader decodes: green for the wall's colour, red for bare metal.</summary>
     public static class ContainerCodes
     {
-        public static readonly PackedColour Handle = new(130, 0, 0), LightWall = new(0, 255, 0), DarkWall = new(0, 170, 0), Gap = new(0, 0, 0);
+        public static readonly PackedColour Handle = new(130, 0, 0), LightWall = new(0, 255, 0), DarkWall = new(0, 170, 0),
+            Gap = new(0, 0, 0);
     }
 
     public static class Colours

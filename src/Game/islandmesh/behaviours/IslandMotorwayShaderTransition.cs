@@ -53,7 +53,8 @@ public sealed class IslandMotorwayShaderTransition : Component
         if (range == _range)
             return;
 
-        distanceFadeRenderer?.Material = range switch { Range.DistanceFade => distanceFadeMaterial, Range.Lit => litMaterial, _ => fogMaterial };
+        distanceFadeRenderer?.Material =
+            range switch { Range.DistanceFade => distanceFadeMaterial, Range.Lit => litMaterial, _ => fogMaterial };
         if (range == Range.Fog || _range == Range.Fog)
             litRenderer?.Material = range == Range.Fog ? fogMaterial : litMaterial;
         _range = range;

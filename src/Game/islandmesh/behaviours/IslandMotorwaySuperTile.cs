@@ -56,9 +56,11 @@ public sealed partial class IslandMotorwaySuperTile : TileReplacement
     }
 
     public MeshRenderer[]? FindBillboardMeshes() =>
-        Object.GetAllInChildren<MeshRenderer>().FindAll(renderer => HasMeshNamed(renderer, "billboard_")) is [_, ..] found ? [.. found] : null;
+        Object.GetAllInChildren<MeshRenderer>().FindAll(renderer => HasMeshNamed(renderer, "billboard_")) is [_, ..] found
+            ? [.. found] : null;
 
     static bool IsAuthoredTile(MeshRenderer renderer) =>
         HasMeshNamed(renderer, "bridge-") || HasMeshNamed(renderer, "skyscraper") || HasMeshNamed(renderer, "tile-")
-        || (HasMeshNamed(renderer, "Cube") && renderer.Object.Parent?.Name.StartsWith("BuildingConnector", StringComparison.Ordinal) == true);
+        || (HasMeshNamed(renderer, "Cube")
+            && renderer.Object.Parent?.Name.StartsWith("BuildingConnector", StringComparison.Ordinal) == true);
 }

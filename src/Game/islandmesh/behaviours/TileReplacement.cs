@@ -13,7 +13,8 @@ public abstract class TileReplacement : Component
     public static MeshRenderer AddMeshRenderer(SceneObject transform, Material sharedMaterial, Mesh sharedMesh) =>
         transform.Add(new MeshRenderer(sharedMesh, sharedMaterial));
 
-    public static MeshRenderer AddMeshRendererChild(SceneObject parent, string transformName, Material sharedMaterial, Mesh sharedMesh) =>
+    public static MeshRenderer AddMeshRendererChild(
+        SceneObject parent, string transformName, Material sharedMaterial, Mesh sharedMesh) =>
         AddMeshRenderer(InsertChildTransform(parent, transformName), sharedMaterial, sharedMesh);
 
     public void EnableMeshRenderer(string transformName, bool enable) =>

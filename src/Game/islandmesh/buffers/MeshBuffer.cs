@@ -53,7 +53,8 @@ public struct MeshBuffer
             Vector3 p = vertices.Positions![i];
             Vector2 m = vertices.Mappings![i];
             foreach (var (a, b, c) in Octants)
-                AddTriangle(p + a * MarkerRadius, p + b * MarkerRadius, p + c * MarkerRadius, Vector3.Normalize(a + b + c), m, m, m);
+                AddTriangle(
+                    p + a * MarkerRadius, p + b * MarkerRadius, p + c * MarkerRadius, Vector3.Normalize(a + b + c), m, m, m);
         }
     }
 }

@@ -27,7 +27,8 @@ public static class StackedContainerAssemblyGenerator
     readonly struct FaceNormals(Placement placement)
     {
         public readonly Vector3 Left = placement.TransformNormal(-Vector3.UnitX), Right = placement.TransformNormal(Vector3.UnitX);
-        public readonly Vector3 Back = placement.TransformNormal(-Vector3.UnitZ), Forward = placement.TransformNormal(Vector3.UnitZ);
+        public readonly Vector3 Back = placement.TransformNormal(-Vector3.UnitZ),
+            Forward = placement.TransformNormal(Vector3.UnitZ);
         public readonly Vector3 Up = placement.TransformNormal(Vector3.UnitY);
     }
 
@@ -77,7 +78,8 @@ public static class StackedContainerAssemblyGenerator
         }
     }
 
-    static void AddContainer(ref MeshBuffer buffer, CornerPositions b, CornerPositions t, FaceNormals normals, Vector2 d, bool covered)
+    static void AddContainer(
+        ref MeshBuffer buffer, CornerPositions b, CornerPositions t, FaceNormals normals, Vector2 d, bool covered)
     {
         buffer.AddTrianglesForQuad(b.C0, t.C0, t.C3, b.C3, normals.Back, Front0 + d, Front1 + d, Front2 + d, Front3 + d);
         buffer.AddTrianglesForQuad(b.C0, b.C1, t.C1, t.C0, normals.Left, Side3 + d, Side0 + d, Side1 + d, Side2 + d);

@@ -28,7 +28,8 @@ internal sealed partial class MeshBuilder
     void EmitHillCorner()
     {
         CornerIndices k = GetCornerIndices(
-            Low(Mapping.HillCorner2Slope), Low(Mapping.HillCorner1Slope), High(Mapping.HillCorner0Slope), Low(Mapping.HillCorner3Slope));
+            Low(Mapping.HillCorner2Slope), Low(Mapping.HillCorner1Slope), High(Mapping.HillCorner0Slope),
+            Low(Mapping.HillCorner3Slope));
         Lit.Triangle(k.Index1, k.Index2, k.Index3);
         Lit.Triangle(k.Index0, k.Index1, k.Index3);
     }

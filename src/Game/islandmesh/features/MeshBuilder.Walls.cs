@@ -54,7 +54,8 @@ internal sealed partial class MeshBuilder
     public void LitMainRoadLowBridgePerimeterWall(int orientation, EdgeTile neighbour)
     {
         if (FacesWater(neighbour) && !RoadMeetsEdge(orientation, neighbour))
-            LitNestedWall([GetEdgePerimeterWall(orientation, Part.MainRoadVerge), GetEdgePerimeterWall(orientation, Part.MainRoadKerb)]);
+            LitNestedWall(
+                [GetEdgePerimeterWall(orientation, Part.MainRoadVerge), GetEdgePerimeterWall(orientation, Part.MainRoadKerb)]);
     }
 
     public void LitRailPerimeterWall(int orientation, EdgeTile neighbour)

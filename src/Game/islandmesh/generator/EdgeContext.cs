@@ -29,7 +29,8 @@ internal readonly record struct Sides<T>(T Left, T Forward, T Right, T Back)
     public T this[int side] => (side & 3) switch { 0 => Left, 1 => Forward, 2 => Right, _ => Back };
 
     /// <summary>The grid's sides as a tile with this orientation sees them.</summary>
-    public Sides<T> SeenFrom(int orientation) => new(this[orientation], this[orientation + 1], this[orientation + 2], this[orientation + 3]);
+    public Sides<T> SeenFrom(int orientation) =>
+        new(this[orientation], this[orientation + 1], this[orientation + 2], this[orientation + 3]);
 }
 
 /// <summary>Four vertices round a quad, clockwise.</summary>

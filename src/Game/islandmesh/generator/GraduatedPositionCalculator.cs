@@ -14,9 +14,11 @@ internal readonly record struct CornerHeightGraduations(int Height0, int Height1
 }
 
 /// <summary>The tilted plane through one corner of a tile and its two neighbours, for standing piers and towers on hills.</summary>
-internal readonly record struct GraduatedPositionCalculator(CornerHeightGraduations Heights, int PlaneCorner = 0, int Orientation = 0)
+internal readonly record struct GraduatedPositionCalculator(
+    CornerHeightGraduations Heights, int PlaneCorner = 0, int Orientation = 0)
 {
-    public Int3 GetBasePosition(int xGraduations, int zGraduations) => RotateGraduations(Orientation, new(xGraduations, 0, zGraduations));
+    public Int3 GetBasePosition(int xGraduations, int zGraduations) =>
+        RotateGraduations(Orientation, new(xGraduations, 0, zGraduations));
 
     /// <summary>The plane's height times 3000, which keeps it a whole number.</summary>
     public int GetHeightProduct(int xGraduations, int zGraduations)

@@ -24,7 +24,8 @@ internal sealed partial class MeshBuilder
     public void FadingRoadBridgeDeckAndSides(in RoadBridgeEdge edge3, in RoadBridgeEdge edge1) =>
         Fading.RoadBridgeDeckAndSides(edge3, edge1);
 
-    public void FadingRoadBridgeDeck(in MainRoadEdgeIndices edge3, in MainRoadEdgeIndices edge1) => Fading.RoadBridgeDeck(edge3, edge1);
+    public void FadingRoadBridgeDeck(in MainRoadEdgeIndices edge3, in MainRoadEdgeIndices edge1) =>
+        Fading.RoadBridgeDeck(edge3, edge1);
 
     public void FadingGroundAroundBridgeSupports(CornerIndices corners, in BridgeSupportIndices supports) =>
         Fading.GroundAroundBridgeSupports(corners, supports);

@@ -8,7 +8,8 @@ namespace MeshGeneration;
 internal sealed partial class MeshBuilder
 {
     public void CollectEdgeAttributes(
-        in TileAttributes attributes, in TileAttributes left, in TileAttributes forward, in TileAttributes right, in TileAttributes back,
+        in TileAttributes attributes, in TileAttributes left, in TileAttributes forward, in TileAttributes right,
+        in TileAttributes back,
         out Sides<EdgeTile> et, out Sides<EdgeConnection> ec)
     {
         int o = TileOrientation & 3;

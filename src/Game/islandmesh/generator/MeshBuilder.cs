@@ -134,6 +134,13 @@ internal sealed partial class MeshBuilder
 
     public CornerHeightGraduations GetSeaLevelHeightGraduations() => CornerHeightGraduations.Level(-_vg.TileAltitudeGraduations);
 
+    /// <summary>
+    /// A hook for debugging emitters. The gatherer's operation of this name is the one that writes the vertex out.
+    /// </summary>
+    public static void DebugFlushVertex(TargetMesh mesh, int vertex)
+    {
+    }
+
     Meshes MakeMeshes(Func<MeshBuffer, Mesh> make) =>
         new(Lit.Indices is [_, ..] ? make(LitBuffer) : null, DistanceFade.Indices is [_, ..] ? make(DistanceFadeBuffer) : null);
 

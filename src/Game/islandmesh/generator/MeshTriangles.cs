@@ -66,7 +66,8 @@ internal sealed partial class MeshTriangles(TargetMesh targetMesh, VertexGathere
     }
 
     /// <summary>A closed strip over a ring of places where either row may lack vertices; rows store only those present.</summary>
-    public void MaskedClosedStrip(int startIndex0, int startIndex1, int count, int mask0, int mask1, StripBunching bunching = default)
+    public void MaskedClosedStrip(
+        int startIndex0, int startIndex1, int count, int mask0, int mask1, StripBunching bunching = default)
     {
         mask0 |= mask0 << count;
         mask1 |= mask1 << count;

@@ -139,7 +139,8 @@ public static partial class SuperTileGenerator
     {
         2 => new(Mapping.Default, Mapping.Default, Mapping.Default, Mapping.Default, true, true),
         1 => new(
-            Mapping.RailStraightSleepers1, Mapping.RailStraightSleepers2, Mapping.RailStraightSleepers3, Mapping.RailStraightSleepers0,
+            Mapping.RailStraightSleepers1, Mapping.RailStraightSleepers2, Mapping.RailStraightSleepers3,
+            Mapping.RailStraightSleepers0,
             true, false),
         _ => new(Mapping.RailStraight1, Mapping.RailStraight2, Mapping.RailStraight3, Mapping.RailStraight0, false, false),
     };

@@ -14,7 +14,8 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
 {
     public readonly GatherTable<PositionEntry> PositionTable = new();
     public readonly GatherTable<VertexEntry> VertexTable = new();
-    public readonly int TileAltitudeGraduations = RoundToGraduations(placement.PerimeterDepth * TileGraduations / placement.TileWidth);
+    public readonly int TileAltitudeGraduations =
+        RoundToGraduations(placement.PerimeterDepth * TileGraduations / placement.TileWidth);
 
     public VertexBuffer LitVertices, DistanceFadeVertices;
     public int PerimeterElementIndex, TileOrientation, TileVariant;
@@ -165,7 +166,8 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
             normal = RotateNormal(1, normal); // Rail sides are given for a rail along x; this one runs along z.
 
         int index = link = VertexTable.PerimeterNext++;
-        entries[index] = new VertexEntry(position, Vector3.Transform(normal, placement.LocalOrientation), mapping, variant, info.Mapping);
+        entries[index] =
+            new VertexEntry(position, Vector3.Transform(normal, placement.LocalOrientation), mapping, variant, info.Mapping);
         return index;
     }
 

@@ -29,7 +29,8 @@ public sealed class IslandOcclusion(Occluder[] occluders, Occludable[] occludabl
                 .Select(occluder => occluder.Profile)
                 .TakeWhile(profile => !box.Contains(profile.Position)
                     && Vector3.Dot(direction, profile.Position) <= Vector3.Dot(direction, island.Transform.Position))
-                .Any(profile => new Occluder.IntersectionTest(profile, profile.Position - direction * CandidateEyeDistance).RaysAllIntersect(box));
+                .Any(profile => new Occluder.IntersectionTest(profile, profile.Position - direction * CandidateEyeDistance)
+                    .RaysAllIntersect(box));
         }
     }
 

@@ -41,6 +41,7 @@ public sealed class IslandOcclusionDebug(Mesh unitCube)
         Bounds box = island.WorldBounds(layer);
         (marker.Position, marker.Rotation, marker.LocalScale) = (box.Centre, Quaternion.Identity, box.Size);
         (marker.Get<MeshRenderer>() ?? marker.Add(new MeshRenderer(unitCube))).Material =
-            layer.Occluded ? Main.LevelManager.m_OccludableExtentNoRenderMaterial : Main.LevelManager.m_OccludableExtentRenderMaterial;
+            layer.Occluded
+                ? Main.LevelManager.m_OccludableExtentNoRenderMaterial : Main.LevelManager.m_OccludableExtentRenderMaterial;
     }
 }

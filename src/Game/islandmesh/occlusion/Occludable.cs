@@ -1,4 +1,6 @@
-/// <summary>An island that may be hidden, as two groups of renderers with a box each: its bulk, and props that stand out of it.</summary>
+/// <summary>
+/// An island that may be hidden, as two groups of renderers with a box each: its bulk, and props that stand out of it.
+/// </summary>
 public sealed class Occludable
 {
     /// <summary>A run of the island's renderers that is shown or hidden together.</summary>
@@ -53,7 +55,8 @@ public sealed class Occludable
     public static Bounds CombineBounds(MeshRenderer[] renderers, int start, int stop)
     {
         MeshRenderer[] range = renderers[start..(stop < 0 ? renderers.Length : stop)];
-        return range.Length == 0 ? default : range.Aggregate(range[0].WorldBounds, (box, renderer) => box.Including(renderer.WorldBounds));
+        return range.Length == 0
+            ? default : range.Aggregate(range[0].WorldBounds, (box, renderer) => box.Including(renderer.WorldBounds));
     }
 
     /// <summary>Cards stand on the ground, so what lies below it would never count as hidden.</summary>
@@ -99,7 +102,8 @@ public sealed class Occludable
 
     static Bounds Moved(Bounds box, Vector3 offset) => new(box.Min + offset, box.Max + offset);
 
-    void SplitAt(int propsStart) => (General.StopIndex, Props.StartIndex, Props.StopIndex) = (propsStart, propsStart, Renderers.Length);
+    void SplitAt(int propsStart) =>
+        (General.StopIndex, Props.StartIndex, Props.StopIndex) = (propsStart, propsStart, Renderers.Length);
 
     void EnableRenderers(Layer layer, bool enable)
     {

@@ -98,7 +98,8 @@ public sealed class Occluder(SceneObject island, SceneObject profile)
         {
             Span<Vector3> corners = stackalloc Vector3[8];
             for (int i = 0; i < 8; i++)
-                corners[i] = new((i & 4) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 1) == 0 ? box.Min.Z : box.Max.Z);
+                corners[i] = new((i & 4) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (i & 1) == 0 ? box.Min.Z : box.Max.Z);
             return RaysAllIntersect(corners);
         }
 

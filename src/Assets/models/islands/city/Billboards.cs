@@ -1,6 +1,8 @@
 namespace Puddlejumper.Assets;
 
-/// <summary>Roadside and rooftop hoardings, facing the oncoming plane. The posters have no words, so they suit every language.</summary>
+/// <summary>
+/// Roadside and rooftop hoardings, facing the oncoming plane. The posters have no words, so they suit every language.
+/// </summary>
 internal static class Billboards
 {
     public const float Width = 15;

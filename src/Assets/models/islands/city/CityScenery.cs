@@ -5,7 +5,9 @@ using static Puddlejumper.Assets.IslandPlan;
 
 namespace Puddlejumper.Assets;
 
-/// <summary>Everything on a grid island that the generator does not build: its shore, its gardens, its roofs and its traffic.</summary>
+/// <summary>
+/// Everything on a grid island that the generator does not build: its shore, its gardens, its roofs and its traffic.
+/// </summary>
 internal static class CityScenery
 {
     private const float NearMissLength = 22;
@@ -30,7 +32,8 @@ internal static class CityScenery
             DrawLot(island, cell.Centre.X, cell.Centre.Z, cell.Tile.Lot);
             Viaducts.Draw(island, grid, cell);
             if (cell.Tile.TowerHeight > 0)
-                Rooftops.Draw(island, cell, bare: plan.Billboards.Any(board => board.At == new Vector2(cell.Centre.X, cell.Centre.Z)));
+                Rooftops.Draw(
+                    island, cell, bare: plan.Billboards.Any(board => board.At == new Vector2(cell.Centre.X, cell.Centre.Z)));
             if (cell.Tile.Type == mainroad_straight && !plan.IsMotorway)
                 Streets.Draw(island, cell);
             if (cell.Tile.Type is hill or hill_corner)

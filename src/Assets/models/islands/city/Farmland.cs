@@ -1,6 +1,8 @@
 namespace Puddlejumper.Assets;
 
-/// <summary>The country that a stretch of motorway runs through, out to where the fog closes in, and the roadside furniture.</summary>
+/// <summary>
+/// The country that a stretch of motorway runs through, out to where the fog closes in, and the roadside furniture.
+/// </summary>
 internal static class Farmland
 {
     public const float Left = -645, Right = 315;
@@ -56,14 +58,16 @@ internal static class Farmland
         {
             Vector3 foot = edge + new Vector3(island.Between(-0.45f, 0.45f) * width, 0, island.Between(0, 8));
             using (island.Model.At(foot, default, island.Between(1, 1.6f)))
-                island.Model.Lathe([new(0.8f, 0), new(3, 3), new(2.2f, 6), new(0, 7.5f)], (_, _) => island.Theme.Leaves.Cycle(i), 5, caps: false);
+                island.Model.Lathe(
+                    [new(0.8f, 0), new(3, 3), new(2.2f, 6), new(0, 7.5f)], (_, _) => island.Theme.Leaves.Cycle(i), 5, caps: false);
         }
     }
 
     private static void Hill(IslandBuilder island, Vector3 foot, int distance)
     {
         Colour colour = Crops[island.Variant() % 2 == 0 ? 1 : 4];
-        using (island.Model.At(foot, default, new Vector3(island.Between(50, 80), 9 + 2.5f * distance * island.Between(0.6f, 1), 40)))
+        using (island.Model.At(
+            foot, default, new Vector3(island.Between(50, 80), 9 + 2.5f * distance * island.Between(0.6f, 1), 40)))
             island.Model.Lathe([new(1, 0), new(0.55f, 0.7f), new(0, 1)], (_, _) => colour, 7, caps: false);
     }
 

@@ -45,14 +45,16 @@ internal static class Rooftops
     private static void Mast(ModelBuilder model)
     {
         model.Block(default, new(8, 2.4f, 8), Paints.White, taper: 0.8f);
-        model.Lathe([new(0.8f, 2.4f), new(0.65f, 5), new(0.5f, 7.5f), new(0.3f, 10), new(0, 11.5f)], (band, _) => band % 2 == 0 ? Paints.Red : Paints.White, 4, caps: false);
+        model.Lathe([new(0.8f, 2.4f), new(0.65f, 5), new(0.5f, 7.5f), new(0.3f, 10), new(0, 11.5f)],
+            (band, _) => band % 2 == 0 ? Paints.Red : Paints.White, 4, caps: false);
     }
 
     private static void WaterTank(ModelBuilder model)
     {
         model.Block(new(-3, 0, 2), new(5, 2.4f, 6), Paints.White);
         using var _ = model.At(3.5f, 0, -2);
-        model.Lathe([new(1.2f, 0), new(1.2f, 1.4f), new(2.3f, 1.4f), new(2.3f, 4.6f), new(0, 6)], (band, _) => band == 3 ? Paints.Red : Paints.Timber, 6, caps: false);
+        model.Lathe([new(1.2f, 0), new(1.2f, 1.4f), new(2.3f, 1.4f), new(2.3f, 4.6f), new(0, 6)],
+            (band, _) => band == 3 ? Paints.Red : Paints.Timber, 6, caps: false);
     }
 
     private static void Garden(ModelBuilder model, Theme theme)

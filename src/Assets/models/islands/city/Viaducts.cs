@@ -76,7 +76,8 @@ internal static class Viaducts
         for (float z = TileSize / 2 + Span / 2; z < reach; z += Span)
         {
             model.Block(new(0, deck.Underside, z), new(deck.Width, deck.Top - deck.Underside, Span), Concrete);
-            model.Patch(new(0, deck.Top + 0.1f, z), deck.Width * (deck.IsRail ? 0.5f : 0.76f), Span, deck.IsRail ? Paints.DarkTimber : Farmland.Tarmac);
+            model.Patch(new(0, deck.Top + 0.1f, z), deck.Width * (deck.IsRail ? 0.5f : 0.76f), Span,
+                deck.IsRail ? Paints.DarkTimber : Farmland.Tarmac);
             model.Block(new(0, 0, z), new(deck.Width - 2, deck.Underside, 3), Concrete);
         }
     }

@@ -69,7 +69,8 @@ internal static class AuthoredTiles
     {
         if (Boxes.TryGetValue(colour, out Mesh? mesh))
             return mesh;
-        mesh = Containers.Generate(Containers.Placement.Default, new() { columns = 1, containerVariants = [colour] }, Containers.Mode.Triangles);
+        mesh = Containers.Generate(
+            Containers.Placement.Default, new() { columns = 1, containerVariants = [colour] }, Containers.Mode.Triangles);
         mesh.Name = $"cargo-shipping-{colour}";
         return Boxes[colour] = mesh;
     }

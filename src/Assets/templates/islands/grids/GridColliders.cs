@@ -34,7 +34,8 @@ internal static class GridColliders
             IslandGrid.Cell last = first;
             while (grid.Beside(last, 0).Tile.IsLand)
                 last = grid.Beside(last, 0);
-            yield return Box(first.Centre.X - Half, first.Centre.X + Half, Sea.Level, 0, first.Centre.Z - Half, last.Centre.Z + Half);
+            yield return Box(
+                first.Centre.X - Half, first.Centre.X + Half, Sea.Level, 0, first.Centre.Z - Half, last.Centre.Z + Half);
         }
     }
 
@@ -111,7 +112,12 @@ internal static class GridColliders
         Array.ConvertAll(lump, point => MeshGeneration.SuperTileGenerator.RotateNormal(turns, point) + position);
 
     private static Vector3[] Box(float left, float right, float bottom, float top, float near, float far) =>
-        [.. from x in new[] { left, right } from y in new[] { bottom, top } from z in new[] { near, far } select new Vector3(x, y, z)];
+    [
+        .. from x in new[] { left, right }
+           from y in new[] { bottom, top }
+           from z in new[] { near, far }
+           select new Vector3(x, y, z),
+    ];
 
     private static Vector3[] Slope(float left, float right, float top) =>
         [.. Box(left, right, 0, top, -Half, Half).Where(point => point.Y == 0 || point.Z > 0)];

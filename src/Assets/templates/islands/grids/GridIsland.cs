@@ -6,7 +6,9 @@ namespace Puddlejumper.Assets;
 /// <summary>An island type built on a tile grid. Its scenery is drawn when a level first needs it, and kept.</summary>
 internal sealed class GridIsland(IslandGrid grid)
 {
-    /// <summary>Where the emergency landing begins: well above the bridges, even at the bottom of the plane's idle bobbing.</summary>
+    /// <summary>
+    /// Where the emergency landing begins: well above the bridges, even at the bottom of the plane's idle bobbing.
+    /// </summary>
     private const float CruisingHeight = 26;
 
     /// <summary>Room for the quays, the surf and the boats moored beyond the grid.</summary>
@@ -43,7 +45,8 @@ internal sealed class GridIsland(IslandGrid grid)
     private Mesh? Undersides => (field ??= Viaducts.Undersides(grid)) is { IndexCount: > 0 } mesh ? mesh : null;
 
     private Mesh[] ExtraStacks => field ??=
-        [.. grid.Stacks.Skip(1).Select(stack => Containers.Generate(Containers.Placement.AtPosition(stack.Position), stack.Content, Containers.Mode.Triangles))];
+        [.. grid.Stacks.Skip(1).Select(stack => Containers.Generate(
+            Containers.Placement.AtPosition(stack.Position), stack.Content, Containers.Mode.Triangles))];
 
     private void Build(SceneObject root)
     {

@@ -40,7 +40,8 @@ internal static class GridIslandCatalogue
         foreach (string path in DataFiles.List("islands"))
         {
             var island = new GridIsland(IslandGrid.Load(path));
-            bool taken = islands.Exists(other => other.Type == island.Type) || IslandCatalogue.Designs.Any(design => design.Type == island.Type);
+            bool taken = islands.Exists(other => other.Type == island.Type)
+                || IslandCatalogue.Designs.Any(design => design.Type == island.Type);
             DataFiles.Check(!taken, path, "type", $"another island is already {island.Type}");
             islands.Add(island);
         }
@@ -48,5 +49,6 @@ internal static class GridIslandCatalogue
     }
 
     private sealed record Distances(
-        IslandMotorwaySuperTile.MotorwayShaderSettings MotorwaySettings, IslandMotorwaySuperTile.HazardCityShaderSettings HazardCitySettings);
+        IslandMotorwaySuperTile.MotorwayShaderSettings MotorwaySettings,
+        IslandMotorwaySuperTile.HazardCityShaderSettings HazardCitySettings);
 }

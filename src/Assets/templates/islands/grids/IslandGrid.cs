@@ -87,12 +87,15 @@ internal sealed class IslandGrid
 
     private void Check(bool holds, string field, string problem) => DataFiles.Check(holds, path, field, problem);
 
-    private MapTile[] ParseRow(string line, int index) => Array.ConvertAll(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), token =>
+    private MapTile[] ParseRow(string line, int index) =>
+        [.. line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(token => ParseTile(token, $"map[{index}]"))];
+
+    private MapTile ParseTile(string token, string field)
     {
         MapTile? tile = TileCodes.Parse(token);
-        Check(tile is not null, $"map[{index}]", $"'{token}' is not a tile");
+        Check(tile is not null, field, $"'{token}' is not a tile");
         return tile.GetValueOrDefault();
-    });
+    }
 
     private void CheckMotorway()
     {
@@ -104,13 +107,16 @@ internal sealed class IslandGrid
     private IEnumerable<Link> SplitIntoLinks(IslandPlan.Connector connector, int index)
     {
         string field = $"connectors[{index}]";
-        Cell[] ends = [.. Cells.Where(cell => new Vector2(cell.Centre.X, cell.Centre.Z) is var at && (at == connector.From || at == connector.To))];
+        Cell[] ends = [.. Cells.Where(
+            cell => new Vector2(cell.Centre.X, cell.Centre.Z) is var at && (at == connector.From || at == connector.To))];
         Check(ends.Length == 2, field, "must join the centres of two tiles");
         bool alongZ = ends[0].Column == ends[1].Column;
         Check(alongZ || ends[0].Row == ends[1].Row, field, "must run along a row or a column");
-        Check(ends.All(end => end.Tile.TowerHeight >= connector.Bottom + ConnectorHeight), field, "needs a tall enough tower at each end");
+        Check(ends.All(end => end.Tile.TowerHeight >= connector.Bottom + ConnectorHeight), field,
+            "needs a tall enough tower at each end");
         float step = 2 * connector.Bottom + ConnectorHeight;
-        Check(connector.Bottom >= 0 && step < ConnectorSlots * StepsPerSlot && step % 1 == 0, field, "bottom must be 0 to 26, in halves");
+        Check(connector.Bottom >= 0 && step < ConnectorSlots * StepsPerSlot && step % 1 == 0, field,
+            "bottom must be 0 to 26, in halves");
 
         for (Cell cell = ends[0]; cell != ends[1]; cell = Beside(cell, alongZ ? 0 : 1))
             yield return new Link(cell.Column, cell.Row, alongZ, (int)step, connector.Fading);
@@ -118,9 +124,11 @@ internal sealed class IslandGrid
 
     private SerializableStackedContainerContent ParseStack(string[] layers)
     {
-        Check(layers.Length > 0 && layers.All(layer => layer.Length == layers[0].Length), "containers", "needs layers of one length");
+        Check(layers.Length > 0 && layers.All(layer => layer.Length == layers[0].Length), "containers",
+            "needs layers of one length");
         Check(layers.All(layer => layer.All(".1234".Contains)), "containers", "a slot is a dot or a colour from 1 to 4");
-        return new() { columns = layers[0].Length, containerVariants = [.. layers.Reverse().SelectMany(layer => layer).Select(slot => ".1234".IndexOf(slot))] };
+        int[] slots = [.. layers.Reverse().SelectMany(layer => layer).Select(slot => ".1234".IndexOf(slot))];
+        return new() { columns = layers[0].Length, containerVariants = slots };
     }
 
     public readonly record struct Cell(int Column, int Row, Vector3 Centre, MapTile Tile);

@@ -28,9 +28,11 @@ internal sealed partial class MeshBuilder
         return new RoadBridgeEdge(deck, GetUnderside(location, Part.MainRoadBridgeSide, underside));
     }
 
-    public RailBridgeEdge GetRailBridgeEdgeIndices(Location location, bool addRails, Mapping embankmentC1Mapping, Mapping embankment1Mapping)
+    public RailBridgeEdge GetRailBridgeEdgeIndices(
+        Location location, bool addRails, Mapping embankmentC1Mapping, Mapping embankment1Mapping)
     {
-        RailEdgeIndices deck = GetEmbankment(location, Elevation.Bridge, Part.RailBridgeSide, embankmentC1Mapping, embankment1Mapping);
+        RailEdgeIndices deck =
+            GetEmbankment(location, Elevation.Bridge, Part.RailBridgeSide, embankmentC1Mapping, embankment1Mapping);
         BridgeUndersideEdgeIndices underside = GetUnderside(location, Part.RailBridgeSide, Elevation.BridgeUnderside);
         if (addRails)
             GetRails(location, Elevation.Bridge, Elevation.BridgeRail, ref deck);
@@ -48,7 +50,8 @@ internal sealed partial class MeshBuilder
         for (int entry = 6; entry >= 0; entry -= 2)
             Copy(supports.SupportTop[entry]);
         supportTop = _vg.EndIndexRange(supportTop);
-        return (new(Copy(underside3.SideBaseC), Copy(underside1.SideBase), Copy(underside1.SideBaseC), Copy(underside3.SideBase)), supportTop);
+        return (new(Copy(underside3.SideBaseC), Copy(underside1.SideBase), Copy(underside1.SideBaseC), Copy(underside3.SideBase)),
+            supportTop);
     }
 
     BridgeUndersideEdgeIndices GetUnderside(Location location, Part side, Elevation elevation) =>
@@ -57,7 +60,8 @@ internal sealed partial class MeshBuilder
     /// <summary>Orientation 0 runs from the near side to the far one, 1 from left to right.</summary>
     (RoadBridgeEdge Start, RoadBridgeEdge End) GetRoadBridgeEnds(int orientation, Elevation elevation)
     {
-        RoadBridgeEdge end = GetMainRoadBridgeEdgeIndices(Edge(orientation + 1), elevation, GetMainRoadBridgeMapping(opposite: false));
+        RoadBridgeEdge end =
+            GetMainRoadBridgeEdgeIndices(Edge(orientation + 1), elevation, GetMainRoadBridgeMapping(opposite: false));
         return (GetMainRoadBridgeEdgeIndices(Edge(orientation + 3), elevation, GetMainRoadBridgeMapping(opposite: true)), end);
     }
 
@@ -102,7 +106,8 @@ internal sealed partial class MeshBuilder
         if (detail.SleepersOmitted)
         {
             Vector2 earth = GetVertexMapping(end.Deck.Embankment0);
-            FadingRailTrack(start.Deck, end.Deck, AddRailTrack(orientation, Bridge.DeckGraduations, earth, GetRailSleeperMapping()));
+            FadingRailTrack(
+                start.Deck, end.Deck, AddRailTrack(orientation, Bridge.DeckGraduations, earth, GetRailSleeperMapping()));
         }
         else
         {
@@ -154,10 +159,12 @@ internal sealed partial class MeshBuilder
     /// <summary>From ground level on the near side up to the high bridge on the far side.</summary>
     void EmitRamp(CornerIndices? ground, CornerHeightGraduations groundHeight)
     {
-        RoadBridgeEdge high = GetMainRoadBridgeEdgeIndices(Location.Edge1, Elevation.HighBridge, GetMainRoadHighRampMapping(0, false));
+        RoadBridgeEdge high =
+            GetMainRoadBridgeEdgeIndices(Location.Edge1, Elevation.HighBridge, GetMainRoadHighRampMapping(0, false));
         RoadBridgeEdge low = GetMainRoadBridgeEdgeIndices(Location.Edge3, Elevation.Default, GetMainRoadHighRampMapping(2, true));
         var (supports, foot) = AddMainRoadRampSupports(
-            0, HighBridge.RampFootGraduations, groundHeight, HighBridge.UndersideGraduations, low.Deck, GetGroundMapping(TileVariant));
+            0, HighBridge.RampFootGraduations, groundHeight, HighBridge.UndersideGraduations, low.Deck,
+            GetGroundMapping(TileVariant));
         var (underside, supportTop) =
             AddRampUnderside(supports, foot, high.Underside, -GetVertexNormal(high.Deck.KerbC0), GetBridgeUndersideMapping());
 

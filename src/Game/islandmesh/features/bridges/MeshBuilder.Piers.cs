@@ -30,7 +30,8 @@ internal sealed partial class MeshBuilder
         int orientation, int footGraduations, CornerHeightGraduations groundHeight, int heightGraduations,
         in MainRoadEdgeIndices edge, Vector2 groundMapping)
     {
-        int UndersideAt(int z) => RoundToGraduations((float)((z - footGraduations) * heightGraduations) / (TileGraduations - footGraduations));
+        int UndersideAt(int z) =>
+            RoundToGraduations((float)((z - footGraduations) * heightGraduations) / (TileGraduations - footGraduations));
 
         Int3 toFoot = RotateGraduationsOffset(orientation, new Int3(0, 0, footGraduations));
         var foot = new BridgeUndersideEdgeIndices(_vg.Offset(edge.VergeC0, toFoot), _vg.Offset(edge.Verge0, toFoot));

@@ -9,7 +9,9 @@ internal sealed partial class MeshBuilder
     // The sleepers between these two would lie under the road.
     const int SleepersBeforeRoad = 7, FirstSleeperAfterRoad = 17;
 
-    /// <summary>The rail's cross-section, and the road's, where they meet on the side of the road toward <paramref name="rail1"/>.</summary>
+    /// <summary>
+    /// The rail's cross-section, and the road's, where they meet on the side of the road toward <paramref name="rail1"/>.
+    /// </summary>
     public (RailEdgeIndices Indices, RailMainRoadEdgeIndices Crossing) AddRailMainRoadEdgeIndices(
         int orientation, bool addRails, in MainRoadEdgeIndices road0, in RailEdgeIndices rail1, in MainRoadEdgeIndices road2,
         in RailEdgeIndices rail3, Vector2 ramp0Mapping, Vector2 crossingCMapping, Vector2 crossingMapping)
@@ -63,7 +65,8 @@ internal sealed partial class MeshBuilder
         int AtKerb(int vertex) => _vg.Offset(vertex, toKerb);
 
         int Along(int start, int end) =>
-            _vg.Offset(start, toKerb, mapping: Mix(GetVertexMapping(start), GetVertexMapping(end), (float)FarKerb / TileGraduations));
+            _vg.Offset(
+                start, toKerb, mapping: Mix(GetVertexMapping(start), GetVertexMapping(end), (float)FarKerb / TileGraduations));
 
         int RailAtKerb(int vertex) => addRails ? AtKerb(vertex) : 0;
 
@@ -146,7 +149,8 @@ internal sealed partial class MeshBuilder
         Lit.Quad(m2.VergeC0, f.VergeC0, r1.Verge0, c.Index2);
     }
 
-    void EmitTracksBesideRoad(in RailEdgeIndices start, in RailEdgeIndices beforeRoad, in RailEdgeIndices afterRoad, in RailEdgeIndices end)
+    void EmitTracksBesideRoad(
+        in RailEdgeIndices start, in RailEdgeIndices beforeRoad, in RailEdgeIndices afterRoad, in RailEdgeIndices end)
     {
         if (RailDetail.SleepersOmitted)
         {

@@ -8,7 +8,8 @@ internal sealed partial class MeshBuilder
 {
     const int SleeperSemiLength = 121, SleeperSemiWidth = 20, DivisionVerticesPerSleeper = 16;
 
-    public RailEdgeIndices GetRailEdgeIndices(Location location, bool addRails, Mapping embankmentC1Mapping, Mapping embankment1Mapping)
+    public RailEdgeIndices GetRailEdgeIndices(
+        Location location, bool addRails, Mapping embankmentC1Mapping, Mapping embankment1Mapping)
     {
         RailEdgeIndices e = GetEmbankment(location, Elevation.Default, Part.RailVerge, embankmentC1Mapping, embankment1Mapping);
         if (addRails)
@@ -16,11 +17,13 @@ internal sealed partial class MeshBuilder
         return e;
     }
 
-    public RailTrackIndices AddRailTrack(int orientation, int heightGraduations, Vector2 embankmentMapping, Vector2 sleeperMapping) =>
+    public RailTrackIndices AddRailTrack(
+        int orientation, int heightGraduations, Vector2 embankmentMapping, Vector2 sleeperMapping) =>
         AddRailTrack(0, Rail.Sleepers, orientation, heightGraduations, embankmentMapping, sleeperMapping);
 
     public RailTrackIndices AddRailTrack(
-        int startSleeper, int stopSleeper, int orientation, int heightGraduations, Vector2 embankmentMapping, Vector2 sleeperMapping)
+        int startSleeper, int stopSleeper, int orientation, int heightGraduations, Vector2 embankmentMapping,
+        Vector2 sleeperMapping)
     {
         static int Centre(int sleeper) => (TileGraduations * sleeper + TileMidGraduations) / Rail.Sleepers;
 

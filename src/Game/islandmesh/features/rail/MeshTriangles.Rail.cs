@@ -41,7 +41,8 @@ internal sealed partial class MeshTriangles
     public void RailTrack(in RailEdgeIndices edge3, in RailEdgeIndices edge1, in RailTrackIndices track)
     {
         QuadWithAlignedQuadCutoutColumn(
-            new CornerIndices(edge3.Embankment1, edge1.EmbankmentC1, edge1.Embankment1, edge3.EmbankmentC1), track.Base.Start, track.Base.Stop);
+            new CornerIndices(edge3.Embankment1, edge1.EmbankmentC1, edge1.Embankment1, edge3.EmbankmentC1), track.Base.Start,
+            track.Base.Stop);
         for (int k = 0; k < track.Base.Count / 4; k++)
             Sleeper(track, k);
 
@@ -64,7 +65,8 @@ internal sealed partial class MeshTriangles
         int sleepers = track.RailDivision.Count / next, low = left ? -1 : 1;
 
         // These are points at sleeper-top height on a sleeper's near face; adding low gives the rail's foot below.
-        int first = track.RailDivision[left ? o + 1 : o], middle = first + next * (sleepers / 2), last = first + next * (sleepers - 1);
+        int first = track.RailDivision[left ? o + 1 : o], middle = first + next * (sleepers / 2),
+            last = first + next * (sleepers - 1);
 
         void Face(int a, int b, int c) => Triangle(left ? a : c, b, left ? c : a);
 

@@ -8,11 +8,13 @@ internal readonly struct RailDivision(int topGraduations)
     public const int OuterBottomCX = 1418, OuterTopCX = 1420, InnerTopCX = 1430, InnerBottomCX = 1432;
     public const int InnerBottomX = 1568, InnerTopX = 1570, OuterTopX = 1580, OuterBottomX = 1582;
 
-    static readonly Vector3 FacingLeft = Rail.InnerSide.GetNormal(Left, false), FacingRight = Rail.OuterSide.GetNormal(Right, false);
+    static readonly Vector3 FacingLeft = Rail.InnerSide.GetNormal(Left, false),
+        FacingRight = Rail.OuterSide.GetNormal(Right, false);
 
     // A rail narrows toward its head.
     readonly int _inset = RoundToGraduations(
-        (OuterTopCX - OuterBottomCX) * ((float)(topGraduations - Rail.BaseGraduations) / (Rail.TopGraduations - Rail.BaseGraduations)));
+        (OuterTopCX - OuterBottomCX)
+        * ((float)(topGraduations - Rail.BaseGraduations) / (Rail.TopGraduations - Rail.BaseGraduations)));
 
     /// <summary>Eight vertices across both rails, each rail as foot, top, top, foot.</summary>
     public void AddVerticesAroundSleepers(VertexGatherer gatherer, int orientation, int heightGraduations, int zGraduations)
@@ -32,7 +34,8 @@ internal readonly struct RailDivision(int topGraduations)
         Vector2 crossingCMapping, Vector2 crossingMapping, ref RailMainRoadEdgeIndices crossing)
     {
         int top = heightGraduations + topGraduations;
-        int outerC = OuterBottomCX + _inset, innerC = InnerBottomCX - _inset, inner = InnerBottomX + _inset, outer = OuterBottomX - _inset;
+        int outerC = OuterBottomCX + _inset, innerC = InnerBottomCX - _inset, inner = InnerBottomX + _inset,
+            outer = OuterBottomX - _inset;
 
         int Side(int x, Vector3 normal) => Add(gatherer, orientation, new Int3(x, top, zGraduations), normal);
 

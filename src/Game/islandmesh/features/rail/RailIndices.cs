@@ -1,6 +1,8 @@
 namespace MeshGeneration;
 
-/// <summary>A railway's cross-section, from its C side to its plain side. The rail fields are 0 when the rails are painted.</summary>
+/// <summary>
+/// A railway's cross-section, from its C side to its plain side. The rail fields are 0 when the rails are painted.
+/// </summary>
 internal struct RailEdgeIndices
 {
     public int VergeC0, VergeC1, KerbC0, KerbC1, EmbankmentC0, EmbankmentC1;

@@ -26,7 +26,8 @@ internal sealed partial class MeshBuilder
     {
         int insideC0 = AddVertex(orientation, NearKerb, 0, CrossingWidthGraduations, Up, GetVertexMapping(edge0.Kerb0));
         int insideC1 = _vg.Colocate(insideC0, Up, interiorMapping);
-        int inside0 = AddVertex(orientation, NearKerb, 0, TileGraduations - CrossingWidthGraduations, Up, GetVertexMapping(edge1.KerbC0));
+        int inside0 =
+            AddVertex(orientation, NearKerb, 0, TileGraduations - CrossingWidthGraduations, Up, GetVertexMapping(edge1.KerbC0));
         return new MainRoadPedestrianIntervalIndices(insideC0, insideC1, inside0, _vg.Colocate(inside0, Up, interiorMapping));
     }
 

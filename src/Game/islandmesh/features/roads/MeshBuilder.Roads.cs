@@ -33,7 +33,8 @@ internal sealed partial class MeshBuilder
             return (first, AddCoincidingMainRoadCurvingLine(first, _vg.NextVertex, Up, mapping1, mapping1, mapping1));
         }
 
-        var (ground, pavement, kerb) = inner ? (edge0.VergeC0, edge0.VergeC1, edge0.KerbC0) : (edge0.Verge0, edge0.Verge1, edge0.Kerb0);
+        var (ground, pavement, kerb) = inner
+            ? (edge0.VergeC0, edge0.VergeC1, edge0.KerbC0) : (edge0.Verge0, edge0.Verge1, edge0.Kerb0);
         var (verge0, verge1) = AddLines(Road.VergeGraduations, GetVertexMapping(ground), GetVertexMapping(pavement));
         var (kerb0, kerb1) = AddLines(Road.KerbGraduations, GetVertexMapping(kerb), kerbMapping1);
         return new MainRoadCurveIndices(verge0, verge1, kerb0, kerb1);

@@ -31,7 +31,8 @@ internal sealed partial class MeshBuilder
             EdgeConnection side1 = connections[orientation], side2 = connections[orientation + 2];
             for (int slot = 0; slot < ConnectorSlots; slot++)
             {
-                AddConnector(orientation, slot * StepsPerSlot, contentSemiWidth, side1[slot], side2[slot], out var part1, out var part2);
+                AddConnector(
+                    orientation, slot * StepsPerSlot, contentSemiWidth, side1[slot], side2[slot], out var part1, out var part2);
                 FadingSkyscraperConnector(side1[slot], part1);
                 FadingSkyscraperConnector(side2[slot], part2);
             }

@@ -31,7 +31,8 @@ internal sealed partial class MeshBuilder
         i.Ground = AddFootprint(site, MediumFootprint);
         i.WindowBase = _vg.BeginIndexRange();
         for (int end = 0; end < FaceEnds; end++)
-            _vg.InsertVertex(AddFaceEndPosition(LowWall, end, panelBottom), Outward(end | 1), end % 2 == 0 ? windows.Mapping3 : windows.Mapping0);
+            _vg.InsertVertex(AddFaceEndPosition(LowWall, end, panelBottom), Outward(end | 1),
+                end % 2 == 0 ? windows.Mapping3 : windows.Mapping0);
         i.WindowBase = _vg.EndIndexRange(i.WindowBase);
         i.WindowLowCap = AddOffsetVertices(i.WindowBase, Int3.Up(panelCap));
         i.WindowHighCap = _vg.BeginIndexRange();
@@ -48,7 +49,8 @@ internal sealed partial class MeshBuilder
         i.MainWallTop = _vg.BeginIndexRange();
         for (int end = 0; end < FaceEnds; end += 2)
         {
-            foreach (int below in (ReadOnlySpan<int>)[i.WallGround[end], i.WallWindowTop[end], i.WallWindowTop[end + 1], i.WallGround[end + 1]])
+            foreach (int below in (ReadOnlySpan<int>)[i.WallGround[end], i.WallWindowTop[end], i.WallWindowTop[end + 1],
+                i.WallGround[end + 1]])
                 _vg.ProjectInY(below, blockTop);
         }
         i.MainWallTop = _vg.EndIndexRange(i.MainWallTop);
@@ -91,7 +93,8 @@ internal sealed partial class MeshBuilder
 
         SkyscraperTinyIndices i;
         i.Ground = AddFootprint(site, TinyFootprint);
-        i.WindowGround = AddCopies(i.Ground, [4, 5], Forward, glass) with { Stop = AddCopies(i.Ground, [12, 13], Back, glass).Stop };
+        i.WindowGround =
+            AddCopies(i.Ground, [4, 5], Forward, glass) with { Stop = AddCopies(i.Ground, [12, 13], Back, glass).Stop };
         i.WindowTop = AddOffsetVertices(i.WindowGround, Int3.Up(windowHeight));
 
         i.LowerWallGround = _vg.BeginIndexRange();

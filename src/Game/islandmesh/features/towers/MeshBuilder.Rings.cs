@@ -45,7 +45,9 @@ internal sealed partial class MeshBuilder
         return _vg.EndIndexRange(range);
     }
 
-    /// <summary>The bottom of a window band. Where the ground rises into the band, it starts there, part way up its texture.</summary>
+    /// <summary>
+    /// The bottom of a window band. Where the ground rises into the band, it starts there, part way up its texture.
+    /// </summary>
     public IndexRange AddInterpolatedSkyscraperFaceVertices(
         in SkyscraperSite site, SkyscraperFaceGraduations face, IndexRange ground, int heightGraduations, int topGraduations,
         in SkyscraperFaceMapping mapping, in SkyscraperFaceMapping nextMapping, int previousMask, int mask = AllEnds)

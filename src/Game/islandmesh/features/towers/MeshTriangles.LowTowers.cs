@@ -24,7 +24,8 @@ internal sealed partial class MeshTriangles
         Roof(i.RoofInterior);
     }
 
-    public void SkyscraperSmallGround(in SkyscraperSmallIndices indices, CornerIndices corners) => GroundAroundOctagon(indices.Ground, corners);
+    public void SkyscraperSmallGround(in SkyscraperSmallIndices indices, CornerIndices corners) =>
+        GroundAroundOctagon(indices.Ground, corners);
 
     public void SkyscraperSmall(in SkyscraperSmallIndices i)
     {

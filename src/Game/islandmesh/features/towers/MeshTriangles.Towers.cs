@@ -3,9 +3,11 @@ namespace MeshGeneration;
 // The triangles of the huge and standard towers and of connectors.
 internal sealed partial class MeshTriangles
 {
-    public void SkyscraperHugeGround(in SkyscraperHugeIndices indices, CornerIndices corners) => GroundAroundOctagon(indices.Ground, corners);
+    public void SkyscraperHugeGround(in SkyscraperHugeIndices indices, CornerIndices corners) =>
+        GroundAroundOctagon(indices.Ground, corners);
 
-    public void SkyscraperGround(in SkyscraperIndices indices, CornerIndices corners) => GroundAroundOctagon(indices.Ground, corners);
+    public void SkyscraperGround(in SkyscraperIndices indices, CornerIndices corners) =>
+        GroundAroundOctagon(indices.Ground, corners);
 
     public void SkyscraperHuge(in SkyscraperHugeIndices i)
     {

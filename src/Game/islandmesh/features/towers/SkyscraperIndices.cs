@@ -3,7 +3,8 @@ using static MeshGeneration.SuperTileGenerator;
 namespace MeshGeneration;
 
 /// <summary>Where a tower stands. Each face's four bits of the selection name the corner whose plane lies under it.</summary>
-internal readonly record struct SkyscraperSite(CornerIndices Corners, CornerHeightGraduations Heights = default, int PlaneSelection = 0);
+internal readonly record struct SkyscraperSite(
+    CornerIndices Corners, CornerHeightGraduations Heights = default, int PlaneSelection = 0);
 
 /// <summary>An octagonal outline, given by its left face: the other three are that face turned about the tile's centre.</summary>
 internal readonly struct SkyscraperFaceGraduations(int perpendicular, int parallel)
