@@ -42,7 +42,7 @@ internal static partial class PlaneModels
         .Jets(new(0.24f, 0.18f, -1.7f), 0.25f, 0.8f)
         .Wheels(0.65f, new(0.45f, 0.1f, -0.3f), 1.15f);
 
-    private static PlaneBuilder BusinessJet() => new PlaneBuilder("Business jet", Livery.Of(0xFFFFFF, 0xD5DCE8, 0xFFFFFF, 0xE8392F))
+    private static PlaneBuilder BusinessJet() => new PlaneBuilder("Business jet", Livery.Of(0xFF6A1F, 0xFFFFFF, 0xFF8A2B, 0xFFF1C9))
         .Hull(1f, CabinHull(0.42f, 0.2f))
         .Canopy(new(0f, 0.37f, 1.3f), new(0.3f, 0.21f, 0.4f))
         .Portholes(new(0.37f, 0.36f, 0.75f), 4, 0.28f)
