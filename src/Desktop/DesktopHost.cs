@@ -5,6 +5,9 @@ internal static class DesktopHost
 {
     private const int MinimisedPollRate = 10;
 
+    /// <summary>Raised after every frame, for a tool that has been loaded into the process to measure it.</summary>
+    public static event Action<GameSession, GameWindow>? FrameShown;
+
     public static void Run(Options options)
     {
         using var signals = new QuitSignals();
@@ -30,6 +33,7 @@ internal static class DesktopHost
             session.Tick(seconds);
             window.Draw();
             session.EndFrame();
+            FrameShown?.Invoke(session, window);
         }
     }
 

@@ -8,6 +8,8 @@ internal static class Commands
         new("tour", "DIR [--language CODE] [--only NAME,...] [--window WxH]", "Saves a picture of every screen and kind of level in DIR.",
             TourCommand.Run, NeedsScreen: true),
         new("levels", "[--only NAME,...] [--seed N]", "Has the pilot fly every level, and fails if one is not finished.", LevelsCommand.Run),
+        new("bench", "[--details]", "Measures frames, level builds, start-up and memory, each on its worst kind of level.",
+            BenchCommand.Run, NeedsScreen: true),
     ];
 
     /// <param name="Run">Returns the exit code.</param>

@@ -16,14 +16,7 @@ public sealed partial class HeadlessGame
     /// <summary>Sets the player's progress to a level and shows its title, as though the ones before had been played.</summary>
     public void GoToLevel(LevelSlot slot)
     {
-        var (run, record) = (Main.PrototypeGameManager, Main.SaveDataPlayer);
-        record.SetLevel(run.m_nCurrentLevel = slot.Index);
-        record.SetChallenge(slot.Challenge != GameEnums.eChallenges.NONE);
-        record.BonusLevelsWon = slot.Bonus ?? record.BonusLevelsWon;
-        run.m_bBonusModeActive = slot.Bonus is not null;
-
-        // Two bonus levels differ in nothing that the manager looks at.
-        Main.LevelManager.m_nCurrentLevel = -1;
+        slot.MakeNext();
         Lift();
         Main.ResultsScreen.CancelCalls();
         Main.UIManager.HidePage(ePage.RESULTS_SCREEN);

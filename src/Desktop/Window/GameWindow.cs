@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Waits until the driver has finished everything that it was asked to draw.</summary>
+    public void Finish() => Gl.Finish();
+
     /// <summary>What <see cref="Draw"/> would show, host dialogs included.</summary>
     public Texture Photograph() => Capture.Take(Compose(Screen.Width, Screen.Height));
 

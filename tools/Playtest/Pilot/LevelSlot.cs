@@ -27,4 +27,17 @@ public sealed record LevelSlot(string Name, int Index, eChallenges Challenge = e
     public static LevelSlot First(eChallenges challenge) => All.First(slot => slot.Challenge == challenge);
 
     public static LevelSlot FirstBonus => All.First(slot => slot.Bonus is not null);
+
+    /// <summary>Sets the player's progress so that the next title builds this level.</summary>
+    public void MakeNext()
+    {
+        var (run, record) = (Main.PrototypeGameManager, Main.SaveDataPlayer);
+        record.SetLevel(run.m_nCurrentLevel = Index);
+        record.SetChallenge(Challenge != eChallenges.NONE);
+        record.BonusLevelsWon = Bonus ?? record.BonusLevelsWon;
+        run.m_bBonusModeActive = Bonus is not null;
+
+        // Two bonus levels differ in nothing that the manager looks at.
+        Main.LevelManager.m_nCurrentLevel = -1;
+    }
 }

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Puddlejumper.Playtest;
+
+/// <summary>Runs inside the game's executable: waits for the title, does its task, answers with one line and quits.</summary>
+internal static class ExecutableProbe
+{
+    public const string TaskVariable = "PUDDLEJUMPER_PROBE", QuitAtTitle = "title", FlyEachKind = "fly";
+
+    /// <summary>Flights are hurried: this many frames pass for each that is drawn.</summary>
+    private const int DrawEvery = 20;
+
+    private static bool TitleIsReady =>
+        World.FindScene("Loading") is null
+        && Main.GameManager.m_State == cGameManager.eState.TITLE_SCREEN && !Main.UIManager.IsTransitioning();
+
+    public static void Attach() => DesktopHost.FrameShown += OnFrame;
+
+    private static void OnFrame(GameSession session, GameWindow window)
+    {
+        if (!TitleIsReady)
+            return;
+        window.Finish();
+        if (Environment.GetEnvironmentVariable(TaskVariable) == FlyEachKind)
+        {
+            FlightBench.BusiestLevels().ForEach(level => Fly(level, session, window));
+            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+        }
+        else
+        {
+            Console.WriteLine(QuitAtTitle);
+        }
+        World.RequestQuit();
+    }
+
+    private static void Fly(LevelSlot level, GameSession session, GameWindow window)
+    {
+        level.MakeNext();
+        Main.ResultsScreen.CancelCalls();
+        Main.UIManager.HidePage(ePage.RESULTS_SCREEN);
+        RunUntil(() => !Main.UIManager.IsTransitioning());
+        Main.GameManager.StartState(cGameManager.eState.TITLE_SCREEN);
+
+        var pilot = new Pilot(session);
+        RunUntil(() => HeadlessGame.FlightIsOver, pilot);
+        pilot.MoveFinger(down: false);
+        float over = Time.UnscaledNow;
+        RunUntil(() => Time.UnscaledNow > over + 2f);
+
+        void RunUntil(Func<bool> done, Pilot? flying = null)
+        {
+            while (!done())
+            {
+                if (HostDialogs.Current is not null)
+                    session.PressBack();
+                flying?.Update();
+                session.Tick(HeadlessGame.FrameSeconds);
+                if (Time.Frame % DrawEvery == 0)
+                    window.Draw();
+                session.EndFrame();
+            }
+        }
+    }
+}
