@@ -33,14 +33,6 @@ internal static partial class LoadingScene
     private static cGameplayConfiguration LoadGameplayConfiguration()
     {
         const string File = "tuning/gameplay.json";
-        var config = DataFiles.Populate(new cGameplayConfiguration(), File);
-        DataFiles.Check(config.m_SplineSpacing > 0, File, nameof(config.m_SplineSpacing), "must be above 0");
-        Vector2[] gaps = [config.m_LightTraffic, config.m_IntermediateTraffic, config.m_HeavyTraffic, config.m_StandstillTraffic];
-        DataFiles.Check(gaps.All(gap => gap.X > 0 && gap.X <= gap.Y), File, "traffic", "each gap needs a least above 0 and a most");
-        DataFiles.Check(config.m_StarsRequiredForBonus != null, File, nameof(config.m_StarsRequiredForBonus), "is missing");
-        DataFiles.Check(config.m_ShopUnlockCost != null, File, nameof(config.m_ShopUnlockCost), "is missing");
-        DataFiles.Check(
-            config.m_PassengerCarrierFeedbackCurve != null, File, nameof(config.m_PassengerCarrierFeedbackCurve), "is missing");
-        return config;
+        return TuningLimits.Checked(DataFiles.Populate(new cGameplayConfiguration(), File), File);
     }
 }

@@ -2,6 +2,9 @@ namespace Puddlejumper.Assets;
 
 internal static partial class MainScene
 {
-    private static cIncrementalManager AddUpgrades(Scene scene) =>
-        scene.Create("Upgrades").Add(DataFiles.Populate(new cIncrementalManager(), "tuning/upgrades.json"));
+    private static cIncrementalManager AddUpgrades(Scene scene)
+    {
+        const string File = "tuning/upgrades.json";
+        return scene.Create("Upgrades").Add(TuningLimits.Checked(DataFiles.Populate(new cIncrementalManager(), File), File));
+    }
 }

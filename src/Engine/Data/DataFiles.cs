@@ -77,9 +77,11 @@ public static class DataFiles
         }
     }
 
-    private static float[] Numbers(JsonElement json, int count) => json.GetArrayLength() == count
-        ? [.. json.EnumerateArray().Select(number => number.GetSingle())]
-        : throw new JsonException($"expected {count} numbers");
+    private static float[] Numbers(JsonElement json, int count)
+    {
+        float[] numbers = [.. json.EnumerateArray().Select(number => number.GetSingle())];
+        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw new JsonException($"expected {count} numbers");
+    }
 
     private static Curve ReadCurve(JsonElement json)
     {

@@ -20,12 +20,13 @@ public sealed class cGameplayConfiguration
     /// <summary>Stars that fill the bonus bar, by the number of bonus levels won.</summary>
     public Curve m_StarsRequiredForBonus = null!;
 
-    // The smallest (X) and largest (Y) gap between two cars of a lane.
-    public Vector2 m_StandstillTraffic;
-    public Vector2 m_HeavyTraffic;
-    public Vector2 m_IntermediateTraffic;
-    public Vector2 m_LightTraffic;
-    public float m_fEmergencyLandingCarSpeed = 5f;
+    // The smallest (X) and largest (Y) gap between two cars of a lane. The lanes are filled gap by gap as they drift forward,
+    // so a gap of nothing, or traffic in reverse, would spawn cars without end.
+    [MinMaxRange(1, 10000, 1)] public Vector2 m_StandstillTraffic;
+    [MinMaxRange(1, 10000, 1)] public Vector2 m_HeavyTraffic;
+    [MinMaxRange(1, 10000, 1)] public Vector2 m_IntermediateTraffic;
+    [MinMaxRange(1, 10000, 1)] public Vector2 m_LightTraffic;
+    [MinMaxRange(0, 1000, 1)] public float m_fEmergencyLandingCarSpeed = 5f;
 
     // The share of its fuel that an emergency landing must have left.
     public float m_fEmergencyLandingFuelPercentage_3Stars;
@@ -55,15 +56,15 @@ public sealed class cGameplayConfiguration
     public float m_fAndroidLowDeviceScore = 17f;
     public float m_fAndroidHighDeviceScore = 19.5f;
     public List<sSaleItem> m_SaleItems = [];
-    public List<string>? m_BestValueItems;
-    public List<string>? m_BestSellerItems;
+    public List<string> m_BestValueItems = [];
+    public List<string> m_BestSellerItems = [];
 
     /// <summary>The percentage off a product; 0 when it is not on sale.</summary>
     public int IsItemOnSale(string itemId) => m_SaleItems.Find(item => item.m_ID == itemId).m_nPercentageOff;
 
-    public bool IsBestValueItem(string itemId) => m_BestValueItems?.Contains(itemId) ?? false;
+    public bool IsBestValueItem(string itemId) => m_BestValueItems.Contains(itemId);
 
-    public bool IsBestSellerItem(string itemId) => m_BestSellerItems?.Contains(itemId) ?? false;
+    public bool IsBestSellerItem(string itemId) => m_BestSellerItems.Contains(itemId);
 
     public struct sSaleItem
     {

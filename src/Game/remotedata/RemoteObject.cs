@@ -38,19 +38,8 @@ public sealed record RemoteObject(string Name, object Target)
     private static object ValueFor(FieldInfo field, JsonNode? json)
     {
         object? value = json.Deserialize(field.FieldType, DataFiles.Options);
-        bool fits = value switch
-        {
-            int number => IsInRange(field, number),
-            float number => IsInRange(field, number),
-            _ => value != null,
-        };
-        return fits ? value! : throw new JsonException($"{field.Name} is out of range");
+        return TuningLimits.Allow(field, value) ? value! : throw new JsonException($"{field.Name} is out of range");
     }
-
-    private static bool IsInRange(FieldInfo field, float number) =>
-        field.GetCustomAttribute<MinMaxRangeAttribute>() is { } range
-            ? number >= range.Min && number <= range.Max
-            : float.IsFinite(number);
 
     private FieldInfo? TunableField(string name)
     {

@@ -7,6 +7,9 @@ namespace Zabrin.RemoteData;
 // What the game already holds: the assets that it has downloaded, and the checksums of those that it was built with.
 public sealed partial class cRemoteAssetData
 {
+    /// <summary>Characters in all stored assets together. They are held in memory and rewritten whole with each download.</summary>
+    public const int MaxStoredLength = 2 << 20;
+
     private const string PackagedManifestName = "RemoteAssetManifest.dat";
 
     private Dictionary<string, string> m_BaseAssetManifest = [];
@@ -50,6 +53,15 @@ public sealed partial class cRemoteAssetData
             Log.Exception(error);
             Log.Error($"Error trying to save {m_AssetManifestFile}");
         }
+    }
+
+    private bool HasRoomFor(string assetName, string text)
+    {
+        int others = m_AssetManifest.Where(stored => stored.Key != assetName).Sum(stored => stored.Value.assetData.Length);
+        if (others + text.Length <= MaxStoredLength)
+            return true;
+        Log.Warning($"cRemoteAssetData: No room for the asset {assetName}");
+        return false;
     }
 
     /// <summary>A manifest that is missing or damaged counts as empty: its assets are simply downloaded again.</summary>

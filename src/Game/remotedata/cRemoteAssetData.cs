@@ -24,6 +24,8 @@ public sealed partial class cRemoteAssetData : cRemoteData
 
     public bool HasQueuedAssets => m_AssetsToProcess.Count > 0;
 
+    private string AssetFolder => $"{Manager.GetComponentPath()}{m_CRCName}/files/";
+
     /// <summary>Returns whether there was data for the object, which it then has at once.</summary>
     public bool RegisterAsset(RemoteObject? objAsset)
     {
@@ -87,18 +89,18 @@ public sealed partial class cRemoteAssetData : cRemoteData
         if (m_AssetManifest.RemoveAll((name, _) => !crcs.ContainsKey(name)) > 0)
             SaveManifest();
 
+        string folder = AssetFolder;
         foreach (var (name, value) in crcs)
         {
             string crc = value?.ToString() ?? "";
             if (!DataFolder.IsPlainName(name))
                 Log.Warning($"cRemoteAssetData: Skipping the asset '{Uri.EscapeDataString(name)}', which is not a plain file name");
             else if (crc.Length == 0 || crc != GetAssetCRCValue(name))
-                m_AssetsToProcess.Add(new sRemoteAsset(name, crc, GetAssetDownloadPath(name)));
+                m_AssetsToProcess.Add(new sRemoteAsset(name, crc, folder));
         }
     }
 
-    public string GetAssetDownloadPath(string assetName) =>
-        $"{Manager.GetComponentPath()}{m_CRCName}/files/{Uri.EscapeDataString(assetName)}";
+    public string GetAssetDownloadPath(string assetName) => PathIn(AssetFolder, assetName);
 
     public string GetAssetFileName(string assetName) => Device.Current.Data.PathOf($"{m_CRCName}_files_{assetName}");
 
@@ -133,17 +135,20 @@ public sealed partial class cRemoteAssetData : cRemoteData
             RefreshAssets(bForce: false);
     }
 
+    private static string PathIn(string folder, string assetName) => folder + Uri.EscapeDataString(assetName);
+
     private IEnumerable<Wait> DownloadAsset(sRemoteAsset asset)
     {
         m_AssetDownloadStatus = eDownloadStatus.DOWNLOADING;
-        using Download download = Manager.Get(asset.url);
+        string url = PathIn(asset.folder, asset.assetName);
+        using Download download = Manager.Get(url);
         yield return Wait.Until(() => download.IsDone);
 
         m_AssetDownloadStatus = eDownloadStatus.IDLE;
-        if (Verified(download, asset.crc, asset.url) is not { } text)
+        if (Verified(download, asset.crc, url) is not { } text || !HasRoomFor(asset.assetName, text))
         {
             // An entry that a later run listed from another root still gets its turn.
-            m_AssetsToProcess.RemoveAll(queued => queued.url == asset.url);
+            m_AssetsToProcess.RemoveAll(queued => queued.assetName == asset.assetName && queued.folder == asset.folder);
             yield break;
         }
 
@@ -159,7 +164,7 @@ public sealed partial class cRemoteAssetData : cRemoteData
     private static void Reset() => OnAssetDataDownloaded = null;
 
     /// <summary>
-    /// A queued asset. It keeps the address on the root that listed it, as the manager may have moved on by its turn.
+    /// A queued asset. It keeps the folder on the root that listed it, as the manager may have moved on by its turn.
     /// </summary>
-    private readonly record struct sRemoteAsset(string assetName, string crc, string url);
+    private readonly record struct sRemoteAsset(string assetName, string crc, string folder);
 }

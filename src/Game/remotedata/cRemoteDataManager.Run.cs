@@ -18,7 +18,9 @@ public sealed partial class cRemoteDataManager
     private float m_LastForceTime = -1f;
     private Routine? m_CurrentRoutine;
 
-    public static event Action? CRCDownloadRequested;
+    public delegate void CRCDownloadRequestedHandler();
+
+    public static event CRCDownloadRequestedHandler? CRCDownloadRequested;
 
     public enum eState
     {

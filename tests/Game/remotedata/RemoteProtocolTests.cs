@@ -113,6 +113,7 @@ public sealed class RemoteProtocolTests : IDisposable
     [InlineData("""{ "speed": 5, "range": 11 }""")]
     [InlineData("""{ "speed": 5, "lift": null }""")]
     [InlineData("""{ "speed": 5, "lift": [] }""")]
+    [InlineData("""{ "speed": 5, "lift": [[0, 1e99]] }""")]
     [InlineData("""{ "speed": 5""")]
     public void AMalformedAssetChangesNothingAndIsReportedOnceAStart(string asset)
     {
@@ -139,6 +140,18 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal(2, tuning.speed);
         Restart();
         Assert.Equal(1, tuning.speed);
+    }
+
+    [Fact]
+    public void ARootCannotMakeTheGameKeepAssetsWithoutLimit()
+    {
+        string large = new(' ', cRemoteAssetData.MaxStoredLength * 2 / 5);
+        Serve("a", RemoteRoot.Files(new() { ["x"] = large, ["y"] = large, ["z"] = large, ["tuning.json"] = """{ "speed": 2 }""" }));
+        Start(["a"]);
+
+        string[] names = ["x", "y", "z"];
+        Assert.Equal(["x", "y"], names.Where(name => cRemoteDataManager.AssetData!.GetAssetCRCValue(name) != ""));
+        Assert.Equal(2, tuning.speed);
     }
 
     [Fact]

@@ -69,6 +69,23 @@ public sealed class RemoteTuningTests : IDisposable
         Assert.Equal(900, Main.Incremental.m_nBaseCost);
     }
 
+    // The first two would have the motorway spawn cars until memory ran out; the last would throw at the end of every level.
+    [Theory]
+    [InlineData("gameplay.json", """{ "m_LightTraffic": [0, 0] }""")]
+    [InlineData("gameplay.json", """{ "m_fEmergencyLandingCarSpeed": -1e9 }""")]
+    [InlineData("upgrades.json", """{ "m_DynamicFuelMultiplierRange": [1.3, 0.7] }""")]
+    public void TuningThatTheGameCouldNotRunOnIsRefused(string name, string asset)
+    {
+        server.Files = RemoteRoot.Files([]);
+        Start(server.Root);
+        game.ExpectErrors("is out of range");
+
+        server.Files = RemoteRoot.Files(new() { [name] = asset });
+        RunAgain();
+
+        Assert.Single(game.Logged, entry => entry.Message.Contains($"{name} was not applied"));
+    }
+
     [Fact]
     public void TuningThatTheBuildAlreadyHoldsIsNotFetched()
     {
