@@ -13,6 +13,21 @@ public abstract class cSaveDataComponent : Component
     /// <summary>Set when the file failed to load and could not be copied aside either.</summary>
     private bool m_bFileIsOnlyCopy;
 
+    // The terms in which a record would be kept in step with a cloud copy; this game has none.
+    public enum eDataSyncType
+    {
+        NO_SYNC,
+        SERIALIZE_WHOLE_CLASS,
+        MANUALLY_SELECT_DATA,
+    }
+
+    public enum eDataSyncReceivedAction
+    {
+        IGNORE,
+        REPLACE_DATA_IMMEDIATLY,
+        REPLACE_DATA_WHEN_REQUESTED,
+    }
+
     public string SaveKey => m_SaveKey;
 
     public cSaveData SaveData { get; set; } = null!;

@@ -1,6 +1,6 @@
 namespace Puddlejumper.Platform;
 
-/// <summary>Shows alerts as the host's modal dialogs. Escape answers as the cancel button does.</summary>
+/// <summary>Shows alerts as the host's modal dialogs. They cannot be cancelled: only a button answers.</summary>
 public sealed class DialogAlerts : IAlerts
 {
     public void Show(Alert alert, Action<AlertButton> answered) => HostDialogs.Show(new HostDialog
@@ -9,7 +9,6 @@ public sealed class DialogAlerts : IAlerts
         Title = alert.Title,
         Message = alert.Message,
         Buttons = alert.OtherText == null ? [alert.CancelText] : [alert.CancelText, alert.OtherText],
-        CancelButton = (int)AlertButton.Cancel,
         Closed = button => answered((AlertButton)button),
     });
 }

@@ -67,6 +67,7 @@ public sealed class FrameworkTests
     {
         using var game = CoreWorld.With(() => [new ZabrinManager { serializedAppIdentifier = "app" }, new PelApp()]);
         Main.PelApp.ShowNativeAlert(type, "Title", "Message", "No", "Yes");
+        game.PressBack();
         Assert.True(Main.PelApp.IsShowingNativeMessage());
 
         game.AnswerDialog(button);

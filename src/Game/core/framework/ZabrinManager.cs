@@ -61,8 +61,8 @@ public sealed class ZabrinManager : Component
         AppIdentifier = serializedAppIdentifier;
         P4Version = serializedP4Version;
         BuildVersion = serializedBuildVersion;
-        Settings = Inflate(serializedSettings.Chunk(2).Where(pair => pair.Length == 2).Select(pair => (pair[0], pair[1])));
-        Assets = Inflate(serializedAssetKeys.Zip(serializedAssetReferences));
+        Settings = ManagedSettings.Inflate(serializedSettings);
+        Assets = ManagedAssets.Inflate(serializedAssetKeys, serializedAssetReferences);
 
         if (PlatformUtils.DisplayHasCutout)
         {
@@ -91,14 +91,6 @@ public sealed class ZabrinManager : Component
     protected override void OnQuit() => PlatformUtils.SafeAreaDisplayListener.Unregister();
 
     protected override void OnDisable() => _behaviourToPerformWaitingActions = null;
-
-    private static Dictionary<string, T> Inflate<T>(IEnumerable<(string Key, T Value)> pairs)
-    {
-        var map = new Dictionary<string, T>();
-        foreach (var (key, value) in pairs)
-            map[key] = value;
-        return map;
-    }
 
     private static IEnumerable<Wait> PerformActionsLater()
     {
@@ -142,4 +134,27 @@ public sealed class ZabrinManager : Component
     }
 
     private readonly record struct AdditionalComponent(Func<Component> Create, string? ChildObjectName);
+
+    private static class ManagedSettings
+    {
+        /// <summary>A later pair wins over an earlier one, and a last key without a value is dropped.</summary>
+        public static Dictionary<string, string> Inflate(string[] keysAndValues)
+        {
+            var settings = new Dictionary<string, string>();
+            for (int i = 1; i < keysAndValues.Length; i += 2)
+                settings[keysAndValues[i - 1]] = keysAndValues[i];
+            return settings;
+        }
+    }
+
+    private static class ManagedAssets
+    {
+        public static Dictionary<string, object> Inflate(string[] keys, object[] references)
+        {
+            var assets = new Dictionary<string, object>();
+            foreach (var (key, reference) in keys.Zip(references))
+                assets[key] = reference;
+            return assets;
+        }
+    }
 }

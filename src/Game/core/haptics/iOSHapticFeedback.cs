@@ -61,7 +61,7 @@ public sealed class iOSHapticFeedback : Component
     // A vibrator needs no setting up, so these steps are only traced.
     public void InstantiateFeedbackGenerator(iOSFeedbackType id) => Trace("Instantiate", id);
 
-    public void PrepareFeedbackGenerator(iOSFeedbackType id) => Trace("Prepare", id);
+    public void PrepareFeedbackGenerator(iOSFeedbackType id) => Trace("Trigger", id);
 
     public void ReleaseFeedbackGenerator(iOSFeedbackType id) => Trace("Release", id);
 

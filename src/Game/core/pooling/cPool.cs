@@ -1,15 +1,13 @@
 /// <summary>The resting instances of one kind of level object, inactive under a holder of their own.</summary>
-public sealed class cPool
+public sealed class cPool(int count)
 {
-    private readonly int m_nPoolCount;
-    private readonly Stack<iPooledObject> m_Pool;
-    private readonly SceneObject m_Parent;
+    private readonly int m_nPoolCount = count;
+    private readonly Stack<iPooledObject> m_Pool = new(count);
+    private SceneObject m_Parent = null!;
     private Template? m_Prefab;
 
-    public cPool(GameEnums.eObjectType type, int count, SceneObject parent)
+    public void Init(GameEnums.eObjectType type, SceneObject parent)
     {
-        m_nPoolCount = count;
-        m_Pool = new Stack<iPooledObject>(count);
         m_Parent = new SceneObject($"{type} Holder");
         m_Parent.SetParent(parent);
     }

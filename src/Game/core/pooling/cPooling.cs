@@ -25,7 +25,9 @@ public sealed class cPooling : Component
         foreach (iPooledObject reference in m_PooledObjectReferences)
         {
             eObjectType type = reference.GetObjectType();
-            m_PoolDictionary.Add(type, new cPool(type, PoolSize(type), Object));
+            var pool = new cPool(PoolSize(type));
+            pool.Init(type, Object);
+            m_PoolDictionary.Add(type, pool);
         }
         m_bInitialised = true;
     }

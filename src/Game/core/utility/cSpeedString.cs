@@ -1,17 +1,20 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// A text builder that appends integers without making texts of them, and makes its own text only when it has changed.
 /// </summary>
 public sealed class cSpeedString(int capacity)
 {
-    /// <summary>Enough for any integer with its sign and separators.</summary>
+    // Enough for any integer with its sign, and with its separators too.
     private const int NumberRoom = 16;
+    private const int GroupedNumberRoom = 21;
 
     private string m_stringGenerated = "";
     private bool m_isStringGenerated;
     private char[] m_buffer = new char[capacity];
     private int m_bufferPos;
+    private List<char>? m_replacement;
     private object? m_valueControl;
     private int m_valueControlInt = int.MinValue;
 
@@ -71,16 +74,27 @@ public sealed class cSpeedString(int capacity)
 
     public cSpeedString Append(object value) => Append(TextOf(value));
 
-    public cSpeedString Append(int value) => AppendNumber(value, "D", ',');
+    public cSpeedString Append(int value) => AppendNumber(value, "D", ',', NumberRoom);
 
     /// <summary>Appends an integer with the separator between its groups of three digits.</summary>
-    public cSpeedString Append(int value, char separator) => AppendNumber(value, "N0", separator);
+    public cSpeedString Append(int value, char separator) => AppendNumber(value, "N0", separator, GroupedNumberRoom);
 
     /// <summary>Replaces every occurrence of a text; a null replacement removes them.</summary>
     public cSpeedString Replace(string oldText, string? newText)
     {
-        if (!IsEmpty())
-            Set(ToString().Replace(oldText, newText));
+        ArgumentException.ThrowIfNullOrEmpty(oldText);
+        m_replacement ??= [];
+        ReadOnlySpan<char> rest = m_buffer.AsSpan(0, m_bufferPos);
+        while (rest.IndexOf(oldText) is >= 0 and int match)
+        {
+            m_replacement.AddRange(rest[..match]);
+            m_replacement.AddRange(newText.AsSpan());
+            rest = rest[(match + oldText.Length)..];
+        }
+        m_replacement.AddRange(rest);
+
+        Clear().AppendCharacters(CollectionsMarshal.AsSpan(m_replacement));
+        m_replacement.Clear();
         return this;
     }
 
@@ -92,12 +106,15 @@ public sealed class cSpeedString(int capacity)
 
     private static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private cSpeedString AppendNumber(int value, string format, char separator)
+    private cSpeedString AppendNumber(int value, string format, char separator, int room)
     {
-        Span<char> digits = stackalloc char[NumberRoom];
-        value.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
-        digits.Replace(',', separator);
-        return AppendCharacters(digits[..length]);
+        ReallocateIFN(room);
+        Span<char> free = m_buffer.AsSpan(m_bufferPos);
+        value.TryFormat(free, out int length, format, CultureInfo.InvariantCulture);
+        free[..length].Replace(',', separator);
+        m_bufferPos += length;
+        m_isStringGenerated = false;
+        return this;
     }
 
     private cSpeedString AppendCharacters(ReadOnlySpan<char> characters)
