@@ -1,5 +1,5 @@
 /// <summary>Where a body stood before anything knocked it over.</summary>
-readonly record struct RestPose(Body Body, Vector3 Position, Quaternion Rotation)
+internal readonly record struct RestPose(Body Body, Vector3 Position, Quaternion Rotation)
 {
     public static RestPose Of(Body body) => new(body, body.Object.LocalPosition, body.Object.LocalRotation);
 

@@ -1,4 +1,4 @@
-static class SceneObjectExtensions
+internal static class SceneObjectExtensions
 {
     /// <summary>Plays an effect from its start, even if it is still showing.</summary>
     public static void Replay(this SceneObject effect)

@@ -1,7 +1,7 @@
 /// <summary>Chooses the view by switching virtual cameras on and off; the rig blends between them.</summary>
 public class cCameraManager : Component
 {
-    const float msc_CompleteViewDelay = 2f;
+    private const float msc_CompleteViewDelay = 2f;
 
     public required Camera m_MainCamera;
 
@@ -12,10 +12,10 @@ public class cCameraManager : Component
     public required VirtualCamera m_VirtualCamera_Game_CurvedWorldAB;
     public required VirtualCamera m_VirtualCamera_Takeoff, m_VirtualCamera_Landing, m_VirtualCamera_Complete, m_VirtualCamera_Fire;
 
-    VirtualCamera[] m_PlaneCameras = [];
-    float m_fDuration;
+    private VirtualCamera[] m_PlaneCameras = [];
+    private float m_fDuration;
 
-    VirtualCamera FlightCamera => Main.LevelManager.IsNormalLevel ? m_VirtualCamera_Game_CurvedWorldAB : m_VirtualCamera_Game;
+    private VirtualCamera FlightCamera => Main.LevelManager.IsNormalLevel ? m_VirtualCamera_Game_CurvedWorldAB : m_VirtualCamera_Game;
 
     protected override void OnWake()
     {
@@ -80,7 +80,7 @@ public class cCameraManager : Component
         m_fDuration = duration;
     }
 
-    void ShowOnly(VirtualCamera shown)
+    private void ShowOnly(VirtualCamera shown)
     {
         m_VirtualCamera_Fire.Object.Active = false;
         foreach (var camera in m_PlaneCameras)

@@ -1,9 +1,9 @@
 using static cFlyupScreen;
 
 /// <summary>Sends a reward from the world to its counter, which then shows the run's total.</summary>
-static class Flyups
+internal static class Flyups
 {
-    static cPrototypeGameManager Run => Main.PrototypeGameManager;
+    private static cPrototypeGameManager Run => Main.PrototypeGameManager;
 
     public static void Coin(Vector3 from) =>
         Main.FlyupScreen.PlayFlyup(eFlyupType.CURRENCY, from, eFlyupTarget.CURRENCY_BAR, Run.GetTotalCurrency());

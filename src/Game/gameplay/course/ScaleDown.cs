@@ -1,7 +1,7 @@
 /// <summary>An authoring aid that brings an object built six times too large down to size.</summary>
 public class ScaleDown : Component
 {
-    const float msc_Factor = 6f;
+    private const float msc_Factor = 6f;
 
     public void ScaleDownFunction()
     {

@@ -1,8 +1,8 @@
 /// <summary>A coin of a bonus level. The magnet widens its reach.</summary>
 public class cCurrencyPickup : cPickup
 {
-    const float msc_Radius = 6f;
-    const float msc_MagnetRadius = 18f;
+    private const float msc_Radius = 6f;
+    private const float msc_MagnetRadius = 18f;
 
     public required SphereCollider m_Collider;
 

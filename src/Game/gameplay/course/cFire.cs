@@ -4,7 +4,7 @@ public class cFire : cPooledComponent
     public float m_fTargetScale;
     public required ParticleSystem m_ParticleSystem;
 
-    float m_fScale = 1f;
+    private float m_fScale = 1f;
 
     public override GameEnums.eObjectType GetObjectType() => GameEnums.eObjectType.FIRE_FX;
 

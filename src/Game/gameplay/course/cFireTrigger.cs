@@ -4,11 +4,11 @@ public class cFireTrigger : Component
     /// <summary>A flame, and the stretch of z over which the plane puts it out.</summary>
     public readonly record struct sFire(cFire Fire, Vector2 Range);
 
-    const float msc_DousingLength = 15f;
+    private const float msc_DousingLength = 15f;
 
     public readonly List<sFire> m_Fires = [];
 
-    Vector2 m_FireRange;
+    private Vector2 m_FireRange;
 
     public void Init()
     {

@@ -1,17 +1,17 @@
 /// <summary>What hoops and airgates share: passed once, they burst, shrink away and may pay out coins.</summary>
 public abstract class cFlyThrough : cPooledComponent
 {
-    const float msc_VanishTime = 2f;
-    const int msc_CoinFlyups = 3;
+    private const float msc_VanishTime = 2f;
+    private const int msc_CoinFlyups = 3;
 
     public required SceneObject m_Confetti;
     public float m_fCurrencySpawnTime = 0.3f;
 
-    readonly List<(SceneObject Mesh, Vector3 StartScale, Curve ScaleCurve)> m_Parts = [];
-    bool m_bTriggered;
-    float m_fTriggeredTime;
-    float m_fCurrencySpawnTimer;
-    int m_nCurrencyLeftToSpawn;
+    private readonly List<(SceneObject Mesh, Vector3 StartScale, Curve ScaleCurve)> m_Parts = [];
+    private bool m_bTriggered;
+    private float m_fTriggeredTime;
+    private float m_fCurrencySpawnTimer;
+    private int m_nCurrencyLeftToSpawn;
 
     /// <summary>Coins paid, before the upgrade's multiplier.</summary>
     protected abstract int BaseCurrency { get; }
@@ -62,7 +62,7 @@ public abstract class cFlyThrough : cPooledComponent
         m_fCurrencySpawnTimer = m_fCurrencySpawnTime / msc_CoinFlyups;
     }
 
-    void Vanish()
+    private void Vanish()
     {
         m_fTriggeredTime += Time.Delta;
         foreach (var (mesh, startScale, scaleCurve) in m_Parts)
@@ -72,7 +72,7 @@ public abstract class cFlyThrough : cPooledComponent
         }
     }
 
-    void SpawnCoin()
+    private void SpawnCoin()
     {
         var run = Main.PrototypeGameManager;
         if (m_nCurrencyLeftToSpawn-- == msc_CoinFlyups)

@@ -5,8 +5,8 @@ public abstract class cPickup : cPooledComponent
 
     protected bool m_bCollecting;
 
-    Vector3? m_MeshScale;
-    float m_fCollectingTimer;
+    private Vector3? m_MeshScale;
+    private float m_fCollectingTimer;
 
     public virtual void Collect()
     {

@@ -18,18 +18,18 @@ public class cInputManager : Component
 
     public enum eSwipeDirection { HORIZONTAL, VERTICAL, BOTH, NONE }
 
-    const InputBlocker msc_TouchInputMask = (InputBlocker)0x0000FFFF;
-    const InputBlocker msc_EventSystemMask = (InputBlocker)0x00FF00FF;
-    const float msc_ReferenceDpi = 212f;
+    private const InputBlocker msc_TouchInputMask = (InputBlocker)0x0000FFFF;
+    private const InputBlocker msc_EventSystemMask = (InputBlocker)0x00FF00FF;
+    private const float msc_ReferenceDpi = 212f;
 
     public eSwipeDirection m_SwipeDirection = eSwipeDirection.BOTH;
 
-    bool m_bPressed;
-    bool m_bSwiped;
-    float m_fSwipeMinimumLength;
-    Vector2 m_EndPosition, m_StartPosition;
-    IReceiveInput? m_InputReceiver;
-    InputBlocker m_InputBlockers;
+    private bool m_bPressed;
+    private bool m_bSwiped;
+    private float m_fSwipeMinimumLength;
+    private Vector2 m_EndPosition, m_StartPosition;
+    private IReceiveInput? m_InputReceiver;
+    private InputBlocker m_InputBlockers;
 
     protected override void OnWake()
     {
@@ -121,7 +121,7 @@ public class cInputManager : Component
         return true;
     }
 
-    void TouchFingerDown(int finger, Vector2 position)
+    private void TouchFingerDown(int finger, Vector2 position)
     {
         if (finger != 0 || m_InputReceiver == null || IsInputBlockerActive(msc_TouchInputMask))
             return;
@@ -133,7 +133,7 @@ public class cInputManager : Component
         m_InputReceiver.ProcessTapDown(position);
     }
 
-    void TouchFingerMove(int finger, Vector2 position)
+    private void TouchFingerMove(int finger, Vector2 position)
     {
         if (finger != 0 || !m_bPressed)
             return;
@@ -141,7 +141,7 @@ public class cInputManager : Component
         m_InputReceiver?.ProcessTapStay(position);
     }
 
-    void TouchFingerUp(int finger, Vector2 position)
+    private void TouchFingerUp(int finger, Vector2 position)
     {
         if (finger != 0 || !m_bPressed)
             return;
@@ -151,7 +151,7 @@ public class cInputManager : Component
         m_bSwiped = false;
     }
 
-    void TrackSwipe(Vector2 position)
+    private void TrackSwipe(Vector2 position)
     {
         m_EndPosition = position;
         if (!IsSwipe())
@@ -160,7 +160,7 @@ public class cInputManager : Component
         m_InputReceiver?.ProcessSwipe(m_StartPosition, m_EndPosition);
     }
 
-    bool IsSwipe()
+    private bool IsSwipe()
     {
         var travel = Vector2.Abs(m_EndPosition - m_StartPosition);
         return !m_bSwiped && m_SwipeDirection switch

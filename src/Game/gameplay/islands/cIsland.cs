@@ -18,7 +18,7 @@ public class cIsland : Component
     public cFireTrigger? m_FireTrigger;
     public SceneObject? m_ChallengeLevelConfetti;
 
-    Vector3 m_StartingPosition;
+    private Vector3 m_StartingPosition;
 
     public bool FinalRunway { get; set; }
 

@@ -11,7 +11,7 @@ public class cIslandBoundsCalculator : Component
 
     public List<sIslandBounds> m_IslandBoundsList = [];
 
-    Dictionary<cLevelManager.eIslandType, sIslandBounds> m_IslandBoundsDictionary = [];
+    private Dictionary<cLevelManager.eIslandType, sIslandBounds> m_IslandBoundsDictionary = [];
 
     protected override void OnWake() => m_IslandBoundsDictionary = m_IslandBoundsList.ToDictionary(entry => entry.m_IslandType);
 

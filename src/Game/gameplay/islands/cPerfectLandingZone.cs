@@ -11,8 +11,8 @@ public class cPerfectLandingZone : Component
         public required SceneObject m_MultiplierHolder;
     }
 
-    const float msc_StripeDistance = 50f;
-    const float msc_ArrowDistance = 4f;
+    private const float msc_StripeDistance = 50f;
+    private const float msc_ArrowDistance = 4f;
 
     /// <summary>The zone's visible body, which is moved along the runway.</summary>
     public required SceneObject m_ZoneEffect;
@@ -28,7 +28,7 @@ public class cPerfectLandingZone : Component
     public required SceneObject m_LandingStripe;
     public List<cRunwayPhysicsExplodeTrigger> m_RunwayPhysicsExplodeTriggers = [];
 
-    readonly int m_nAnimOn = Animator.Id("On");
+    private readonly int m_nAnimOn = Animator.Id("On");
 
     protected override void OnEnable() => m_Arrow.LocalPosition = new Vector3(m_Arrow.LocalPosition.X, 0.25f, 0f);
 
@@ -90,7 +90,7 @@ public class cPerfectLandingZone : Component
         }
     }
 
-    void ArmProps(int picked)
+    private void ArmProps(int picked)
     {
         for (int i = 0; i < m_RunwayPhysicsExplodeTriggers.Count; i++)
         {

@@ -4,7 +4,7 @@ public class cRunwayPhysicsExplodeTrigger : Component
     public List<Body> m_RunwayPhysicsObjects = [];
     public float m_fForceMultiplier = 5f;
 
-    RestPose[] m_RestPoses = [];
+    private RestPose[] m_RestPoses = [];
 
     protected override void OnWake() => m_RestPoses = [.. m_RunwayPhysicsObjects.Select(RestPose.Of)];
 

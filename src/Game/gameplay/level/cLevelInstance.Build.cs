@@ -3,9 +3,9 @@ using static GameEnums;
 public partial class cLevelInstance
 {
     /// <summary>The world runs straight for this far before the landing runway.</summary>
-    const int msc_FinalApproachLength = 150;
+    private const int msc_FinalApproachLength = 150;
 
-    static cLevelManager Levels => Main.LevelManager;
+    private static cLevelManager Levels => Main.LevelManager;
 
     public void BuildLevel(cLevelData levelData, SceneObject parent, ref int mode, out int availableModes, bool useIslandOcclusion)
     {
@@ -37,7 +37,7 @@ public partial class cLevelInstance
         Main.StarBar.Setup(m_nTotalLevelStars, levelData.m_fStar01Percent, levelData.m_fStar02Percent, levelData.m_fStar03Percent);
     }
 
-    cIsland? PlaceIsland(int index, SceneObject parent)
+    private cIsland? PlaceIsland(int index, SceneObject parent)
     {
         var entry = m_LevelData.m_LevelIslands[index];
         if (Levels.GetIslandPrefab(entry.IslandType) is not { } prefab)
@@ -61,7 +61,7 @@ public partial class cLevelInstance
     }
 
     /// <summary>Returns whether the island has anything to generate.</summary>
-    bool GenerateMeshes(cIsland island, int mode)
+    private bool GenerateMeshes(cIsland island, int mode)
     {
         var tiles = island.Object.Get<IslandMotorwaySuperTile>();
         var containers = island.Object.Get<StackedContainerAssembly>();
@@ -71,13 +71,13 @@ public partial class cLevelInstance
         return tiles != null || containers != null;
     }
 
-    static void UseEnvironmentMode(cIsland island, int mode)
+    private static void UseEnvironmentMode(cIsland island, int mode)
     {
         island.Object.Get<IslandMotorwaySuperTile>()?.UseTileReplacementMesh(mode);
         island.Object.Get<StackedContainerAssembly>()?.UseTileReplacementMesh(mode);
     }
 
-    void PlacePath(cLevel.sLevelSpline entry)
+    private void PlacePath(cLevel.sLevelSpline entry)
     {
         var path = Borrow(m_Splines, entry.SplineType, entry.Position, entry.Euler).Path;
         for (float distance = path.Length - 0.001f; distance >= 0f; distance -= Main.Config.m_SplineSpacing)
@@ -95,20 +95,20 @@ public partial class cLevelInstance
         }
     }
 
-    void PlaceHoop(cLevel.sLevelHoop entry)
+    private void PlaceHoop(cLevel.sLevelHoop entry)
     {
         var (position, euler) = OnCurve(entry.Position, entry.Euler);
         Borrow(m_Hoops, Main.PrototypeGameManager.BonusMode ? entry.HoopType : eObjectType.HOOP_DIAMOND, position, euler).Restart();
     }
 
-    void PlaceAirgate(cLevel.sLevelAirgate entry) => Borrow(m_Airgates, entry.AirgateType, entry.Position, entry.Euler).Restart();
+    private void PlaceAirgate(cLevel.sLevelAirgate entry) => Borrow(m_Airgates, entry.AirgateType, entry.Position, entry.Euler).Restart();
 
     /// <summary>Bends an authored pose onto the curve, which is flat in challenge and bonus levels.</summary>
-    static (Vector3 Position, Vector3 Euler) OnCurve(Vector3 position, Vector3 euler) => (
+    private static (Vector3 Position, Vector3 Euler) OnCurve(Vector3 position, Vector3 euler) => (
         position + Vector3.UnitX * Levels.GetWorldCurvePositionX(position.Z),
         euler + Vector3.UnitY * Levels.GetWorldCurveRotationY(position.Z));
 
-    static T Borrow<T>(List<T> borrowed, eObjectType type, Vector3 position, Vector3 euler = default) where T : Component
+    private static T Borrow<T>(List<T> borrowed, eObjectType type, Vector3 position, Vector3 euler = default) where T : Component
     {
         var item = (T)Main.Pooling.Pop(type);
         item.Object.Position = position;

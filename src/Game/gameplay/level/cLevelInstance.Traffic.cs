@@ -4,9 +4,9 @@ using static GameEnums;
 // The emergency landing: a ring of motorway islands that rolls forward under the plane, and the cars on it.
 public partial class cLevelInstance
 {
-    const float msc_OncomingLaneX = -25.25f;
-    const float msc_OncomingLaneWidth = 3.25f;
-    static readonly float[] msc_LaneX = [-5f, -1.5f, 1.5f, 5f];
+    private const float msc_OncomingLaneX = -25.25f;
+    private const float msc_OncomingLaneWidth = 3.25f;
+    private static readonly float[] msc_LaneX = [-5f, -1.5f, 1.5f, 5f];
 
     public bool m_bEmergencyLanding;
     public cEmergencyLandingLevelData m_EmergencyLandingLevelData = null!;
@@ -19,14 +19,14 @@ public partial class cLevelInstance
     public readonly Queue<cCar> m_Cars = [];
 
     // Per lane, the z of its next car and of its last one. Both drift with the traffic.
-    readonly float[] m_fEmergencyLandingLaneUnits = new float[msc_LaneX.Length];
-    readonly float[] m_fEmergencyLandingLastLaneSpawnPos = new float[msc_LaneX.Length];
-    int m_nEmergencyLandingCurrentDifficultyIndex;
-    int m_nEmergencyLandingNextDifficultyDistance;
-    float m_fCarSpeed;
-    float m_fOppositeSideSpawnTimer;
+    private readonly float[] m_fEmergencyLandingLaneUnits = new float[msc_LaneX.Length];
+    private readonly float[] m_fEmergencyLandingLastLaneSpawnPos = new float[msc_LaneX.Length];
+    private int m_nEmergencyLandingCurrentDifficultyIndex;
+    private int m_nEmergencyLandingNextDifficultyDistance;
+    private float m_fCarSpeed;
+    private float m_fOppositeSideSpawnTimer;
 
-    float RearmostLaneUnits
+    private float RearmostLaneUnits
     {
         get
         {
@@ -86,7 +86,7 @@ public partial class cLevelInstance
         }
     }
 
-    void SetUpTraffic()
+    private void SetUpTraffic()
     {
         var plans = Levels.m_EmergencyLandingLevelData;
         m_bEmergencyLanding = true;
@@ -95,7 +95,7 @@ public partial class cLevelInstance
         RestartTraffic();
     }
 
-    void RestartTraffic()
+    private void RestartTraffic()
     {
         m_nEmergencyLandingNextDifficultyDistance = 0;
         StartTrafficStep(0);
@@ -103,13 +103,13 @@ public partial class cLevelInstance
         ClearRoad();
     }
 
-    void ClearRoad()
+    private void ClearRoad()
     {
         while (m_Cars.TryDequeue(out var car))
             Main.Pooling.Push(car);
     }
 
-    void RollIslandRing(float planeZ)
+    private void RollIslandRing(float planeZ)
     {
         int count = m_Islands.Count;
         float threshold = planeZ - m_nEmergencyIslandLength * (1 + Math.Max(0, count - m_nEmergencyIslandsInView));
@@ -121,7 +121,7 @@ public partial class cLevelInstance
         }
     }
 
-    void FillLanes(float horizon)
+    private void FillLanes(float horizon)
     {
         while (RearmostLaneUnits <= horizon)
         {
@@ -141,7 +141,7 @@ public partial class cLevelInstance
     }
 
     /// <summary>The plan ends by alternating its last two steps; behind the title it never gets past the first two.</summary>
-    void AdvanceTrafficPlan()
+    private void AdvanceTrafficPlan()
     {
         bool inPlay = Main.PrototypeGameManager.m_CurrentState == cPrototypeGameManager.eState.GAMEPLAY;
         int steps = inPlay ? m_EmergencyLandingLevelData.m_TrafficDifficultyLevels.Count : 2;
@@ -153,7 +153,7 @@ public partial class cLevelInstance
             m_fEmergencyLandingLaneUnits[lane] = m_fEmergencyLandingLastLaneSpawnPos[lane] + GetNextLaneDistance();
     }
 
-    void StartTrafficStep(int index)
+    private void StartTrafficStep(int index)
     {
         var step = m_EmergencyLandingLevelData.m_TrafficDifficultyLevels[index];
         m_nEmergencyLandingCurrentDifficultyIndex = index;
@@ -161,7 +161,7 @@ public partial class cLevelInstance
         m_nEmergencyLandingNextDifficultyDistance += step.Length;
     }
 
-    void SpawnCar(float x, float z, float heading)
+    private void SpawnCar(float x, float z, float heading)
     {
         var car = (cCar)Main.Pooling.Pop(GetCarType());
         car.Object.Position = new Vector3(x, 0f, z);

@@ -100,7 +100,7 @@ public partial class cLevelInstance : Component
             coin.SetMagnet(on);
     }
 
-    static void GiveBack<T>(List<T> borrowed) where T : iPooledObject
+    private static void GiveBack<T>(List<T> borrowed) where T : iPooledObject
     {
         foreach (var item in borrowed)
             Main.Pooling.Push(item);

@@ -36,9 +36,9 @@ public partial class cLevelManager
         return angle;
     }
 
-    float Wave(float distance) => MathF.Cos(m_fCurveFrequency * (distance * Maths.DegreesToRadians));
+    private float Wave(float distance) => MathF.Cos(m_fCurveFrequency * (distance * Maths.DegreesToRadians));
 
-    static float Traced(bool debug, string label, float value)
+    private static float Traced(bool debug, string label, float value)
     {
         if (debug)
             Log.Error($"{label}{value}");

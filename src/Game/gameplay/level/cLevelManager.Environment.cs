@@ -37,7 +37,7 @@ public partial class cLevelManager
             ApplyFogSettings();
     }
 
-    void ApplyEnvironment()
+    private void ApplyEnvironment()
     {
         Main.Water.SetMaterial(WaterMaterial);
         Main.Water.m_Renderer.Enabled = !IsPlaying(eChallenges.EMERGENCY_LANDING);

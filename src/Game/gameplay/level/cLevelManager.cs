@@ -8,7 +8,7 @@ public partial class cLevelManager : Component
     public readonly record struct sIslandPrefabs(eThemes Theme, eIslandType IslandType, Template Prefab);
 
     /// <summary>Fixed, so that the levels past the lists come in the same order for everyone.</summary>
-    const int msc_ShuffleSeed = 0;
+    private const int msc_ShuffleSeed = 0;
 
     public List<cLevelData> m_OnboardingLevelDataList = [], m_LevelDataList = [], m_LevelDataList_Bonus = [];
     public List<sChallengeLevel> m_ChallengeList = [];
@@ -27,17 +27,17 @@ public partial class cLevelManager : Component
     public int m_nAvailableEnvironmentModes = 1;
     public bool m_bIslandOcclusion = true;
 
-    readonly Dictionary<(eThemes, eIslandType), Template> m_IslandPrefabDictionary = [];
-    readonly List<int> m_ShuffledOrder = [];
-    cShuffleBag<int>? m_RandomLevel;
-    bool m_bChallengeLoaded, m_bBonusLoaded;
+    private readonly Dictionary<(eThemes, eIslandType), Template> m_IslandPrefabDictionary = [];
+    private readonly List<int> m_ShuffledOrder = [];
+    private cShuffleBag<int>? m_RandomLevel;
+    private bool m_bChallengeLoaded, m_bBonusLoaded;
 
     /// <summary>Neither a challenge nor a bonus level: the only kind that curves, and that upgrades apply to.</summary>
     public bool IsNormalLevel => !IsChallenge() && !IsBonus;
 
-    static bool IsBonus => Main.PrototypeGameManager.BonusMode;
+    private static bool IsBonus => Main.PrototypeGameManager.BonusMode;
 
-    static cEnvironmentModeDisplay? ModeDisplay => Main.LevelBar.m_EnvironmentModeDisplay;
+    private static cEnvironmentModeDisplay? ModeDisplay => Main.LevelBar.m_EnvironmentModeDisplay;
 
     protected override void OnWake()
     {
@@ -122,7 +122,7 @@ public partial class cLevelManager : Component
         ModeDisplay?.UpdateOcclusionSelector(m_bIslandOcclusion);
     }
 
-    sChallengeLevel? GetPendingChallenge(int index)
+    private sChallengeLevel? GetPendingChallenge(int index)
     {
         var record = Main.SaveDataPlayer;
         if (!record.GetChallenge())
@@ -138,7 +138,7 @@ public partial class cLevelManager : Component
         return null;
     }
 
-    cLevelData GetNormalLevel(int index)
+    private cLevelData GetNormalLevel(int index)
     {
         if (index < m_OnboardingLevelDataList.Count)
             return m_OnboardingLevelDataList[index];
@@ -147,7 +147,7 @@ public partial class cLevelManager : Component
     }
 
     /// <summary>Draws are remembered, so that a level which is built again, after a bonus level say, is the same level.</summary>
-    int GetShuffledIndex(int draw)
+    private int GetShuffledIndex(int draw)
     {
         if (m_RandomLevel == null)
         {
@@ -161,7 +161,7 @@ public partial class cLevelManager : Component
         return m_ShuffledOrder[draw];
     }
 
-    void TearDownLevel()
+    private void TearDownLevel()
     {
         if (m_CurrentLevel == null)
             return;

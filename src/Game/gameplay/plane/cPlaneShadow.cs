@@ -1,7 +1,7 @@
 /// <summary>Keeps a silhouette on whatever lies below the plane, which is how a player judges height.</summary>
 public class cPlaneShadow : Component
 {
-    const float msc_Reach = 300f;
+    private const float msc_Reach = 300f;
 
     public required cPlayerController m_Plane;
     public required MeshRenderer m_Renderer;

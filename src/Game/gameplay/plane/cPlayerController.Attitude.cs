@@ -1,7 +1,7 @@
 public partial class cPlayerController
 {
     /// <summary>Degrees a second at which the nose takes up or gives back its in-flight trim.</summary>
-    const float msc_TrimRate = 45f;
+    private const float msc_TrimRate = 45f;
 
     /// <summary>Pitch at full climb and at full dive; negative is nose up.</summary>
     public Vector2 m_MinMaxRotation = new(-45f, 45f);
@@ -25,9 +25,9 @@ public partial class cPlayerController
     public float m_fNearMissSpinTimer = msc_TimerOff;
     public float m_fNearMissSpinTime = 2f;
 
-    float m_fAirGateVelocity;
-    Curve m_HoopSpin = null!;
-    float m_fHoopSpinTime;
+    private float m_fAirGateVelocity;
+    private Curve m_HoopSpin = null!;
+    private float m_fHoopSpinTime;
 
     public void SetLatestHoopSpin()
     {
@@ -59,7 +59,7 @@ public partial class cPlayerController
     }
 
     /// <summary>Limits the vertical speed and points the nose along it.</summary>
-    void AimPitch(float dt)
+    private void AimPitch(float dt)
     {
         float sink = m_MinMaxVerticalVelocity.X, climb = m_MinMaxVerticalVelocity.Y;
         float noseUp = m_MinMaxRotation.X;
@@ -92,7 +92,7 @@ public partial class cPlayerController
         m_TargetEuler.X = pitch + m_fAdditionalAngle;
     }
 
-    void ApplyAttitude(float lateralSpeedChange, float dt)
+    private void ApplyAttitude(float lateralSpeedChange, float dt)
     {
         RollTowardsAirgate(dt);
         m_Euler.X = m_TargetEuler.X;
@@ -111,7 +111,7 @@ public partial class cPlayerController
         Object.LocalEuler = m_Euler;
     }
 
-    void RollTowardsAirgate(float dt)
+    private void RollTowardsAirgate(float dt)
     {
         if (m_fAirGateAngle == m_fAirGateTargetAngle)
             return;
@@ -120,7 +120,7 @@ public partial class cPlayerController
         m_fAirGateAngle += m_fAirGateVelocity * dt;
     }
 
-    static float AdvanceSpin(ref float timer, float duration, Curve spin, float dt)
+    private static float AdvanceSpin(ref float timer, float duration, Curve spin, float dt)
     {
         if (timer < 0f)
             return 0f;

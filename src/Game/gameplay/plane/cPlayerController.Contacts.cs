@@ -5,13 +5,13 @@ using RunState = cPrototypeGameManager.eState;
 public partial class cPlayerController
 {
     /// <summary>Long enough for a runway touched in the same step as the ground to count first.</summary>
-    const float msc_GroundKillDelay = 0.02f;
+    private const float msc_GroundKillDelay = 0.02f;
 
     /// <summary>The pitches at which meeting a runway is a landing.</summary>
     public Vector2 m_LandingAngleRange = new(-30f, 10f);
 
     /// <summary>A motorway is many runways end to end, so leaving one surface need not mean leaving them all.</summary>
-    readonly List<Collider> m_Touching = [];
+    private readonly List<Collider> m_Touching = [];
 
     protected override void OnContactEnter(Collider other)
     {
@@ -152,7 +152,7 @@ public partial class cPlayerController
         m_NearMissFX.Replay();
     }
 
-    bool IsTouching(int layer)
+    private bool IsTouching(int layer)
     {
         foreach (var collider in m_Touching)
         {
@@ -163,7 +163,7 @@ public partial class cPlayerController
         return false;
     }
 
-    void PassHoop(cHoop hoop)
+    private void PassHoop(cHoop hoop)
     {
         if (hoop.IsTriggered())
             return;
@@ -174,7 +174,7 @@ public partial class cPlayerController
         Vibrate(iOSFeedbackType.Success);
     }
 
-    void MeetRunway(SceneObject runway)
+    private void MeetRunway(SceneObject runway)
     {
         if (!m_bTakenOff)
             return;
@@ -190,7 +190,7 @@ public partial class cPlayerController
             TouchDown(runway.GetInParents<cIsland>()!);
     }
 
-    void TouchDown(cIsland island)
+    private void TouchDown(cIsland island)
     {
         m_bFinalRunway = island.FinalRunway;
         if (island.m_bMovingIsland)

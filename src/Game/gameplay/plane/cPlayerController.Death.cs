@@ -8,8 +8,8 @@ public partial class cPlayerController
         None, Sea, Hazard, Runway, FailedTakeoff, FailedLanding, UnderFuel, OverFuel, TooLow, TooHigh, NoWater,
     }
 
-    const float msc_WreckForce = 500f;
-    const float msc_EmergencyRespawnLift = 40f;
+    private const float msc_WreckForce = 500f;
+    private const float msc_EmergencyRespawnLift = 40f;
 
     /// <summary>The visible plane.</summary>
     public SceneObject m_ConstructedPlaneHolder = null!;
@@ -76,7 +76,7 @@ public partial class cPlayerController
         }
     }
 
-    Vector3 GetRespawnPoint()
+    private Vector3 GetRespawnPoint()
     {
         if (IsPlaying(eChallenges.EMERGENCY_LANDING))
             return Object.Position + Vector3.UnitY * msc_EmergencyRespawnLift;
@@ -86,7 +86,7 @@ public partial class cPlayerController
         return checkpoint + Vector3.UnitX * Main.LevelManager.GetWorldCurvePositionX(checkpoint.Z);
     }
 
-    void Wreck()
+    private void Wreck()
     {
         m_Rigidbody.Velocity = m_Velocity = Vector3.Zero;
         m_Rigidbody.IsKinematic = true;
@@ -107,7 +107,7 @@ public partial class cPlayerController
         EnableBrakingFX(false);
     }
 
-    void ClearWreck()
+    private void ClearWreck()
     {
         m_Explosion.Active = false;
         m_DeconstructedPlaneHolder?.Destroy();

@@ -15,8 +15,8 @@ public partial class cPlayerController
     /// <summary>Seconds between pulses on the ground, by share of full speed.</summary>
     public Curve m_GroundHapticsCurve = null!;
 
-    bool m_bGlidePFXEnabled;
-    float m_fGroundHapticTimer, m_fPowerOnHapticTimer;
+    private bool m_bGlidePFXEnabled;
+    private float m_fGroundHapticTimer, m_fPowerOnHapticTimer;
 
     public void SetLatestContrails()
     {
@@ -45,9 +45,9 @@ public partial class cPlayerController
         Emit(m_GlidePFX, on);
     }
 
-    static void Vibrate(iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
+    private static void Vibrate(iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
 
-    static void Emit(List<ParticleSystem>? effects, bool on)
+    private static void Emit(List<ParticleSystem>? effects, bool on)
     {
         if (effects == null)
             return;
@@ -56,7 +56,7 @@ public partial class cPlayerController
     }
 
     /// <summary>Haptics and camera shake from the wheels, or haptics from the engine.</summary>
-    void UpdateRumble(float dt)
+    private void UpdateRumble(float dt)
     {
         if (IsGrounded)
         {
@@ -71,7 +71,7 @@ public partial class cPlayerController
         }
     }
 
-    void RumbleOverGround(float speed, float dt)
+    private void RumbleOverGround(float speed, float dt)
     {
         bool rough = m_bOnGround && !m_bOnRunway;
         if ((m_fGroundHapticTimer -= dt) <= 0f)

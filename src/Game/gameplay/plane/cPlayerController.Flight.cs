@@ -5,8 +5,8 @@ using RunState = cPrototypeGameManager.eState;
 public partial class cPlayerController
 {
     /// <summary>How hard the plane is pulled onto the curved world's centre line, per second.</summary>
-    const float msc_CentreLinePull = 15f;
-    const int msc_HeroMultiplier = 10;
+    private const float msc_CentreLinePull = 15f;
+    private const int msc_HeroMultiplier = 10;
 
     /// <summary>The fastest sink (negative) and the fastest climb.</summary>
     public Vector2 m_MinMaxVerticalVelocity;
@@ -86,7 +86,7 @@ public partial class cPlayerController
         UpdateMagnet(dt);
     }
 
-    void FlyOnAutoPilot(float dt)
+    private void FlyOnAutoPilot(float dt)
     {
         bool inPlay = State == RunState.GAMEPLAY;
         if (inPlay && IsPlaying(eChallenges.EMERGENCY_LANDING))
@@ -103,7 +103,7 @@ public partial class cPlayerController
             Death(eDeathMethods.NoWater);
     }
 
-    void Thrust(float dt)
+    private void Thrust(float dt)
     {
         ChangeForwardSpeed(dt / m_fAccelerateTime);
         if (m_Velocity.Z >= m_fTakeoffSpeed)
@@ -122,7 +122,7 @@ public partial class cPlayerController
         }
     }
 
-    void Coast(float dt)
+    private void Coast(float dt)
     {
         bool empty = m_fFuel <= 0f;
         if (empty && m_fTimer >= m_fOutOfFuelNoseDiveTime)
@@ -139,7 +139,7 @@ public partial class cPlayerController
         m_Velocity.Y += m_DescendingCurve.Evaluate(m_fTimer) * dt * bite * m_fDescendingAgilityUpgrade;
     }
 
-    void Brake(float dt)
+    private void Brake(float dt)
     {
         ChangeForwardSpeed(-dt / m_fDecelerateTime);
         m_Velocity.Y = m_bOnRunway ? msc_RollingSink : msc_TouchdownSink;
@@ -172,7 +172,7 @@ public partial class cPlayerController
         }
     }
 
-    void FinishLanding(int multiplier)
+    private void FinishLanding(int multiplier)
     {
         m_Rigidbody.IsKinematic = true;
         m_nLandingMultiplier = multiplier;
@@ -181,10 +181,10 @@ public partial class cPlayerController
         Main.PrototypeGameManager.SetState(RunState.TOURISTS_EXITING);
     }
 
-    void ChangeForwardSpeed(float shareOfFullSpeed) =>
+    private void ChangeForwardSpeed(float shareOfFullSpeed) =>
         m_Velocity.Z = Math.Clamp(m_Velocity.Z + shareOfFullSpeed * m_fForwardSpeed, 0f, m_fForwardSpeed);
 
-    void UpdateSpeedBoost(float dt)
+    private void UpdateSpeedBoost(float dt)
     {
         if (m_fSpeedBoostTimer < 0f)
         {

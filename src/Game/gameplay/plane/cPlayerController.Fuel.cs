@@ -68,7 +68,7 @@ public partial class cPlayerController
         Main.HUD.SetMagnet(m_fMagnetTimer / m_fMaxMagnetTime);
     }
 
-    void BurnFuel(float amount)
+    private void BurnFuel(float amount)
     {
         m_fFuel = MathF.Max(m_fFuel - amount, 0f);
         ShowFuel(force: false);
@@ -80,7 +80,7 @@ public partial class cPlayerController
         EnableGlidePFX(true);
     }
 
-    void StopFuelPump()
+    private void StopFuelPump()
     {
         float percentage = Main.RefuelScreen.GetRefuelPercentage();
         if (percentage < 0f)
@@ -91,9 +91,9 @@ public partial class cPlayerController
             m_bRefuelLocked = true;
     }
 
-    void ShowFuel(bool force) => Main.HUD.SetFuel(GetFuelPercentageRemaining(), force);
+    private void ShowFuel(bool force) => Main.HUD.SetFuel(GetFuelPercentageRemaining(), force);
 
-    void UpdateMagnet(float dt)
+    private void UpdateMagnet(float dt)
     {
         m_fMagnetTimer = MathF.Max(m_fMagnetTimer - dt, 0f);
         if (m_fMagnetTimer == 0f)

@@ -3,19 +3,19 @@ using System.Diagnostics.CodeAnalysis;
 public partial class cPlayerController
 {
     /// <summary>How much a full load of riders flattens the plane.</summary>
-    const float msc_FullLoadSag = 0.25f;
+    private const float msc_FullLoadSag = 0.25f;
 
     public SceneObject? m_ConstructedPlaneHolderAB;
     public Template? m_DeconstructedPlanePrefabAB;
     public cPassengerAttach? m_PassengerAttach;
 
-    Vector3 m_MeshScale;
-    Material? m_MeshMaterial;
+    private Vector3 m_MeshScale;
+    private Material? m_MeshMaterial;
 
     [MemberNotNullWhen(true, nameof(m_PassengerAttach))]
-    bool HasRiders => m_PassengerAttach != null && cPassengerAttach.IsInCohort;
+    private bool HasRiders => m_PassengerAttach != null && cPassengerAttach.IsInCohort;
 
-    void BecomePassengerCarrier()
+    private void BecomePassengerCarrier()
     {
         if (m_ConstructedPlaneHolderAB == null || m_DeconstructedPlanePrefabAB == null)
             return;
@@ -26,7 +26,7 @@ public partial class cPlayerController
     }
 
     /// <summary>The plane sags, leans and flushes red under its riders.</summary>
-    void SeatRiders()
+    private void SeatRiders()
     {
         var seats = m_PassengerAttach!;
         var plane = m_ConstructedPlaneHolder;
@@ -43,7 +43,7 @@ public partial class cPlayerController
     }
 
     /// <summary>The take-off run brings back the plane's shape and colour.</summary>
-    void ShakeOffLoad(float dt)
+    private void ShakeOffLoad(float dt)
     {
         var plane = m_ConstructedPlaneHolder;
         plane.LocalScale = m_MeshScale with { Y = float.Lerp(plane.LocalScale.Y, m_MeshScale.Y, dt) };
@@ -52,7 +52,7 @@ public partial class cPlayerController
     }
 
     /// <summary>The nearer the edge of the landing window, the more riders fall off.</summary>
-    void JoltRiders()
+    private void JoltRiders()
     {
         float t = Maths.InverseLerp(m_LandingAngleRange.X, m_LandingAngleRange.Y, m_Euler.X);
         if (t is <= 0.1f or >= 0.9f)

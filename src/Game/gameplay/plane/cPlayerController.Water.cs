@@ -4,18 +4,18 @@ public partial class cPlayerController
 {
     /// <summary>The plane scoops while the sea is no further than this below it.</summary>
     public const float msc_ScoopHeight = 5f;
-    const float msc_ScoopReminderTime = 5f;
+    private const float msc_ScoopReminderTime = 5f;
 
     /// <summary>Water is measured in seconds of scooping.</summary>
     public float m_fCurrentWater, m_fMaxWater;
     public cFireTrigger? m_FireTrigger;
     public ParticleSystem? m_ReleaseWaterPFX, m_CollectWaterPFX;
 
-    float m_fTimeSinceWaterCollected;
+    private float m_fTimeSinceWaterCollected;
 
-    bool IsWaterTankFull => m_fCurrentWater >= m_fMaxWater;
+    private bool IsWaterTankFull => m_fCurrentWater >= m_fMaxWater;
 
-    void UpdateWater(float dt)
+    private void UpdateWater(float dt)
     {
         bool scooping = false;
         if (m_FireTrigger != null)
@@ -39,7 +39,7 @@ public partial class cPlayerController
         m_CollectWaterPFX?.Emitting = scooping;
     }
 
-    void Scoop(float dt)
+    private void Scoop(float dt)
     {
         m_fCurrentWater = MathF.Min(m_fCurrentWater + dt, m_fMaxWater);
         Main.HUD.SetWater(m_fCurrentWater / m_fMaxWater);
@@ -50,14 +50,14 @@ public partial class cPlayerController
         m_fTimeSinceWaterCollected = 0f;
     }
 
-    void EnterFireApproach(cAutoPilotTrigger zone)
+    private void EnterFireApproach(cAutoPilotTrigger zone)
     {
         m_bAutoPilot = true;
         Main.CameraManager.Fire(zone.m_CameraTarget);
         Main.HUD.ShowMessageText(false, "");
     }
 
-    void EnterFire(cFireTrigger fire)
+    private void EnterFire(cFireTrigger fire)
     {
         m_bAutoPilot = true;
         m_FireTrigger = fire;
@@ -65,7 +65,7 @@ public partial class cPlayerController
             m_ReleaseWaterPFX?.Emitting = true;
     }
 
-    void LeaveFire()
+    private void LeaveFire()
     {
         m_FireTrigger = null;
         if (!IsWaterTankFull)
@@ -81,7 +81,7 @@ public partial class cPlayerController
         Level.PlayChallengeLevelConfetti();
     }
 
-    void ResetWater(float fraction)
+    private void ResetWater(float fraction)
     {
         m_FireTrigger = null;
         m_fCurrentWater = fraction * m_fMaxWater;
@@ -90,7 +90,7 @@ public partial class cPlayerController
         StopWaterEffects();
     }
 
-    void StopWaterEffects()
+    private void StopWaterEffects()
     {
         m_ReleaseWaterPFX?.Emitting = false;
         m_CollectWaterPFX?.Emitting = false;

@@ -5,9 +5,9 @@ using RunState = cPrototypeGameManager.eState;
 public partial class cPlayerController : Component, IReceiveInput
 {
     /// <summary>The slight sink that keeps the wheels on a runway.</summary>
-    const float msc_RollingSink = -0.5f;
-    const float msc_TouchdownSink = -10f;
-    const float msc_TimerOff = -1f;
+    private const float msc_RollingSink = -0.5f;
+    private const float msc_TouchdownSink = -10f;
+    private const float msc_TimerOff = -1f;
 
     public bool m_bInputDown;
     public bool m_bPowerOn;
@@ -41,11 +41,11 @@ public partial class cPlayerController : Component, IReceiveInput
     /// <summary>Rolling or standing, as opposed to flying.</summary>
     public bool IsGrounded => m_bOnRunway || m_bOnGround || m_bTouchdown;
 
-    static RunState State => Main.PrototypeGameManager.m_CurrentState;
+    private static RunState State => Main.PrototypeGameManager.m_CurrentState;
 
-    static cLevelInstance Level => Main.LevelManager.GetCurrentLevel();
+    private static cLevelInstance Level => Main.LevelManager.GetCurrentLevel();
 
-    static bool IsPlaying(eChallenges challenge) => Main.LevelManager.IsPlaying(challenge);
+    private static bool IsPlaying(eChallenges challenge) => Main.LevelManager.IsPlaying(challenge);
 
     protected override void OnWake()
     {
@@ -181,7 +181,7 @@ public partial class cPlayerController : Component, IReceiveInput
     /// <summary>Steps off whatever carries the plane, such as a moving deck.</summary>
     public void Unparent() => Object.SetParent(null);
 
-    void StartThrust()
+    private void StartThrust()
     {
         m_bPowerOn = true;
         m_fTimer = 0f;
@@ -189,14 +189,14 @@ public partial class cPlayerController : Component, IReceiveInput
         EnableGlidePFX(false);
     }
 
-    void SetColliderSize(float radius, float height)
+    private void SetColliderSize(float radius, float height)
     {
         m_Collider.Radius = radius;
         m_Collider.Height = height;
     }
 
     /// <summary>Sets the plane down whole and level, and returns how far it jumped.</summary>
-    Vector3 PlaceIntact(Vector3 position, Vector3 velocity)
+    private Vector3 PlaceIntact(Vector3 position, Vector3 velocity)
     {
         var displacement = position - Object.Position;
         m_nCameraLockStabilityCounter = CameraLockStabilityCount;

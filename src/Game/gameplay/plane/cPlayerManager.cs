@@ -9,7 +9,7 @@ public class cPlayerManager : Component
     public required Template m_PlayerPlane_LongHaul, m_PlayerPlane_Fire, m_PlayerPlane_City;
     public required Template m_PlayerPlane_AircraftCarrier, m_PlayerPlane_EmergencyLanding, m_PlayerPlane_Bonus;
 
-    Template? m_LoadedPlane;
+    private Template? m_LoadedPlane;
 
     protected override void OnWake() => Main.PlayerManager = this;
 
@@ -30,7 +30,7 @@ public class cPlayerManager : Component
         Main.Player.Restart();
     }
 
-    Template ChoosePlane()
+    private Template ChoosePlane()
     {
         if (Main.PrototypeGameManager.BonusMode)
             return m_PlayerPlane_Bonus;
@@ -46,7 +46,7 @@ public class cPlayerManager : Component
         };
     }
 
-    Template GetEquippedPlane()
+    private Template GetEquippedPlane()
     {
         var equipped = Main.SaveDataPlayer.GetEquippedPlane();
         return m_PlayerPlanes_Default.Find(entry => entry.PlaneType == equipped).Plane ?? m_PlayerPlanes_Default[0].Plane;

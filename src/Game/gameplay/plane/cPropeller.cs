@@ -6,7 +6,7 @@ public class cPropeller : Component
     /// <summary>Degrees a second.</summary>
     public float m_fIdleSpeed, m_fFullSpeed;
 
-    float m_fSpeed;
+    private float m_fSpeed;
 
     protected override void OnUpdate()
     {

@@ -3,9 +3,9 @@ public class cPassenger : Component
 {
     public required SceneObject m_UnboardFX;
 
-    Body m_MainRB = null!;
-    RestPose[] m_RestPoses = [];
-    bool m_bCollasped;
+    private Body m_MainRB = null!;
+    private RestPose[] m_RestPoses = [];
+    private bool m_bCollasped;
 
     public bool Collasped => m_bCollasped;
 
@@ -51,7 +51,7 @@ public class cPassenger : Component
     }
 
     /// <summary>Once only. A rider in an unused seat can be called before it has ever woken.</summary>
-    void RecordPose()
+    private void RecordPose()
     {
         if (m_RestPoses.Length > 0)
             return;

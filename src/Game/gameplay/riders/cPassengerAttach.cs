@@ -7,7 +7,7 @@ public class cPassengerAttach : Component
     public int m_nPassengerCount;
     public float m_fBalance;
 
-    float m_fUnboardingTimer;
+    private float m_fUnboardingTimer;
 
     public static bool IsInCohort => Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER;
 
@@ -81,5 +81,5 @@ public class cPassengerAttach : Component
         return true;
     }
 
-    static bool IsAboard(cPassenger rider) => rider.Object.Active;
+    private static bool IsAboard(cPassenger rider) => rider.Object.Active;
 }

@@ -9,7 +9,7 @@ public class cTouristMaterials : Component
     /// <summary>The current pick for each choice.</summary>
     public Material[] Materials = [];
 
-    cShuffleBag<Material>[] _bags = [];
+    private cShuffleBag<Material>[] _bags = [];
 
     protected override void OnWake()
     {
@@ -26,7 +26,7 @@ public class cTouristMaterials : Component
     public int IndexOfChoice(Material? material) =>
         Array.FindIndex(choices, choice => choice.representative == material || choice.options.Contains(material));
 
-    static cShuffleBag<Material> FillBag(Choice choice)
+    private static cShuffleBag<Material> FillBag(Choice choice)
     {
         var bag = new cShuffleBag<Material>();
         foreach (var option in choice.options)

@@ -4,10 +4,10 @@ using static cSaveDataComponent_Stats;
 
 public partial class cGameManager
 {
-    DateTime m_BlockAdsPopupShownTime = new(1970, 1, 1);
-    string? m_AdsLocation;
-    eState m_AdsFollowOnState;
-    bool m_bShowedAds;
+    private DateTime m_BlockAdsPopupShownTime = new(1970, 1, 1);
+    private string? m_AdsLocation;
+    private eState m_AdsFollowOnState;
+    private bool m_bShowedAds;
 
     public bool HasShownAds() => m_bShowedAds;
 
@@ -67,7 +67,7 @@ public partial class cGameManager
         Main.AdFrameworkManager?.SetPaymentMade();
     }
 
-    void OnAdsPopupHidden()
+    private void OnAdsPopupHidden()
     {
         if (IsAdvertOnScreen())
             return;
@@ -76,5 +76,5 @@ public partial class cGameManager
         SetAdsPageClosedTime();
     }
 
-    static bool IsAdvertOnScreen() => Main.AdFrameworkManager.IsActive(true);
+    private static bool IsAdvertOnScreen() => Main.AdFrameworkManager.IsActive(true);
 }

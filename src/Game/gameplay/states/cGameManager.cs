@@ -25,12 +25,12 @@ public partial class cGameManager : Component
     public eState m_State;
     public float m_TransitionTime = 1f;
 
-    bool m_bTitleScreenfirstTimeThisSession = true;
-    float m_TransitionTimer;
-    eState m_TransitionToState = eState.NONE;
-    eCleanup m_Cleanup;
+    private bool m_bTitleScreenfirstTimeThisSession = true;
+    private float m_TransitionTimer;
+    private eState m_TransitionToState = eState.NONE;
+    private eCleanup m_Cleanup;
 
-    static cUIManager UI => Main.UIManager;
+    private static cUIManager UI => Main.UIManager;
 
     protected override void OnWake()
     {
@@ -131,7 +131,7 @@ public partial class cGameManager : Component
             OnAdsPopupHidden();
     }
 
-    static void LeaveState(eState oldState, eState newState)
+    private static void LeaveState(eState oldState, eState newState)
     {
         if (oldState == eState.PAUSED)
             UI.HidePage(ePage.PAUSE_SCREEN);
@@ -141,7 +141,7 @@ public partial class cGameManager : Component
             ExpectReview(newState == eState.PLAYING ? RateMeExpectation.NoReview : RateMeExpectation.ReviewSoon);
     }
 
-    void EnterTitle()
+    private void EnterTitle()
     {
         if (PrivacyHelper.ConsentRequired)
         {
@@ -172,7 +172,7 @@ public partial class cGameManager : Component
             UI.ShowPage(ePage.BONUS_BAR_SCREEN);
     }
 
-    static void EnterPlay(bool resuming)
+    private static void EnterPlay(bool resuming)
     {
         if (!resuming)
             Main.SaveDataStats.ResetThisRunStats();
@@ -183,7 +183,7 @@ public partial class cGameManager : Component
         Main.PrototypeGameManager.SetState(cPrototypeGameManager.eState.GAMEPLAY);
     }
 
-    void UpdateTransition()
+    private void UpdateTransition()
     {
         if (m_Cleanup == eCleanup.GC_CLEANUP)
         {
@@ -202,5 +202,5 @@ public partial class cGameManager : Component
         StartState(m_TransitionToState);
     }
 
-    static void ExpectReview(RateMeExpectation expectation) => Main.RateMeManager?.Expectation = expectation;
+    private static void ExpectReview(RateMeExpectation expectation) => Main.RateMeManager?.Expectation = expectation;
 }

@@ -1,19 +1,19 @@
 public partial class cPrototypeGameManager
 {
-    const string msc_AttemptsKey = "prefs_stat_level_attempts";
-    const string msc_SuccessesKey = "prefs_stat_successful_level_attempts";
-    const string msc_PreviousStarsKey = "prefs_stat_previous_successful_attempt_stars";
-    const string msc_PreviousLandingKey = "prefs_stat_previous_successful_attempt_landing";
+    private const string msc_AttemptsKey = "prefs_stat_level_attempts";
+    private const string msc_SuccessesKey = "prefs_stat_successful_level_attempts";
+    private const string msc_PreviousStarsKey = "prefs_stat_previous_successful_attempt_stars";
+    private const string msc_PreviousLandingKey = "prefs_stat_previous_successful_attempt_landing";
 
     public readonly OrderedDictionary<string, object> m_Properties = [];
 
     // The completed attempt, which a retry puts back.
-    int m_nStatLevelAttempts;
-    int m_nStatSuccessfulLevelAttempts;
-    int m_nStatPrevSuccessfulStars;
-    int m_nStatPrevSuccessfulLanding;
+    private int m_nStatLevelAttempts;
+    private int m_nStatSuccessfulLevelAttempts;
+    private int m_nStatPrevSuccessfulStars;
+    private int m_nStatPrevSuccessfulLanding;
 
-    static Preferences Prefs => Device.Current.Preferences;
+    private static Preferences Prefs => Device.Current.Preferences;
 
     public void InitAnalyticsProperties()
     {
@@ -55,9 +55,9 @@ public partial class cPrototypeGameManager
     public void DebugAnalyticsProperties(string eventName) =>
         Log.Info($"<color=#ffa500ff>{eventName} | {string.Join(" | ", m_Properties.Select(p => $"{p.Key}: {p.Value}"))}</color>");
 
-    static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Prefs.GetInt(msc_AttemptsKey, 0) + 1);
+    private static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Prefs.GetInt(msc_AttemptsKey, 0) + 1);
 
-    void RecordCompletedAttempt()
+    private void RecordCompletedAttempt()
     {
         if (!m_bBonusModeActive)
             Prefs.SetInt(msc_SuccessesKey, Prefs.GetInt(msc_SuccessesKey, 0) + 1);
@@ -72,12 +72,12 @@ public partial class cPrototypeGameManager
         ClearAttempts();
     }
 
-    static void ClearAttempts() => StoreAttempts(0, 0, -1, -1);
+    private static void ClearAttempts() => StoreAttempts(0, 0, -1, -1);
 
-    void RestoreAttempts() =>
+    private void RestoreAttempts() =>
         StoreAttempts(m_nStatLevelAttempts, m_nStatSuccessfulLevelAttempts, m_nStatPrevSuccessfulStars, m_nStatPrevSuccessfulLanding);
 
-    static void StoreAttempts(int attempts, int successes, int previousStars, int previousLanding)
+    private static void StoreAttempts(int attempts, int successes, int previousStars, int previousLanding)
     {
         Prefs.SetInt(msc_AttemptsKey, attempts);
         Prefs.SetInt(msc_SuccessesKey, successes);

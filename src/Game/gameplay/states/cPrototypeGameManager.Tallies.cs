@@ -6,12 +6,12 @@ public partial class cPrototypeGameManager
     public int m_nLevelStars;
     public int m_nLevelHoops;
 
-    int m_nCurrentRunScore;
-    int m_nCurrentRunPickups;
+    private int m_nCurrentRunScore;
+    private int m_nCurrentRunPickups;
 
     // A crash banks the tallies and a revival carries them on, so what is already in the wallet is remembered.
-    int m_nBankedCurrency;
-    int m_nBankedPremiumCurrency;
+    private int m_nBankedCurrency;
+    private int m_nBankedPremiumCurrency;
 
     public void AddLevelCurrency(int amount) => m_nLevelCurrency += amount;
 
@@ -60,7 +60,7 @@ public partial class cPrototypeGameManager
             : 0;
     }
 
-    void BankPickups()
+    private void BankPickups()
     {
         Record.SetCurrency(GetTotalCurrency());
         Record.SetPremiumCurrency(GetTotalPremiumCurrency());
@@ -68,7 +68,7 @@ public partial class cPrototypeGameManager
         m_nBankedPremiumCurrency = m_nLevelPremiumCurrency;
     }
 
-    void ResetTallies()
+    private void ResetTallies()
     {
         m_nLevelCurrency = m_nBonusCurrency = m_nLevelPremiumCurrency = 0;
         m_nBankedCurrency = m_nBankedPremiumCurrency = 0;

@@ -25,8 +25,8 @@ public partial class cPrototypeGameManager : Component
     public bool m_bLastLevelBonus;
     public bool m_bBonusModeActive;
 
-    int m_nSessionLevelDeaths;
-    bool m_bBonusCompleted;
+    private int m_nSessionLevelDeaths;
+    private bool m_bBonusCompleted;
 
     /// <summary>Setting it starts a bonus level behind the title.</summary>
     public bool BonusMode
@@ -40,11 +40,11 @@ public partial class cPrototypeGameManager : Component
         }
     }
 
-    static cUIManager UI => Main.UIManager;
+    private static cUIManager UI => Main.UIManager;
 
-    static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
+    private static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
 
-    bool IsAtWorldStart => m_nCurrentLevel % Main.LevelManager.GetLevelsPerWorld() == 0;
+    private bool IsAtWorldStart => m_nCurrentLevel % Main.LevelManager.GetLevelsPerWorld() == 0;
 
     protected override void OnWake()
     {
@@ -145,13 +145,13 @@ public partial class cPrototypeGameManager : Component
     internal static void RefreshLevelNodes(bool challengePending) =>
         Main.LevelBar.m_LevelBar.ForceRefreshLevelNodes(challengePending ? 1 : 0, challengePending);
 
-    void SetLevel(int index)
+    private void SetLevel(int index)
     {
         m_nCurrentLevel = index;
         Record.SetLevel(index);
     }
 
-    void SwitchLevel(bool challengePending)
+    private void SwitchLevel(bool challengePending)
     {
         Record.SetChallenge(challengePending);
         RefreshLevelNodes(challengePending);
@@ -160,7 +160,7 @@ public partial class cPrototypeGameManager : Component
         Restart();
     }
 
-    void EnterRestart()
+    private void EnterRestart()
     {
         ResetTallies();
         HideRefuelPage();
@@ -171,7 +171,7 @@ public partial class cPrototypeGameManager : Component
         Main.StarBar.Restart();
     }
 
-    void EnterGameplay()
+    private void EnterGameplay()
     {
         Main.LevelBar.LevelStart();
         UI.HidePage(ePage.BONUS_BAR_SCREEN);
@@ -184,7 +184,7 @@ public partial class cPrototypeGameManager : Component
         m_bLastLevelBonus = false;
     }
 
-    void EnterLevelComplete()
+    private void EnterLevelComplete()
     {
         int starRating = GetStarRating();
         RecordCompletedAttempt();
@@ -210,7 +210,7 @@ public partial class cPrototypeGameManager : Component
         Main.SaveDataManager.TrySaveGame();
     }
 
-    void CompleteBonusLevel()
+    private void CompleteBonusLevel()
     {
         m_bLastLevelBonus = true;
         m_bBonusModeActive = false;
@@ -220,7 +220,7 @@ public partial class cPrototypeGameManager : Component
         Record.BonusLevelsWon++;
     }
 
-    void CompleteChallenge()
+    private void CompleteChallenge()
     {
         m_bLastLevelChallenge = true;
         Record.SetChallenge(false);
@@ -228,7 +228,7 @@ public partial class cPrototypeGameManager : Component
             Record.EmergencyLandingDataIndex++;
     }
 
-    void CompleteNormalLevel()
+    private void CompleteNormalLevel()
     {
         SetLevel(m_nCurrentLevel + 1);
         Main.Incremental.OnLevelComplete();
@@ -236,7 +236,7 @@ public partial class cPrototypeGameManager : Component
         m_bLastLevelChallenge = false;
     }
 
-    void EnterDead()
+    private void EnterDead()
     {
         SetAnalyticsProperties();
         BankPickups();
@@ -253,7 +253,7 @@ public partial class cPrototypeGameManager : Component
         HideRefuelPage();
     }
 
-    void EnterRespawn()
+    private void EnterRespawn()
     {
         SetAnalyticsProperties();
         if (m_bLastLevelBonus)
@@ -272,7 +272,7 @@ public partial class cPrototypeGameManager : Component
         m_CurrentState = eState.GAMEPLAY;
     }
 
-    void EnterRetry()
+    private void EnterRetry()
     {
         if (!m_bLastLevelChallenge)
             RestoreAttempts();
@@ -296,7 +296,7 @@ public partial class cPrototypeGameManager : Component
         Main.AdFrameworkManager.ShowInterstitial("RetryLevel", FSComplete);
     }
 
-    void EnterBonusLevel()
+    private void EnterBonusLevel()
     {
         Record.BonusProgress = 0;
         Main.SaveDataManager.TrySaveGame();
@@ -308,7 +308,7 @@ public partial class cPrototypeGameManager : Component
         m_bBonusCompleted = false;
     }
 
-    static void HideRefuelPage()
+    private static void HideRefuelPage()
     {
         if (!UI.IsPageActive(ePage.REFUEL_SCREEN, true))
             return;
