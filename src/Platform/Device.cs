@@ -27,6 +27,8 @@ public abstract class Device(BuildSettings build, DataFolder data)
 
     public AdvertLibrary Adverts { get; } = new();
 
+    public PurchaseService Purchases { get; } = new(data);
+
     public AnalyticsService Analytics { get; } = new(data);
 
     public AppPlatformService AppPlatform { get; } = new(data);

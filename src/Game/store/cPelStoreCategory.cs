@@ -1,6 +1,0 @@
-// PENDING
-public sealed class cPelStoreCategory
-{
-    public string m_Name = "";
-    public string? m_Default;
-}

@@ -1,4 +1,0 @@
-// PENDING
-namespace Pellora.Store;
-
-public sealed class cPelStoreManager : Component;

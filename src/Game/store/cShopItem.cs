@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cShopItem : Component
-{
-    public void ItemPressed() { }
-}

@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cStoreUnlock
-{
-    public string m_sID = "";
-}

@@ -1,0 +1,132 @@
+using System.Text.Json;
+
+namespace Puddlejumper.Platform;
+
+/// <summary>
+/// A simulated store, which takes no money and says so. A purchase is written to its ledger before the game hears of it, and is
+/// handed over at every start until the game confirms it.
+/// </summary>
+public sealed partial class PurchaseService(DataFolder data)
+{
+    public const string AppleStore = "AppleAppStore";
+    public const string GoogleStore = "GooglePlay";
+
+    /// <summary>The store whose product ids and receipts are imitated.</summary>
+    internal const string SimulatedStore = AppleStore;
+
+    private static readonly TimeSpan SubscriptionPeriod = TimeSpan.FromDays(7);
+
+    private IPurchaseListener listener = null!;
+    private PurchaseConfiguration configuration = null!;
+    private ReceiptLedger ledger = null!;
+
+    /// <summary>What tests may change; it outlasts a restart of the game.</summary>
+    public PurchaseScript Script { get; } = new();
+
+    public string? EnvironmentName { get; private set; }
+
+    public IReadOnlyList<Product> Products { get; private set; } = [];
+
+    /// <summary>Offers for new subscribers, as JSON by store-specific id. This store makes none.</summary>
+    public IReadOnlyDictionary<string, string>? IntroductoryPrices => null;
+
+    /// <summary>Starts the services that the store stands on.</summary>
+    public void StartServices(string environmentName) =>
+        EnvironmentName = Script.FailServices ? throw new InvalidOperationException("The services did not start.") : environmentName;
+
+    public void Initialise(IPurchaseListener purchaseListener, PurchaseConfiguration purchaseConfiguration)
+    {
+        (listener, configuration, Products, DeferredListener) = (purchaseListener, purchaseConfiguration, [], null);
+        heldPromotions.Clear();
+        if (!TryOpenLedger())
+            return;
+
+        Products = [.. configuration.Products.Values
+            .Where(definition => !Script.Unknown.Contains(definition.Id))
+            .Select(definition => new Product(definition) { IsAvailable = !Script.Unavailable.Contains(definition.Id) })];
+        foreach (Product product in Products)
+            RefreshReceipt(product);
+        listener.OnInitialized(this);
+
+        foreach (ReceiptLedger.Entry entry in ledger.Entries)
+        {
+            if (!entry.Confirmed && WithId(entry.ProductId) is { } product)
+                Deliver(product);
+        }
+    }
+
+    public Product? WithId(string id) => Products.FirstOrDefault(product => product.Id == id);
+
+    public Product? WithStoreSpecificId(string id) => Products.FirstOrDefault(product => product.StoreSpecificId == id);
+
+    public void ConfirmPendingPurchase(Product product)
+    {
+        try
+        {
+            ledger.Confirm(product.Id);
+            RefreshReceipt(product);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The purchase of {product.Id} stays open until the next start: {error.Message}");
+        }
+    }
+
+    /// <summary>Hands over everything that is owned for good, and always answers.</summary>
+    public void RestoreTransactions(Action<bool, string> completed)
+    {
+        foreach (Product product in Products.Where(IsOwned))
+            Deliver(product);
+        completed(true, "");
+    }
+
+    /// <summary>A simulated subscription runs for one period and is not renewed.</summary>
+    public SubscriptionInfo GetSubscriptionInfo(Product product, string? introductoryPrice)
+    {
+        DateTime expiry = ledger.Latest(product.Id)?.Bought + SubscriptionPeriod ?? DateTime.MinValue;
+        bool running = expiry > Time.UtcNow;
+        return new SubscriptionInfo(
+            IsSubscribed: running, IsExpired: !running, IsCancelled: false, IsFreeTrial: running && introductoryPrice != null,
+            IsAutoRenewing: false, expiry, running ? expiry - Time.UtcNow : TimeSpan.Zero);
+    }
+
+    private bool TryOpenLedger()
+    {
+        if (Script.FailInitialisation)
+        {
+            listener.OnInitializeFailed(InitialisationFailure.PurchasingUnavailable, "The store is closed.");
+            return false;
+        }
+
+        try
+        {
+            ledger = new ReceiptLedger(data);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            Log.Warning($"The receipts cannot be read, so nothing can be bought: {error.Message}");
+            listener.OnInitializeFailed(InitialisationFailure.ReceiptsUnreadable, error.Message);
+            return false;
+        }
+    }
+
+    private bool IsOwned(Product product) => product.Receipt != null && product.Type switch
+    {
+        ProductType.NonConsumable => true,
+        ProductType.Subscription => GetSubscriptionInfo(product, null).IsSubscribed,
+        _ => false,
+    };
+
+    // A consumable is used up by its confirmation.
+    private void RefreshReceipt(Product product) =>
+        product.Receipt = ledger.Latest(product.Id) is { } entry && !(entry.Confirmed && product.Type == ProductType.Consumable)
+            ? JsonSerializer.Serialize(new { Store = SimulatedStore, Payload = $"{entry.ProductId} {entry.Bought:O}" })
+            : null;
+
+    private void Deliver(Product product)
+    {
+        if (listener.ProcessPurchase(product) == PurchaseProcessing.Complete)
+            ConfirmPendingPurchase(product);
+    }
+}
