@@ -16,6 +16,7 @@ internal static class AdvertPages
         Node panel = page.Dialog("UI/Adverts/Title", Tone.Red, 900, 1300);
         panel.Icon(Icons.NoAdverts, 230).At(0, 410).Bobbing(8);
         panel.Term("UI/Adverts/TopDescription", 52, 780).Plain().At(0, 235);
+        panel.RemoveAdvertsPill().At(0, 80);
         panel.Term("UI/Adverts/BottomDescription", 44, 760).Plain(Palette.SoftInk).Wrapped(120).At(0, -110);
         panel.Pill(eButton.ADS_WATCH_AD, Tone.Purple, "UI/General/Watch", Icons.Video, 680).At(0, -270);
         panel.Pill(eButton.ADS_NO_THANKS, Tone.Slate, "UI/Adverts/NoThanks", null, 520, 130).At(0, -480).AnswersBackKey();

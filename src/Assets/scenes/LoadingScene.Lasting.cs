@@ -18,7 +18,7 @@ internal static partial class LoadingScene
         Lasting(scene, "Configurations").Add(new cRegisterConfigurations { m_GameplayerConfiguration = LoadGameplayConfiguration() });
         Lasting(scene, "Quality").Add<cQualityManager>();
         Lasting(scene, "Rate Me").Add<cRateMeManager>();
-        var storeUnlocks = Lasting(scene, "Store Unlocks").Add<cStoreManager>();
+        var storeUnlocks = Lasting(scene, "Store Unlocks").Add(Postcards.CreateManager());
 
         SceneObject saves = Lasting(scene, "Save Data");
         saves.Add<cSaveDataManager>();

@@ -15,6 +15,11 @@ internal static partial class MainScene
         Page(ePage.LEVEL_BAR_SCREEN, LevelBarPage.Build),
         Page(ePage.BONUS_BAR_SCREEN, BonusBarPage.Build),
 
+        // In place of the game
+        Page(ePage.STORE_SCREEN, StorePage.Build),
+        Page(ePage.SHOP_SCREEN, ShopPage.Build),
+        Page(ePage.SHOP_UNLOCK_SCREEN, RevealPage.Build),
+
         // The counters, over any page that spends from them
         Page(ePage.CURRENCY_BAR_V2_SCREEN, CurrencyBarPage.Build),
         Page(ePage.FLYUP_SCREEN, FlyupPage.Build),
@@ -27,6 +32,7 @@ internal static partial class MainScene
         Page(ePage.CHARACTER_SELECT_SCREEN, AdvertPages.BuildCharacterSelect),
         Page(ePage.DISABLE_ADS_SCREEN, AdvertPages.BuildRemoveAdverts),
         Page(ePage.VIDEO_LOADING_SCREEN, AdvertPages.BuildVideoLoading),
+        Page(ePage.PURCHASE_IN_PROGRESS_SCREEN, PurchasePages.BuildWait),
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
 

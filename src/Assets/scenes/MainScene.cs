@@ -26,6 +26,7 @@ internal static partial class MainScene
         AddCoreServices(scene);
         AddAdvertsAndAnalytics(scene);
         AddAudio(scene);
+        AddStore(scene);
         AddRemoteData(scene, AddUpgrades(scene));
         AddInterface(scene);
         AddGameplay(scene);

@@ -8,6 +8,9 @@ public sealed class Button : Control
     /// <summary>A finger went down on it and is still over it.</summary>
     public bool IsPressed { get; private set; }
 
+    /// <summary>Acts as though it had been clicked.</summary>
+    public void Click() => Clicked?.Invoke();
+
     internal override void Press(Vector2 point) => IsPressed = true;
 
     internal override void Drag(Vector2 point) => IsPressed = WidgetEvents.ControlAt(point) == this;
@@ -16,6 +19,6 @@ public sealed class Button : Control
     {
         IsPressed = false;
         if (clicked)
-            Clicked?.Invoke();
+            Click();
     }
 }

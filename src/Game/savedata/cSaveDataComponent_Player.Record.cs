@@ -131,7 +131,7 @@ public sealed partial class cSaveDataComponent_Player
         }
 
         /// <summary>Entries whose unlock no longer exists are kept, in case it comes back.</summary>
-        private void AddMissingStoreUnlocks()
+        public void AddMissingStoreUnlocks()
         {
             foreach (cStoreUnlock unlock in StoreManager.m_StoreUnlocks)
             {

@@ -138,7 +138,9 @@ public sealed class RecordTests : SaveTestBase
         var previous = store.GetSaveData();
 
         LoadPlain(store, RecordWriter.Write(wrongClass ? Main.SaveDataStats : previous));
-        cPelStore.OnStorePurchaseStarted!("fuel");
+        var core = SceneObject.Create("Store").Add<cPelStore>();
+        core.AddVirtualPurchase("Fuel", "", cPelStoreCatalog.CURRENCY_COINS, 0, "fuel", ProductType.Consumable);
+        core.StartPurchase("fuel");
 
         Assert.Equal(["fuel"], store.GetSaveData().m_PelStorePendingPurchases);
         Assert.Equal(wrongClass, previous.HasPendingPurchase("fuel"));

@@ -53,6 +53,14 @@ public static partial class Icons
         .Edged()
         .Shape("M34 8H50V55H27.5V38ZM66 8H99V55H72.5V38Z", White, Frost).Within());
 
+    public static readonly Sprite Postcard = Sketch.Icon(s => s
+        .Box(7, 19, 86, 62, 7, 0xFFFFFF, 0xFFF0D0)
+        .Box(14, 26, 72, 48, 3, 0x4FB8FF, 0xC8F2FF)
+        .Disc(72, 39, 7, 0xFFE85C)
+        .Shape("M20 64 38 36 50 53 56 47 68 64Z", 0x7FDB45, 0x2FA83C)
+        .Box(14, 62, 72, 12, 3, 0x22C7D6, 0x169FCF)
+        .Turn(-8));
+
     public static readonly Sprite Lock = Sketch.Icon(s => s
         .Line("M31 46V32A19 19 0 0 1 69 32V46", 11, White, Steel)
         .Box(15, 42, 70, 51, 13, Lemon, Gold).Edged()

@@ -18,7 +18,8 @@ internal static class SettingsPage
         panel.Pill(eButton.LANGUAGE_SELECT_ENTER, Tone.Blue, Terms + "LanguageSelect", Icons.Globe, 680, 136).At(0, -185);
         panel.Pill(eButton.CREDITS_SCREEN_ENTER, Tone.Blue, Terms + "Credits", Icons.Heart, 680, 136).At(0, -342);
         panel.Pill(eButton.SHOW_PRIVACY_POLICY, Tone.Blue, "UI/PrivacyScreen/Popup/Policy", Icons.Shield, 680, 136).At(0, -499);
-        Node restore = panel.Pill(eButton.RESTORE_PURCHASE, Tone.Blue, Terms + "Restore", null, 680, 120).At(Anchor.Bottom, 0, -70);
+        ButtonNode restore = panel.Pill(eButton.RESTORE_PURCHASE, Tone.Blue, Terms + "Restore", null, 680, 120).At(Anchor.Bottom, 0, -70);
+        restore.Part.Clicked += restore.Object.Add<cRestorePurchases>().StartResorePurchases;
 
         cSettingsScreen screen = page.Screen(new cSettingsScreen
         {

@@ -24,7 +24,7 @@ internal static class SkyScene
         return plane;
     }
 
-    private static void AddWaves(Node screen, float level, Colour colour, float secondsPerWave)
+    public static void AddWaves(Node screen, float level, Colour colour, float secondsPerWave)
     {
         const float Length = 240;
         const int Count = 14;

@@ -23,7 +23,8 @@ internal static class TitlePage
         AddPrompt(page, screen);
         AddShopButton(page, screen);
         AddBonusButton(page, screen);
-        screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 1);
+        StorePage.AddTitleButton(page);
+        screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 1).RemoveAdvertsTile();
 
         Node tray = page.Slide(page.Group("Tray", 1080, 360).At(Anchor.Bottom, 0, 210), 0, -420);
         screen.m_IncrementalButtons = UpgradeCards.Add(tray);
@@ -39,6 +40,14 @@ internal static class TitlePage
         float inwards = side == Anchor.TopLeft ? 1 : -1;
         Node slot = page.Group(name, SideButton, SideButton).At(side, inwards * SideMargin, SideTop - row * SidePitch);
         return page.Slide(slot, -inwards * 260, 0);
+    }
+
+    /// <summary>The mark on a side button's corner which says that something there can be afforded.</summary>
+    public static Node CallToAction(Node button)
+    {
+        Node mark = button.Icon(Tone.Red.Pill, 68).At(Anchor.TopRight, -10, -10).Pulsing(0.2f, 0.7f);
+        mark.Text("!", 46, 50).At(0, 3);
+        return mark;
     }
 
     private static void AddHeading(PageBuilder page, cTitleScreen screen)
@@ -82,10 +91,7 @@ internal static class TitlePage
         ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 0).Tile(eButton.OPEN_SHOP, Tone.Blue, SideButton, SideButton);
         button.Icon(Icons.Plane, 124).At(0, 30);
         button.Term("QV/Title/ShopButton", 38, SideButton - 14).At(0, -42);
-
-        Node mark = button.Icon(Tone.Red.Pill, 68).At(Anchor.TopRight, -10, -10).Pulsing(0.2f, 0.7f);
-        mark.Text("!", 46, 50).At(0, 3);
-        (screen.m_ShopButton, screen.m_ShopCTA) = (button, mark);
+        (screen.m_ShopButton, screen.m_ShopCTA) = (button, CallToAction(button));
     }
 
     private static void AddBonusButton(PageBuilder page, cTitleScreen screen)

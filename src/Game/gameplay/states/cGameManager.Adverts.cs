@@ -14,8 +14,8 @@ public partial class cGameManager
     public bool ShouldShowAdverts() =>
         Main.SaveDataStats.GetStatAsInt(eStats.COMPLETED_RUNS, eStatType.ALL_TIME)
             >= Main.Config.m_nNumberOfRunsBeforeFirstInterstitial
-        && Main.NoAds is not { owned: true }
-        && Main.NoAdsBackup is not { owned: true }
+        && Main.NoAds is not { Owned: true }
+        && Main.NoAdsBackup is not { Owned: true }
         && Main.AdFrameworkManager.GetInterstitialBlockTime() <= 0;
 
     /// <summary>Enters a state, after the remove-adverts popup or an interstitial when one is due.</summary>

@@ -62,7 +62,7 @@ public sealed class cStoreManager : Component
     public void Unlock(cStoreUnlock item)
     {
         Record.UnlockStoreItem(item);
-        Main.RateMeManager.m_RateMeRules.SetPassedAdditionalConditions(true);
+        Main.RateMeManager.m_RateMeRules.SetHasPassedAdditionalConditions(true);
         Main.SaveDataManager.TrySaveGame();
     }
 

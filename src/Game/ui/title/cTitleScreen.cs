@@ -91,8 +91,7 @@ public class cTitleScreen : Component, IAwake
         m_ShopButton?.Active = shown;
         if (shown && m_ShopButton != null)
         {
-            m_ShopCTA.Active = Main.Shop is { } shop
-                && Main.SaveDataPlayer.m_PremiumCurrency >= shop.GetPriceOfNextUnlock() && shop.GetUnlocksRemaining() > 0;
+            m_ShopCTA.Active = Main.Shop is { } shop && shop.CanAffordNextUnlock() && shop.GetUnlocksRemaining() > 0;
         }
     }
 
