@@ -72,6 +72,7 @@ public sealed class RecordTests : SaveTestBase
         Main.SaveDataManager.SaveGame();
 
         Main.SaveDataManager.DeleteSave();
+        Main.StoreManager.Initialize();
 
         (fresh.m_EquippedPlane, fresh.m_bSeenStoreCTA) = ("PLANE_04", true);
         Assert.Equal(Describe(fresh), Describe(Main.SaveDataPlayer));

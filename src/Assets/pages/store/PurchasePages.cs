@@ -23,8 +23,8 @@ internal static class PurchasePages
     {
         const float Size = TitlePage.SideButton;
         ButtonNode button = slot.Tile(eButton.ADS_REMOVE, Tone.Green, Size, Size);
-        button.Icon(Icons.NoAdverts, 104).At(0, 30);
-        button.Term("UI/TitleScreen/NoAds", 38, Size - 14).At(0, -42);
+        button.Icon(Icons.NoAdverts, 92).At(0, 32);
+        button.Term("UI/TitleScreen/NoAds", 38, Size - 18).Wrapped(64).At(0, -40);
         return button.RemovesAdverts(price: null);
     }
 

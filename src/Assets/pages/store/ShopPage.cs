@@ -114,7 +114,7 @@ internal static class ShopPage
         Node mark = place.Box(Palette.Glass, 600, ButtonHeight, 46).Named("Complete").Hidden().Appearing();
         mark.Icon(Sprites.Rays, 230).At(Anchor.Left, 100, 0).Tint(Palette.Gold).Spinning();
         mark.Icon(Icons.Trophy, 136).At(Anchor.Left, 100, 0);
-        mark.Term("QV/Shop/ShopComplete", 54, 380).Wrapped(150).At(84, 0).Tint(Palette.Gold);
+        mark.Term("QV/Shop/ShopComplete", 52, 390).Wrapped(150).At(84, 0).Tint(Palette.Gold);
         return mark;
     }
 }

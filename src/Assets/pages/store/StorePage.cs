@@ -38,16 +38,16 @@ internal static class StorePage
     {
         const float Size = TitlePage.SideButton;
         ButtonNode button = TitlePage.SideSlot(title, "Store", Anchor.TopLeft, 1).Tile(eButton.STORE_ENTER, Tone.Orange, Size, Size);
-        button.Icon(Icons.Postcard, 116).At(0, 30);
-        button.Term("UI/Store/Title", 38, Size - 14).At(0, -42);
+        button.Icon(Icons.Postcard, 112).At(0, 34);
+        button.Term("UI/Store/Title", 38, Size - 18).Wrapped(64).At(0, -40);
         title.Screen(new cStoreCTAHandler { m_StoreCTAHolder = TitlePage.CallToAction(button) });
     }
 
     private static void BuildCard(SceneObject root)
     {
         Node node = new Node(root).Size(CardWidth, CardHeight);
-        node.Image(Card, Card.Size.X, Card.Size.Y);
-        Node<Picture> picture = node.Child("Picture", new Picture()).Size(Postcard.Width + 12, Postcard.Height + 8).At(0, 34);
+        Node sheet = node.Image(Card, Card.Size.X, Card.Size.Y).Named(PostcardRack.TiltedPart);
+        Node<Picture> picture = sheet.Child("Picture", new Picture()).Size(Postcard.Width + 12, Postcard.Height + 8).At(0, 34);
         Node<Button> panel = node.HitArea();
         Node locked = picture.Icon(Icons.Lock, 96).At(Anchor.TopRight, -22, -22).Turn(-10);
 
@@ -75,7 +75,7 @@ internal static class StorePage
 
         Node confetti = picture.ConfettiBurst(pieces: 30, reach: 420).Hidden();
         confetti.Object.AddSound(Sounds.Confetti, 0.6f);
-        node.With(new PostcardDressing(card, node.Text("", 42, CardWidth - 50).Plain().At(0, -134), coins.Surface, confetti));
+        node.With(new PostcardDressing(card, sheet.Text("", 42, CardWidth - 50).Plain().At(0, -134), coins.Surface, confetti));
     }
 
     private static (ButtonNode Button, Label Price) AddPriceButton(Node foot, Tone tone, Sprite icon)
