@@ -88,7 +88,8 @@ internal sealed class Course
 
             // The plane's nose meets the hoop, and starts the boost, before its middle does.
             yield return prize
-                with { Z = prize.Z - 2f, IsHoop = true, Fuel = hoop.m_HoopType == eObjectType.HOOP_FUEL ? hoop.m_nFuel : 0f };
+                with
+            { Z = prize.Z - 2f, IsHoop = true, Fuel = hoop.m_HoopType == eObjectType.HOOP_FUEL ? hoop.m_nFuel : 0f };
         }
     }
 
