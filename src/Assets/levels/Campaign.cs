@@ -35,9 +35,9 @@ internal sealed class Campaign
     /// <summary>Reads every level and hands them to the manager.</summary>
     public void Fill(cLevelManager manager)
     {
-        manager.m_OnboardingLevelDataList = [.. Onboarding.Select(name => LevelFile.Load(name))];
-        manager.m_LevelDataList = [.. Levels.Select(name => LevelFile.Load(name))];
-        manager.m_ChallengeList =
+        manager.m_OnboardingLevelDataList_Control = [.. Onboarding.Select(name => LevelFile.Load(name))];
+        manager.m_LevelDataList_Control = [.. Levels.Select(name => LevelFile.Load(name))];
+        manager.m_ChallengeList_Control =
             [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, LevelFile.Load(c.Level, c.Type)))];
         manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => LevelFile.Load(name, bonus: true))];
         manager.m_EmergencyLandingLevelData =

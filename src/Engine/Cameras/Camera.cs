@@ -18,7 +18,8 @@ public sealed class Camera : Component
     public int LayerMask { get; set; } = ~0;
 
     /// <summary>From the world's space to the camera's, where +z is ahead. For row vectors.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
 
     /// <summary>Screen pixels in x and y; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -55,6 +55,28 @@ public sealed class InterstitialTests : IDisposable
     }
 
     [Fact]
+    public void TheRemoveAdvertsOfferIsNotRepeatedUntilItsTimeHasPassed()
+    {
+        CountRuns(8);
+        Assert.True(OfferIsMadeAfter(0));
+        long stamp = long.Parse(game.Device.Preferences.GetString("LastBlockAdsTime", ""));
+        Assert.Equal(Time.LocalNow, DateTime.FromBinary(stamp), TimeSpan.FromMinutes(1));
+        Assert.False(OfferIsMadeAfter(Main.Config.m_DisableAdsPopupTime / 2));
+        Assert.True(OfferIsMadeAfter(Main.Config.m_DisableAdsPopupTime));
+
+        bool OfferIsMadeAfter(float seconds)
+        {
+            game.Clock.Advance(seconds);
+            Main.GameManager.StartStateAfterAds("CharacterSelectLeave", cGameManager.eState.TITLE_SCREEN);
+            bool offered = Main.GameManager.m_State == cGameManager.eState.SHOWING_ADS;
+            if (offered)
+                game.ClickButton(eButton.ADS_NO_THANKS);
+            game.RunToTitle();
+            return offered;
+        }
+    }
+
+    [Fact]
     public void TheBannerCoversNoControlAndGoesWithAPayment()
     {
         void AssertClear()

@@ -54,6 +54,20 @@ public sealed class GameSoundTests : IDisposable
     }
 
     [Fact]
+    public void TheEngineIsHushedInAPause()
+    {
+        var engine = Playing.Single(source => source.Clip == Sounds.Engine);
+        game.FlyUntil(() => Main.Player.m_bTakenOff);
+        game.Lift();
+        game.ClickButton(eButton.GAMEPLAY_PAUSE);
+        game.Run(0.1f);
+        Assert.Equal(0f, engine.Volume);
+        game.ClickButton(eButton.PAUSE_CONTINUE);
+        game.Run(0.1f);
+        Assert.True(engine.Volume > 0f);
+    }
+
+    [Fact]
     public void AnAdvertPausesTheListenerUntilItCloses()
     {
         game.Run(5);

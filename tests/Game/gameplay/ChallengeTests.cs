@@ -69,6 +69,38 @@ public class ChallengeTests : FlightTest
     }
 
     [Fact]
+    public void TheAutopilotWaitsOutAPause()
+    {
+        Game.GoToLevel(LevelSlot.First(eChallenges.FIRE));
+        TakeOff();
+        Plane.m_fCurrentWater = Plane.m_fMaxWater;
+        MoveTo(ZoneOn(Layers.AutoPilotZone).Volume.Position.Z - 2f, 23f);
+        Game.RunUntil(() => Plane.m_bAutoPilot, 1f);
+        Game.ClickButton(eButton.GAMEPLAY_PAUSE);
+        Game.Run(9f);
+        Game.ClickButton(eButton.PAUSE_CONTINUE);
+        AwaitEnd();
+        Assert.Equal(cPrototypeGameManager.eState.FIRE_CHALLENGE_COMPLETE, Run.GetState());
+    }
+
+    [Theory]
+    [InlineData(eChallenges.FIRE)]
+    [InlineData(eChallenges.EMERGENCY_LANDING)]
+    public void ABonusLevelTakesNothingFromTheChallengeWaitingBehindIt(eChallenges challenge)
+    {
+        Game.GoToLevel(LevelSlot.First(challenge));
+        Run.BonusMode = true;
+        Assert.Null(Lighting.Fog);
+        Assert.True(Main.Water.m_Renderer.Enabled);
+        TakeOff();
+        Land();
+        Assert.Equal(5, Plane.GetLandingMultiplier());
+
+        Game.ContinueToTitle();
+        Assert.True(Main.LevelManager.IsPlaying(challenge));
+    }
+
+    [Fact]
     public void AMovingDeckCarriesTheLandedPlane()
     {
         Game.GoToLevel(LevelSlot.First(eChallenges.AIRCRAFT_CARRIER));

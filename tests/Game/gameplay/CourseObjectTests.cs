@@ -74,6 +74,21 @@ public class CourseObjectTests : FlightTest
         Assert.Equal((coins + Main.Config.m_nNearMissCurrency_Better, 0), (Record.GetCurrency(), Run.GetLevelCurrency()));
     }
 
+    [Fact]
+    public void ABalloonPopsWhenTouchedAndARestartArmsItAgain()
+    {
+        TakeOff();
+        var balloon = (cDailyPlayBalloon)Main.Pooling.Pop(eObjectType.DAILY_PLAY_BALLOON);
+        balloon.Object.Position = new Vector3(Main.LevelManager.GetWorldCurvePositionX(Z), Y, Z);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            balloon.Restart();
+            Assert.False(balloon.m_FX.Active);
+            FlyThrough();
+            Assert.Equal((true, false), (balloon.m_FX.Active, balloon.m_Collider.Enabled));
+        }
+    }
+
     private static T Borrow<T>(eObjectType kind, float z) where T : cFlyThrough
     {
         var thing = (T)Main.Pooling.Pop(kind);

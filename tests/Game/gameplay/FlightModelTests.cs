@@ -65,15 +65,11 @@ public class FlightModelTests : FlightTest
     }
 
     [Fact]
-    public void TapsAndClimbingCostFuelOnlyInTheAir()
+    public void TapsAndClimbingCostFuelButRollingAndGlidingDoNot()
     {
         Game.Hold();
-        Game.Run(0.3f);
-        Game.Lift();
-        float onTheGround = Plane.m_fFuel;
-        Game.Hold();
-        Game.Run(0.3f);
-        Assert.True(onTheGround - Plane.m_fFuel <= Plane.m_fTapDownFuelLoss, "Rolling burns nothing.");
+        Game.Run(0.5f);
+        Assert.Equal(Plane.m_fStartingFuel - 10f, Plane.m_fFuel);
 
         TakeOff();
         float before = Plane.m_fFuel;

@@ -62,6 +62,20 @@ public class LevelRunTests : FlightTest
     }
 
     [Fact]
+    public void ARevivalAfterHittingAHazardIsNoNearMiss()
+    {
+        Game.GoToLevel(LevelSlot.Normal(1));
+        TakeOff();
+        var zone = Level.Object.GetInChildren<cNearMiss>()!.Object.Require<Collider>().Volume;
+        MoveTo(zone.Position.Z, zone.Position.Y + zone.HalfSize.Y - 0.6f, -15f);
+        AwaitEnd(2f);
+        int coins = Record.GetCurrency();
+        WatchVideo(eButton.RESULTS_CONTINUE_RV);
+        Game.Run(0.2f);
+        Assert.Equal((RunState.GAMEPLAY, coins), (Run.GetState(), Record.GetCurrency()));
+    }
+
+    [Fact]
     public void ALostStatisticsFileLeavesTheWalletAlone()
     {
         Assert.Equal(Main.Incremental.m_nStartingCurrency, Record.GetCurrency());

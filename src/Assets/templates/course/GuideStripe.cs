@@ -11,7 +11,8 @@ internal static class GuideStripe
     /// <summary>The texture holds two bars, a white one and a green one, in this length.</summary>
     private const float Period = 7.2f;
 
-    private static readonly Material Paint = new("Guide stripe", Shader.Unlit) { Blend = Blend.Alpha, DoubleSided = true, Texture = Bars() };
+    private static readonly Material Paint =
+        new("Guide stripe", Shader.Unlit) { Blend = Blend.Alpha, DoubleSided = true, Texture = Bars() };
     private static readonly Mesh Shape = Chevron();
 
     public static SceneObject AddTo(SceneObject parent)
@@ -26,7 +27,10 @@ internal static class GuideStripe
         const int Rows = 128;
         var texture = new Texture("Guide stripe", 1, Rows) { WrapV = TextureWrap.Repeat, Mipmaps = true };
         for (int row = 0; row < Rows; row++)
-            texture[0, row] = Colour.Hex(row < Rows / 2 ? 0xFFFFFFu : 0x97FF60u, row % (Rows / 2) is >= Rows / 8 and < 3 * Rows / 8 ? 1 : 0);
+        {
+            bool inBar = row % (Rows / 2) is >= Rows / 8 and < 3 * Rows / 8;
+            texture[0, row] = Colour.Hex(row < Rows / 2 ? 0xFFFFFFu : 0x97FF60u, inBar ? 1 : 0);
+        }
         return texture;
     }
 

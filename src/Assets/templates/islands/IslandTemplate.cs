@@ -51,7 +51,7 @@ internal static class IslandTemplate
         SceneObject root = island.Object;
         float end = length / 2;
 
-        // Ground lies flush with the runway, since a tap is only free while the plane stands on both.
+        // Ground lies flush with the runway, or a plane that sank back before taking off would never count as down.
         foreach (SceneObject surface in (SceneObject[])[Child(root, "Runway", Layers.Runway), ground])
             surface.Add(new BoxCollider { Centre = new(0, -1, 0), Size = new(IslandBuilder.RunwayWidth, 2, length) });
         Trigger(root, "Proximity", Layers.RunwayProximity, default, new(60, 2 * ProximityHeight, length + 2 * ProximityMargin));

@@ -14,6 +14,9 @@ public class cEngineHum : Component
     private Body? m_Body;
     private float m_fEffort;
 
+    // A pause stops the plane but not the clock.
+    private static bool IsGameStill => Time.Delta == 0 || Main.PrototypeGameManager?.GetState() == cPrototypeGameManager.eState.PAUSED;
+
     protected override void OnStart() => m_Body = Object.GetInParents<Body>();
 
     protected override void OnUpdate()
@@ -24,6 +27,6 @@ public class cEngineHum : Component
         m_fEffort = Maths.Lerp(m_fEffort, fEffort, Maths.Damp(m_fSettleTime, Time.Delta));
 
         m_Source.Pitch = Maths.Lerp(m_PitchRange.X, m_PitchRange.Y, m_fEffort);
-        m_Source.Volume = Time.Scale > 0 ? Maths.Lerp(m_VolumeRange.X, m_VolumeRange.Y, m_fEffort) : 0;
+        m_Source.Volume = IsGameStill ? 0 : Maths.Lerp(m_VolumeRange.X, m_VolumeRange.Y, m_fEffort);
     }
 }

@@ -44,6 +44,7 @@ public class cIsland : Component
             && Main.PrototypeGameManager.m_CurrentState is RunState.GAMEPLAY or RunState.TOURISTS_EXITING or RunState.LEVEL_COMPLETE)
         {
             Object.Translate(m_Velocity * Time.FixedStep);
+            m_PerfectLandingZone?.UpdateOffset(Object.Position.Z - m_StartingPosition.Z);
         }
     }
 

@@ -28,6 +28,9 @@ public class cPerfectLandingZone : Component
     public required SceneObject m_LandingStripe;
     public List<cRunwayPhysicsExplodeTrigger> m_RunwayPhysicsExplodeTriggers = [];
 
+    /// <summary>How far along z a drifting island has carried the zone.</summary>
+    public float m_fOffset;
+
     private readonly int m_nAnimOn = Animator.Id("On");
 
     protected override void OnEnable() => m_Arrow.LocalPosition = new Vector3(m_Arrow.LocalPosition.X, 0.25f, 0f);
@@ -77,6 +80,8 @@ public class cPerfectLandingZone : Component
 
         return 1;
     }
+
+    public void UpdateOffset(float offset) => m_fOffset = offset;
 
     public void Restart()
     {

@@ -9,6 +9,7 @@ public partial class cLevelInstance : Component
     public readonly List<cSpline> m_Splines = [];
     public readonly List<cHoop> m_Hoops = [];
     public readonly List<cAirgate> m_Airgates = [];
+    public readonly List<cDailyPlayBalloon> m_DailyPlayBalloons = [];
     public int m_nTotalLevelStars;
     public bool m_UseIslandOcclusion;
 
@@ -42,6 +43,7 @@ public partial class cLevelInstance : Component
         GiveBack(m_CurrencyPickups);
         GiveBack(m_Hoops);
         GiveBack(m_Airgates);
+        GiveBack(m_DailyPlayBalloons);
         GiveBack(m_Splines);
         ClearRoad();
     }

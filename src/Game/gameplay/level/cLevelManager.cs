@@ -10,8 +10,15 @@ public partial class cLevelManager : Component
     /// <summary>Fixed, so that the levels past the lists come in the same order for everyone.</summary>
     private const int msc_ShuffleSeed = 0;
 
-    public List<cLevelData> m_OnboardingLevelDataList = [], m_LevelDataList = [], m_LevelDataList_Bonus = [];
+    /// <summary>The authored levels.</summary>
+    public List<cLevelData> m_OnboardingLevelDataList_Control = [], m_LevelDataList_Control = [];
+    public List<sChallengeLevel> m_ChallengeList_Control = [];
+
+    /// <summary>The levels in use: the authored ones, unless others are put here before the first load.</summary>
+    public List<cLevelData> m_OnboardingLevelDataList = [], m_LevelDataList = [];
     public List<sChallengeLevel> m_ChallengeList = [];
+
+    public List<cLevelData> m_LevelDataList_Bonus = [];
     public List<cEmergencyLandingLevelData> m_EmergencyLandingLevelData = [];
     public List<eThemes> m_ThemeOrder = [];
     public List<sIslandPrefabs> m_IslandPrefabs = [];
@@ -70,6 +77,13 @@ public partial class cLevelManager : Component
     /// <summary>Builds the level that the run is on, or restarts it when it is the one already built.</summary>
     public void LoadLevel()
     {
+        if (m_LevelDataList.Count == 0)
+        {
+            m_OnboardingLevelDataList = m_OnboardingLevelDataList_Control;
+            m_LevelDataList = m_LevelDataList_Control;
+            m_ChallengeList = m_ChallengeList_Control;
+        }
+
         int index = Main.PrototypeGameManager.m_nCurrentLevel;
         var challenge = GetPendingChallenge(index);
         m_CurrentChallenge = challenge?.ChallengeType ?? eChallenges.NONE;

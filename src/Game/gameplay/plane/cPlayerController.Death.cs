@@ -56,7 +56,6 @@ public partial class cPlayerController
     {
         m_bDead = m_bPowerOn = m_bTouchdown = m_bOnGround = m_bOnRunway = m_bInProximity = m_bRefuelling = false;
         m_bTakenOff = true;
-        m_fTimer = 0f;
         Unparent();
 
         var displacement = PlaceIntact(GetRespawnPoint(), new Vector3(0f, 0f, m_fForwardSpeed));
