@@ -10,6 +10,8 @@ internal static class Commands
         new("levels", "[--only NAME,...] [--seed N]", "Has the pilot fly every level, and fails if one is not finished.", LevelsCommand.Run),
         new("bench", "[--details]", "Measures frames, level builds, start-up and memory, each on its worst kind of level.",
             BenchCommand.Run, NeedsScreen: true),
+        new("soak", "[--seed N] [--minutes M] [--verbose]", "Plays at random for M minutes of game time, and fails if anything goes wrong.",
+            SoakCommand.Run),
     ];
 
     /// <param name="Run">Returns the exit code.</param>
