@@ -11,7 +11,7 @@ public sealed partial class HeadlessGame
         is RunState.TOURISTS_EXITING or RunState.FIRE_CHALLENGE_COMPLETE or RunState.LEVEL_COMPLETE or RunState.DEAD;
 
     /// <summary>Flies when asked to through <see cref="FlyUntil"/>, and keeps its finger where it is between times.</summary>
-    public Pilot Pilot => field?.Session == Session ? field : field = new Pilot(Session);
+    public Pilot Pilot => field?.Session == Session ? field : field = new Pilot(Session, Touch);
 
     /// <summary>Sets the player's progress to a level and shows its title, as though the ones before had been played.</summary>
     public void GoToLevel(LevelSlot slot)

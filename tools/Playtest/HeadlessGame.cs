@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Called in every frame at the point where a window would draw it.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>When set, clicks and the pilot's presses go through this, and not straight to the session.</summary>
+    public Finger? Finger { get; set; }
+
     /// <summary>From now on, errors that contain this text are tolerated.</summary>
     public void ExpectErrors(string containing) => expectedErrors.Add(containing);
 
@@ -66,9 +69,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Click(Vector2 position)
     {
-        Session.Press(position);
+        Touch(down: true, position);
         Frame();
-        Session.Release(position);
+        Touch(down: false, position);
         Frame();
     }
 
@@ -103,6 +106,16 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     private GameSession Start() => new(options, Device);
+
+    private void Touch(bool down, Vector2 position)
+    {
+        if (Finger != null)
+            Finger(down, position);
+        else if (down)
+            Session.Press(position);
+        else
+            Session.Release(position);
+    }
 
     private void Record(LogEntry entry)
     {

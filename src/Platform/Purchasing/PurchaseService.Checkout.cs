@@ -11,6 +11,8 @@ public sealed partial class PurchaseService
     /// <summary>Hears of purchases that wait for someone's approval.</summary>
     public Action<Product>? DeferredListener { get; set; }
 
+    public bool HasDeferred => deferred.Count > 0;
+
     public void StartPurchase(Product product)
     {
         if (!product.IsAvailable)

@@ -19,7 +19,15 @@ public sealed class DataFolder
         string path = Path.GetFullPath(Path.Combine(string.IsNullOrWhiteSpace(parent) ? UserDataDirectory() : parent, Leaf));
         if (path == Environment.CurrentDirectory || path == Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
             throw new IOException($"The data folder cannot be the working directory or the home folder: {path}");
-        Directory.CreateDirectory(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception error) when (error.IsFileError() && !File.Exists(parent))
+        {
+            // A full or read-only disk costs the saves, not the game. A file in place of a folder is the caller's mistake.
+            Log.Error($"The data folder could not be created, so nothing will be saved: {error.Message}");
+        }
         return new DataFolder(path);
     }
 

@@ -4,7 +4,8 @@ namespace Puddlejumper.Playtest;
 /// Flies whatever level is built, from the title to its end, with one finger that it holds or lifts for at least
 /// <see cref="ShortestMove"/> at a time. It reads the world and changes nothing in it. Call <see cref="Update"/> before every frame.
 /// </summary>
-public sealed class Pilot(GameSession session)
+/// <param name="finger">Takes the presses and lifts to the session by some other road than the direct one.</param>
+public sealed class Pilot(GameSession session, Finger? finger = null)
 {
     public const float ShortestMove = 0.15f;
 
@@ -46,7 +47,9 @@ public sealed class Pilot(GameSession session)
         if (down == IsFingerDown)
             return;
         (IsFingerDown, sinceMove) = (down, 0f);
-        if (down)
+        if (finger != null)
+            finger(down, TouchPoint);
+        else if (down)
             session.Press(TouchPoint);
         else
             session.Release(TouchPoint);

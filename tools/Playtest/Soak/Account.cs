@@ -60,8 +60,11 @@ internal sealed partial class Account(Journal journal)
             }
         }
 
+        // The first plane is a gift, and the first two that are sold cost the same.
         for (int owned = held.Planes; owned < now.Planes; owned++)
-            due.Add(new Entry("plane", Diamonds: -(int)Main.Config.m_ShopUnlockCost.Evaluate(owned - 1)));
+            due.Add(new Entry("plane", Diamonds: -(int)Main.Config.m_ShopUnlockCost.Evaluate(Math.Max(0, owned - 2))));
+        if (now.PostcardsWorth != held.PostcardsWorth)
+            due.Add(new Entry("postcard", Coins: held.PostcardsWorth - now.PostcardsWorth));
     }
 
     private static int UpgradePrice(int level) => (int)Enumerable.Range(1, Math.Min(level - 1, 19))

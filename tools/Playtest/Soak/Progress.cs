@@ -17,6 +17,7 @@ internal sealed class Progress
         savedAtOnce["planes"] = string.Join(' ', record.m_UnlockedShopItems.DefaultIfEmpty(nameof(GameEnums.eShopItems.PLANE_01)));
         savedAtOnce["store unlocks"] =
             string.Join(' ', record.m_StoreItemSaves.Select(item => $"{item.m_sID}:{item.m_bUnlocked}:{item.m_iVideosWatched}"));
+        savedAtOnce["adverts removed"] = $"{Main.NoAds?.Owned}";
         savedAtOnce["settings"] = string.Concat(record.m_PlayerSettings.Select(on => on ? '1' : '0'));
         savedOnQuit["equipped plane"] = $"{record.GetEquippedPlane()}";
         savedOnQuit["language"] = Localisation.LanguageCode;

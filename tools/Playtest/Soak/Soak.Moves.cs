@@ -12,8 +12,9 @@ public sealed partial class Soak
         (float Weight, Action Move)[] moves =
         [
             (dialog ? 100 : 0, AnswerDialog),
-            (flying ? 60 : !dialog && Flight == RunState.RESTART ? 3 : 0, FlyWell),
+            (flying ? 40 : !dialog && Flight == RunState.RESTART ? 10 : 0, FlyWell),
             (flying ? 8 : 1, FlyBadly),
+            (flying ? 12 : 0, LetGo),
             (flying ? 4 : 50, ClickAButton),
             (flying ? 3 : 10, ClickAnywhere),
             (3, Drag),
@@ -22,6 +23,7 @@ public sealed partial class Soak
             (3, Stutter),
             (1, LookAway),
             (2, ChangeServices),
+            (Game.Device.Purchases.HasDeferred ? 2 : 0, SettleDeferredPurchase),
             (0.7f, GoHome),
             (0.4f, Jump),
             (0.5f, () => Restart(killed: Chance(0.6))),
@@ -33,7 +35,7 @@ public sealed partial class Soak
 
     private void FlyWell()
     {
-        float seconds = OneOf(1f, 5f, 20f, 90f);
+        float seconds = OneOf(1f, 5f, 10f, 20f, 90f);
         Journal.Note("pilot", seconds);
         var until = Journal.Elapsed + TimeSpan.FromSeconds(seconds);
         float patience = Time.Now + 1.5f;
@@ -51,9 +53,16 @@ public sealed partial class Soak
         }
     }
 
+    private void LetGo()
+    {
+        Journal.Note("let go");
+        Game.Lift();
+        for (int frame = 0; frame < 400 && Flight == RunState.GAMEPLAY && !Main.Player.IsGrounded; frame++)
+            Game.Frame();
+    }
+
     private void ClickAButton()
     {
-        // Kinds of button are drawn evenly, or a page of nine planes would get all the clicks.
         var kinds = ReachableButtons().GroupBy(NameOf).ToArray();
         if (kinds.Length == 0)
         {
@@ -61,7 +70,9 @@ public sealed partial class Soak
             return;
         }
 
-        var button = OneOf([.. OneOf(kinds)]);
+        // Of two kinds of button, the one that has had fewer clicks is taken, so that rare offers are not passed by.
+        var kind = new[] { OneOf(kinds), OneOf(kinds) }.MinBy(kind => Journal.Counts.GetValueOrDefault($"click: {kind.Key}"))!;
+        var button = OneOf([.. kind]);
         Journal.Note($"click: {NameOf(button)}");
         ClickImpatiently(button.Rect.ScreenBounds.Centre);
     }
@@ -150,7 +161,8 @@ public sealed partial class Soak
             return;
         }
 
-        int button = random.Next(dialog.Buttons.Count);
+        // Mostly cancelled, because the first purchase ends the interstitials for the rest of the run.
+        int button = dialog.Kind == DialogKind.Purchase && Chance(0.6) ? PurchaseService.CancelButton : random.Next(dialog.Buttons.Count);
         Journal.Note($"dialog: {dialog.Kind} \"{dialog.Buttons[button]}\"");
         ClickImpatiently(new DialogLayout(dialog).Button(button).Centre);
     }
@@ -161,8 +173,20 @@ public sealed partial class Soak
         (adverts.RefuseInterstitials, adverts.RefuseVideos, adverts.FailVideos) = (Chance(0.15), Chance(0.15), Chance(0.15));
         adverts.Fallback = Chance(0.15) ? "Default" : "";
         Game.Device.Network.Reachability = Chance(0.15) ? Reachability.NotReachable : Reachability.ViaLocalNetwork;
+        var store = Game.Device.Purchases.Script;
+        store.Payment = OneOf(Enum.GetValues<PaymentOutcome>());
+        store.FailInitialisation = Chance(0.1);
         Journal.Note("services", $"refuse interstitials {adverts.RefuseInterstitials}, refuse videos {adverts.RefuseVideos}, "
-            + $"fail videos {adverts.FailVideos}, fallback \"{adverts.Fallback}\", {Game.Device.Network.Reachability}");
+            + $"fail videos {adverts.FailVideos}, fallback \"{adverts.Fallback}\", {Game.Device.Network.Reachability}, "
+            + $"payments {store.Payment}, store closed {store.FailInitialisation}");
+    }
+
+    private void SettleDeferredPurchase()
+    {
+        bool approved = Chance(0.5);
+        Journal.Note(approved ? "deferred purchase approved" : "deferred purchase declined");
+        Game.Device.Purchases.SettleDeferred(approved);
+        Game.Frame();
     }
 
     private void Wait(float seconds) => Game.Run(seconds);

@@ -1,0 +1,55 @@
+using RunState = cPrototypeGameManager.eState;
+
+namespace Puddlejumper.Tests;
+
+public sealed class SoakTests
+{
+    /// <summary>Each is done to the game in every frame after the loader, with the complaint that it must draw.</summary>
+    private static readonly Dictionary<string, (Action Fault, string Complaint)> Faults = new()
+    {
+        ["error"] = (() => Log.Error("Planted"), "The game logged: Planted"),
+        ["debt"] = (() => Main.SaveDataPlayer.m_PremiumCurrency--, "wallet is negative"),
+        ["stray coin"] = (() => Main.SaveDataPlayer.m_iCurrency++, "unexplained change of the wallets"),
+        ["stray diamond"] = (() => Main.SaveDataPlayer.m_PremiumCurrency++, "unexplained change of the wallets"),
+        ["free upgrade"] = (() => Main.SaveDataPlayer.m_UpgradeLevel_Fuel++, "unexplained change of the wallets"),
+        ["padded tally"] = (() => Main.PrototypeGameManager.AddLevelCurrency(1), "unexplained tally"),
+        ["skipped level"] = (() => Main.SaveDataPlayer.m_Level++, "unexplained change of level"),
+        ["no saves"] = (() => Main.SaveDataManager.SuppressSaving(), "Progress was lost"),
+        ["dead buttons"] = (() => WidgetEvents.Enabled &= Main.PrototypeGameManager.m_CurrentState == RunState.RESTART, "title cannot be reached"),
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Fact]
+    public void AShortSoakIsCleanAndItsSeedDecidesEveryFrame()
+    {
+        var (first, other, again) = (Play(seed: 1, minutes: 4f), Play(seed: 2, minutes: 2f), Play(seed: 1, minutes: 4f));
+
+        Assert.Equal(first.Lines, again.Lines);
+        Assert.Equal(first.Fingerprint, again.Fingerprint);
+        Assert.NotEqual(first.Lines.Take(20), other.Lines.Take(20));
+        Assert.Contains("wallet: pickups", first.Counts.Keys);
+
+        static Journal Play(int seed, float minutes)
+        {
+            using var soak = new Soak(seed);
+            soak.Run(minutes);
+            return soak.Journal;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void APlantedFaultIsCaught(string name)
+    {
+        var (fault, complaint) = Faults[name];
+        using var soak = new Soak(seed: 1);
+        soak.Game.Draw += () =>
+        {
+            if (World.FindScene("Loading") == null)
+                fault();
+        };
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => soak.Run(minutes: 3f)).Message);
+    }
+}
