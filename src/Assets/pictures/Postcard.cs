@@ -56,7 +56,8 @@ internal sealed record Postcard
     {
         using var paint = new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colours.Select(rgb => Rgb(rgb))], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(
+                new(0, top), new(0, bottom), [.. colours.Select(rgb => Rgb(rgb))], SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(new SKRect(0, top, Width, Height), paint);
     }
@@ -130,11 +131,15 @@ internal sealed record Postcard
         };
         painter.Add(model.Scenery, Matrix4x4.Identity);
         foreach (IslandModel.MovingPart part in model.MovingParts)
-            painter.Add(part.Mesh, Matrix4x4.CreateRotationY(float.DegreesToRadians(part.Yaw)) * Matrix4x4.CreateTranslation(part.Position));
+        {
+            Matrix4x4 turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(part.Yaw));
+            painter.Add(part.Mesh, turn * Matrix4x4.CreateTranslation(part.Position));
+        }
 
         // Seen from as far below the sea as the eye is above it, and turned over, the island is its own reflection.
         Vector3 Mirrored(Vector3 point) => point with { Y = 2 * Sea.Level - point.Y };
-        using SKImage reflection = painter.Paint(canvas, new SKSize(Width / 2, Height / 2), View with { Eye = Mirrored(View.Eye), Target = Mirrored(View.Target) });
+        Viewpoint below = View with { Eye = Mirrored(View.Eye), Target = Mirrored(View.Target) };
+        using SKImage reflection = painter.Paint(canvas, new SKSize(Width / 2, Height / 2), below);
         using SKPaint faint = Flat(0xFFFFFF, 0.3f);
         canvas.Save();
         canvas.Scale(1, -1, 0, Height / 2);

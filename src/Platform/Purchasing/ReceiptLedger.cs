@@ -24,7 +24,9 @@ internal sealed class ReceiptLedger
         try
         {
             Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(File.ReadAllBytes(path), Format);
-            Entries = stored != null && Array.TrueForAll(stored, entry => entry != null) ? stored : throw new JsonException("A receipt is null.");
+            Entries = stored != null && Array.TrueForAll(stored, entry => entry != null)
+                ? stored
+                : throw new JsonException("A receipt is null.");
         }
         catch (FileNotFoundException)
         {

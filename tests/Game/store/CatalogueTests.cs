@@ -14,7 +14,8 @@ public sealed class CatalogueTests : AtTheTitle
     [Fact]
     public void PacksPrizesVirtualItemsAndUpgradesMoveTheStoreCurrency()
     {
-        ReopenStoreWith(store => store.AddCurrencyPurchase(Coins, 50, "{amount} coins", "", 0.99m, "pack", ProductType.Consumable, null, null));
+        ReopenStoreWith(store =>
+            store.AddCurrencyPurchase(Coins, 50, "{amount} coins", "", 0.99m, "pack", ProductType.Consumable, null, null));
         Store.AddVirtualPurchase("Hat", "", Coins, 30, "hat", ProductType.NonConsumable);
         Store.AddUpgradeableItem("Wings", "", "wings", [new(Coins, 5), new(Coins, 10)]);
         Store.AddVirtualPrize("Prize", "", Coins, 7, "prize");
@@ -50,7 +51,8 @@ public sealed class CatalogueTests : AtTheTitle
         (string Receipt, bool Usable)[] cases =
         [
             (Receipt("MacAppStore", "x"), true), (Receipt("MacAppStore", ""), false), (Receipt("Other", "x"), false), ("[", false),
-            (Nested(new { is_free_trial = true, has_introductory_price_trial = false }), true), (Nested(new { is_free_trial = true }), false),
+            (Nested(new { is_free_trial = true, has_introductory_price_trial = false }), true),
+            (Nested(new { is_free_trial = true }), false),
         ];
         Assert.All(cases, test => Assert.Equal(test.Usable, cPelStore.checkIfProductIsAvailableForSubscriptionManager(test.Receipt)));
 
@@ -93,7 +95,8 @@ public sealed class CatalogueTests : AtTheTitle
             Assert.False(Manager.EquipItem("crown", consume: false, force: false));
             Assert.True(Manager.TakeItem("crown"));
 
-            Assert.Equal(["ALREADY_UNLOCKED cap", "ALREADY_SELECTED cap", "NEWLY_UNLOCKED crown", "NEWLY_SELECTED crown", "NEWLY_LOCKED crown"], heard);
+            Assert.Equal(
+                ["ALREADY_UNLOCKED cap", "ALREADY_SELECTED cap", "NEWLY_UNLOCKED crown", "NEWLY_SELECTED crown", "NEWLY_LOCKED crown"], heard);
         }
         finally
         {

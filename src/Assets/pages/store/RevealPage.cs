@@ -52,7 +52,8 @@ internal static class RevealPage
         Node won = page.Group("Won").Hidden();
         won.ConfettiBurst(pieces: 70, reach: 1000).At(0, StageY);
         won.Ribbon(Tone.Yellow, "UI/CharacterUnlocked/Title", 900, 210).At(0, 610).Appearing();
-        won.Pill(eButton.SHOP_UNLOCK_CLOSE, Tone.Green, "QV/Shop/Thanks", null, 620, 170).At(Anchor.Bottom, 0, 240).AnswersBackKey().Appearing(0.3f);
+        won.Pill(eButton.SHOP_UNLOCK_CLOSE, Tone.Green, "QV/Shop/Thanks", null, 620, 170).At(Anchor.Bottom, 0, 240)
+            .AnswersBackKey().Appearing(0.3f);
 
         Node<Picture> flash = won.Block(Colour.White).Stretch(-400);
         won.With(new Animator { Controller = AnimatorController.Playing(new Clip().Fade(flash.Part, (0, 0.85f), (0.3f, 0, Ease.Out))) });

@@ -3,7 +3,8 @@ namespace Puddlejumper.Assets;
 /// <summary>The sky, the heading and the way back, which the shop and the store share.</summary>
 internal static class StoreFront
 {
-    private static readonly (float X, float Y, float Width)[] Clouds = [(-420, -420, 340), (440, -330, 240), (400, -660, 380), (-380, -720, 220)];
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-420, -420, 340), (440, -330, 240), (400, -660, 380), (-380, -720, 220)];
 
     public static void Add(PageBuilder page, string titleTerm, Tone tone, eButton leave)
     {

@@ -24,7 +24,8 @@ public sealed partial class cPelStore
 
     /// <summary>Adds a product for real money. An empty store id stands for the product's own.</summary>
     public void AddPurchase(
-        string title, string description, decimal price, string id, ProductType type, string? appleId, string? googleId, bool requiresPurchase)
+        string title, string description, decimal price, string id, ProductType type,
+        string? appleId, string? googleId, bool requiresPurchase)
     {
         if (AddRecord(title, description, price, id, type) is not { } item)
             return;
@@ -34,7 +35,8 @@ public sealed partial class cPelStore
 
     /// <summary>Adds a pack of a currency. A free one is not registered with the store.</summary>
     public void AddCurrencyPurchase(
-        string currency, int reward, string title, string description, decimal price, string id, ProductType type, string? appleId, string? googleId)
+        string currency, int reward, string title, string description, decimal price, string id,
+        ProductType type, string? appleId, string? googleId)
     {
         if (AddRecord(title, description, price, id, type) is not { } item)
             return;
@@ -85,6 +87,7 @@ public sealed partial class cPelStore
             [PurchaseService.AppleStore] = string.IsNullOrEmpty(appleId) ? item.m_ItemID : appleId,
             [PurchaseService.GoogleStore] = string.IsNullOrEmpty(googleId) ? item.m_ItemID : googleId,
         };
-        m_ConfigBuilder!.Products[item.m_ItemID] = new(item.m_ItemID, item.m_Type, storeIds, item.m_Title, item.m_Description, item.m_Price);
+        m_ConfigBuilder!.Products[item.m_ItemID] =
+            new(item.m_ItemID, item.m_Type, storeIds, item.m_Title, item.m_Description, item.m_Price);
     }
 }

@@ -111,7 +111,8 @@ public sealed partial class cPelStore
         }
     }
 
-    private static string? TextOf(JsonObject? fields, string key) => fields?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    private static string? TextOf(JsonObject? fields, string key) =>
+        fields?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static JsonObject? ParseObject(string? json)
     {

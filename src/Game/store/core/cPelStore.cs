@@ -1,6 +1,6 @@
 namespace Pellora.Store;
 
-/// <summary>The one component that talks to the purchase service. It grants purchases into the store record and reports each step.</summary>
+/// <summary>Talks to the purchase service, grants purchases into the store record and reports each step.</summary>
 public sealed partial class cPelStore : Component, IPurchaseListener
 {
     private const float RunLaterDelay = 0.1f;

@@ -133,7 +133,8 @@ public partial class cPelStoreManager : Component
 
     private void onInAppPurchaseEvent(cInAppPurchaseMonitor.EventType type, string? itemId)
     {
-        if (type == cInAppPurchaseMonitor.EventType.PURCHASE_STOPPING && itemId == m_PurchaseAttemptItemId && Main.UIManager.IsPageActive(WaitPage))
+        if (type == cInAppPurchaseMonitor.EventType.PURCHASE_STOPPING && itemId == m_PurchaseAttemptItemId
+            && Main.UIManager.IsPageActive(WaitPage))
             Main.UIManager.HidePage(WaitPage);
     }
 

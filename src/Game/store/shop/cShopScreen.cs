@@ -87,7 +87,8 @@ public sealed class cShopScreen : Component, IAwake
         Main.UIManager.ShowPage(ePage.SHOP_UNLOCK_SCREEN);
     }
 
-    public void PremiumCurrencyRVPressed() => Main.AdFrameworkManager.ShowRewardedVideo(VideoPlacement, VideoPlacement, PremiumCurrencyRVCallback);
+    public void PremiumCurrencyRVPressed() =>
+        Main.AdFrameworkManager.ShowRewardedVideo(VideoPlacement, VideoPlacement, PremiumCurrencyRVCallback);
 
     public void PremiumCurrencyRVCallback(bool success)
     {

@@ -45,7 +45,8 @@ public sealed class cStoreItemCard : Component
     }
 
     public void SetButtonsInteractable(bool interactable) =>
-        m_CurrencyButton.Interactable = m_VideoButton.Interactable = m_EquipButton.Interactable = m_PanelPurchaseButton.Interactable = interactable;
+        m_CurrencyButton.Interactable = m_VideoButton.Interactable =
+            m_EquipButton.Interactable = m_PanelPurchaseButton.Interactable = interactable;
 
     public void OnPanelPurchaseButtonPressed()
     {
@@ -70,7 +71,7 @@ public sealed class cStoreItemCard : Component
         Main.CurrencyBar.RefreshCurrency(coins);
     }
 
-    /// <summary>Only notes the choice. As no video follows, nothing would unlock the page's buttons again, so they are not locked.</summary>
+    /// <summary>Only notes the choice. The page stays usable, as no video follows whose end could unlock it again.</summary>
     public void TryUnlockWithVideos()
     {
         PlayPressSound();

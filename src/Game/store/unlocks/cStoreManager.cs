@@ -91,7 +91,8 @@ public sealed class cStoreManager : Component
     public bool GetCanAffordAnyLockedStoreItem() => Record.m_iCurrency > 0 && m_StoreUnlocks.Exists(IsLockedAndAffordable);
 
     public bool IsLockedAndAffordable(cStoreUnlock? item) =>
-        item is { m_eUnlockMethod: eUnlockMethod.InGameCurrency } && item.m_iCurrencyPrice <= Record.m_iCurrency && !IsStoreItemUnlocked(item);
+        item is { m_eUnlockMethod: eUnlockMethod.InGameCurrency } && item.m_iCurrencyPrice <= Record.m_iCurrency
+        && !IsStoreItemUnlocked(item);
 
     public void LogUnlocks()
     {
