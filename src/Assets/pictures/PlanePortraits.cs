@@ -8,8 +8,7 @@ internal static class PlanePortraits
 {
     public const float Width = 400, Height = 280;
 
-    private const float OutlineWidth = 4.2f;
-    private const int OutlineSteps = 16;
+    private const float OutlineBlur = 2.5f;
 
     private static readonly Dictionary<eShopItems, Sprite> Made = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -45,12 +44,15 @@ internal static class PlanePortraits
     private static void PaintOutlined(SKCanvas canvas, eShopItems plane)
     {
         using SKImage image = Paint(canvas, plane, Width);
-        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Sketch.Rgb(Palette.InkRgb), SKBlendMode.SrcIn) };
-        for (int step = 0; step < OutlineSteps; step++)
+
+        // Wherever a blur of the plane reaches at all becomes solid ink, which grows it evenly on every side.
+        (float red, float green, float blue, _) = Palette.Ink;
+        using var harden = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, red, 0, 0, 0, 0, green, 0, 0, 0, 0, blue, 0, 0, 0, 20, -0.5f]);
+        using var ink = new SKPaint
         {
-            (float sin, float cos) = MathF.SinCos(step * MathF.Tau / OutlineSteps);
-            canvas.DrawImage(image, SKRect.Create(OutlineWidth * cos, OutlineWidth * (sin + 0.25f), Width, Height), Smooth, ink);
-        }
+            ImageFilter = SKImageFilter.CreateColorFilter(harden, SKImageFilter.CreateBlur(OutlineBlur, OutlineBlur)),
+        };
+        canvas.DrawImage(image, SKRect.Create(0, 1, Width, Height), Smooth, ink);
         canvas.DrawImage(image, SKRect.Create(Width, Height), Smooth);
     }
 }
