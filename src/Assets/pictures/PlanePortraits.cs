@@ -8,7 +8,7 @@ internal static class PlanePortraits
 {
     public const float Width = 400, Height = 280;
 
-    private const float OutlineBlur = 2.5f;
+    private const float OutlineBlur = 2.9f;
 
     private static readonly Dictionary<eShopItems, Sprite> Made = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
