@@ -5,7 +5,7 @@ public partial class cIncrementalButtons
     /// <summary>
     /// Returns each button to its plain price, except an offer that is still waiting for its video. True when one is.
     /// </summary>
-    bool KeepHeldOffer()
+    private bool KeepHeldOffer()
     {
         if (!SellsSeats)
             m_Passengers.m_ButtonState = DISABLED;
@@ -27,7 +27,7 @@ public partial class cIncrementalButtons
     }
 
     /// <summary>Offers one upgrade that is out of reach or, when none is, sometimes makes one video-only.</summary>
-    void DrawNewOffer()
+    private void DrawNewOffer()
     {
         if (TotalUpgradeCount() < Main.Incremental.m_nUpgradeButtonRVOnboarding || !Main.AdFrameworkManager.HasRewardedVideoCache())
             return;
@@ -45,5 +45,5 @@ public partial class cIncrementalButtons
         }
     }
 
-    static eUpgrade DrawOne(eUpgrade[] upgrades) => upgrades[Rng.Range(0, upgrades.Length)];
+    private static eUpgrade DrawOne(eUpgrade[] upgrades) => upgrades[Rng.Range(0, upgrades.Length)];
 }

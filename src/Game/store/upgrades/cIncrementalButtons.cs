@@ -10,7 +10,7 @@ public partial class cIncrementalButtons : Component
     }
 
     // The names are also the upgrades' video placements.
-    enum eUpgrade
+    private enum eUpgrade
     {
         Fuel,
         Agility,
@@ -18,22 +18,22 @@ public partial class cIncrementalButtons : Component
         Passengers,
     }
 
-    const int msc_MaxPriceRises = 19;
-    const int msc_OverflowedCost = int.MinValue;
+    private const int msc_MaxPriceRises = 19;
+    private const int msc_OverflowedCost = int.MinValue;
 
-    static readonly eUpgrade[] msc_AllUpgrades = Enum.GetValues<eUpgrade>();
+    private static readonly eUpgrade[] msc_AllUpgrades = Enum.GetValues<eUpgrade>();
 
     public cUpgradeButton m_Fuel = null!;
     public cUpgradeButton m_Agility = null!;
     public cUpgradeButton m_Currency = null!;
     public cUpgradeButton m_Passengers = null!;
 
-    int m_nCurrencyMaxLevel;
-    int m_nPassengersMaxLevel;
+    private int m_nCurrencyMaxLevel;
+    private int m_nPassengersMaxLevel;
 
-    static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
+    private static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
     public static bool SellsSeats => Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER;
-    static eUpgrade[] OnSale => SellsSeats ? msc_AllUpgrades : msc_AllUpgrades[..^1];
+    private static eUpgrade[] OnSale => SellsSeats ? msc_AllUpgrades : msc_AllUpgrades[..^1];
 
     protected override void OnEnable()
     {
@@ -79,7 +79,7 @@ public partial class cIncrementalButtons : Component
 
     public void PassengersUpgradeRVCallback(bool success) => OnVideoEnded(eUpgrade.Passengers, success);
 
-    void Press(eUpgrade upgrade, Action<bool> videoCallback)
+    private void Press(eUpgrade upgrade, Action<bool> videoCallback)
     {
         if (!IsBelowMax(upgrade))
             return;
@@ -96,7 +96,7 @@ public partial class cIncrementalButtons : Component
         }
     }
 
-    void OnVideoEnded(eUpgrade upgrade, bool success)
+    private void OnVideoEnded(eUpgrade upgrade, bool success)
     {
         if (!success)
             return;
@@ -106,7 +106,7 @@ public partial class cIncrementalButtons : Component
         Main.PrototypeGameManager.TrackEvent($"incremental_{upgrade.ToString().ToLowerInvariant()}_upgrade");
     }
 
-    void Grant(eUpgrade upgrade, Action enlargeTank)
+    private void Grant(eUpgrade upgrade, Action enlargeTank)
     {
         Level(upgrade)++;
         if (upgrade == eUpgrade.Fuel)
@@ -125,7 +125,7 @@ public partial class cIncrementalButtons : Component
         Main.Player.IncrementalRefresh();
     }
 
-    void Display()
+    private void Display()
     {
         foreach (eUpgrade upgrade in OnSale)
         {
@@ -141,16 +141,16 @@ public partial class cIncrementalButtons : Component
             m_Passengers.Hide();
     }
 
-    bool IsAffordable(eUpgrade upgrade) => LevelToCost(Level(upgrade)) is >= 0 and int cost && Record.m_iCurrency >= cost;
+    private bool IsAffordable(eUpgrade upgrade) => LevelToCost(Level(upgrade)) is >= 0 and int cost && Record.m_iCurrency >= cost;
 
-    bool IsBelowMax(eUpgrade upgrade) => upgrade switch
+    private bool IsBelowMax(eUpgrade upgrade) => upgrade switch
     {
         eUpgrade.Currency => Level(upgrade) < m_nCurrencyMaxLevel,
         eUpgrade.Passengers => Level(upgrade) < m_nPassengersMaxLevel,
         _ => true,
     };
 
-    cUpgradeButton ButtonOf(eUpgrade upgrade) => upgrade switch
+    private cUpgradeButton ButtonOf(eUpgrade upgrade) => upgrade switch
     {
         eUpgrade.Fuel => m_Fuel,
         eUpgrade.Agility => m_Agility,
@@ -158,7 +158,7 @@ public partial class cIncrementalButtons : Component
         _ => m_Passengers,
     };
 
-    static ref int Level(eUpgrade upgrade)
+    private static ref int Level(eUpgrade upgrade)
     {
         switch (upgrade)
         {

@@ -13,17 +13,17 @@ public partial class cIncrementalManager
     public float m_fDynamicFuelMultiplierSetOnUpgradeRV = 1.3f;
 
     // 0 until it has been read from the record.
-    float m_fDynamicFuelMultiplier;
+    private float m_fDynamicFuelMultiplier;
 
     // What a retry puts back.
-    float m_fPreviousDynamicFuelMultiplier;
-    float m_fPreviousFuelUpgradesThisLevel;
-    float m_fPreviousAgilityUpgradesThisLevel;
+    private float m_fPreviousDynamicFuelMultiplier;
+    private float m_fPreviousFuelUpgradesThisLevel;
+    private float m_fPreviousAgilityUpgradesThisLevel;
 
-    static int CurrentLevel => Main.PrototypeGameManager.m_nCurrentLevel;
-    bool IsOnboarding => CurrentLevel < m_nDynamicFuelMultiplierOnboarding;
+    private static int CurrentLevel => Main.PrototypeGameManager.m_nCurrentLevel;
+    private bool IsOnboarding => CurrentLevel < m_nDynamicFuelMultiplierOnboarding;
 
-    float OnboardingMultiplier => Record.m_Incremental_FuelUpgradesThisLevel > 0
+    private float OnboardingMultiplier => Record.m_Incremental_FuelUpgradesThisLevel > 0
         ? m_fStartingDynamicFuelMultiplier
         : m_DynamicFuelMultiplierOnboardingCurve.Evaluate(CurrentLevel + 1);
 
@@ -74,12 +74,12 @@ public partial class cIncrementalManager
 
     public void DynamicFuelUpgradeRV() => ChangeFuelMultiplier(m_fDynamicFuelMultiplierSetOnUpgradeRV);
 
-    bool DrawHardLevel() => Rng.Range(0f, 1f) < m_fDynamicFuelMultiplierChanceForHard
+    private bool DrawHardLevel() => Rng.Range(0f, 1f) < m_fDynamicFuelMultiplierChanceForHard
         && (CurrentLevel >= m_nHardLevelOnboarding
             || Record.m_Incremental_DynamicFuelLastHardLevel > CurrentLevel - m_nHardLevelCooldown);
 
     /// <summary>The first levels follow their own curve, whatever is asked for.</summary>
-    void ChangeFuelMultiplier(float wanted)
+    private void ChangeFuelMultiplier(float wanted)
     {
         m_fPreviousDynamicFuelMultiplier = m_fDynamicFuelMultiplier;
         SetFuelMultiplier(IsOnboarding
@@ -87,5 +87,5 @@ public partial class cIncrementalManager
             : Math.Clamp(wanted, m_DynamicFuelMultiplierRange.X, m_DynamicFuelMultiplierRange.Y));
     }
 
-    void SetFuelMultiplier(float multiplier) => Record.m_Incremental_DynamicFuel = m_fDynamicFuelMultiplier = multiplier;
+    private void SetFuelMultiplier(float multiplier) => Record.m_Incremental_DynamicFuel = m_fDynamicFuelMultiplier = multiplier;
 }

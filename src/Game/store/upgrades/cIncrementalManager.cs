@@ -35,10 +35,10 @@ public partial class cIncrementalManager : Component
     public int m_nCoinsOnDeath = 50;
     public int m_nLockedRVChance = 25;
 
-    static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
+    private static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
 
     // Challenges and bonus levels are flown in their own planes, which the upgrades do not touch.
-    static bool IsStockPlane => Main.LevelManager.IsChallenge() || Main.PrototypeGameManager.m_bBonusModeActive;
+    private static bool IsStockPlane => Main.LevelManager.IsChallenge() || Main.PrototypeGameManager.m_bBonusModeActive;
 
     protected override void OnWake() => Main.Incremental = this;
 

@@ -3,7 +3,7 @@ using RunState = cPrototypeGameManager.eState;
 /// <summary>Counts stars towards the next bonus level while the results play.</summary>
 public class cBonusBarScreen : Component, IAwake
 {
-    const float msc_PopScale = 1.2f;
+    private const float msc_PopScale = 1.2f;
 
     public int m_nCurrentProgress;
     public SceneObject m_LeftHolder = null!;
@@ -17,7 +17,7 @@ public class cBonusBarScreen : Component, IAwake
     public Animator m_RightAnimator = null!;
     public Button m_RightButton = null!;
 
-    Vector3 m_Scale = Vector3.One;
+    private Vector3 m_Scale = Vector3.One;
 
     public void OnAwake() => Main.BonusBar = this;
 
@@ -46,7 +46,7 @@ public class cBonusBarScreen : Component, IAwake
             SetScale(msc_PopScale);
     }
 
-    void SetScale(float scale)
+    private void SetScale(float scale)
     {
         m_Scale = new Vector3(scale, scale, 1);
         m_TextTransform_Left.LocalScale = m_TextTransform_Right.LocalScale = m_Scale;

@@ -1,15 +1,15 @@
 /// <summary>The coin and diamond counters, which pop when they change.</summary>
 public class cCurrencyBarScreen : Component, IAwake
 {
-    const float msc_PopScale = 1.2f;
+    private const float msc_PopScale = 1.2f;
 
     public Label m_CurrencyText = null!;
     public SceneObject m_CurrencyHolder = null!;
     public Label? m_PremiumCurrencyText;
     public SceneObject m_PremiumCurrencyHolder = null!;
 
-    float m_fScale = 1;
-    float m_fPremiumScale = 1;
+    private float m_fScale = 1;
+    private float m_fPremiumScale = 1;
 
     public void OnAwake() => Main.CurrencyBar = this;
 
@@ -41,7 +41,7 @@ public class cCurrencyBarScreen : Component, IAwake
         m_fPremiumScale = msc_PopScale;
     }
 
-    static void Settle(ref float scale, Label count, SceneObject holder)
+    private static void Settle(ref float scale, Label count, SceneObject holder)
     {
         if (scale == 1)
             return;

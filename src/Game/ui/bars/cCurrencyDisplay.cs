@@ -1,14 +1,14 @@
 /// <summary>Keeps a text showing the player's coins, with or without the saved ones.</summary>
 public class cCurrencyDisplay : Component
 {
-    static readonly List<cCurrencyDisplay> m_AllCurrencyDipslays = [];
+    private static readonly List<cCurrencyDisplay> m_AllCurrencyDipslays = [];
 
     public bool m_bUseCurrentRunAmount;
 
-    Label m_Text = null!;
+    private Label m_Text = null!;
 
     [LoadHook]
-    static void ForgetDisplays() => m_AllCurrencyDipslays.Clear();
+    private static void ForgetDisplays() => m_AllCurrencyDipslays.Clear();
 
     public static int GetThisRunCurrencyAmount() => Main.PrototypeGameManager.GetCurrentRunPickupCount();
 
@@ -34,5 +34,5 @@ public class cCurrencyDisplay : Component
 
     public void SetValue(int newValue) => m_Text.SetNumber(newValue);
 
-    void Refresh() => SetValue(m_bUseCurrentRunAmount ? GetThisRunCurrencyAmount() : GetCurrentCurrencyAmount());
+    private void Refresh() => SetValue(m_bUseCurrentRunAmount ? GetThisRunCurrencyAmount() : GetCurrentCurrencyAmount());
 }

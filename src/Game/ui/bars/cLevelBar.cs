@@ -14,11 +14,11 @@ public class cLevelBar : Component
         public Label? m_Text;
     }
 
-    static readonly int m_nAnimShow = Animator.Id("Show");
-    static readonly int m_nAnimLocked = Animator.Id("Locked");
-    static readonly int m_nAnimSelected = Animator.Id("Selected");
-    static readonly int m_nAnimCompleted = Animator.Id("Completed");
-    static readonly int m_nAnimForce = Animator.Id("Force");
+    private static readonly int m_nAnimShow = Animator.Id("Show");
+    private static readonly int m_nAnimLocked = Animator.Id("Locked");
+    private static readonly int m_nAnimSelected = Animator.Id("Selected");
+    private static readonly int m_nAnimCompleted = Animator.Id("Completed");
+    private static readonly int m_nAnimForce = Animator.Id("Force");
 
     // The row of nodes on the results page has no titles, holder or star bar.
     public Label? m_LevelBarText;
@@ -32,13 +32,13 @@ public class cLevelBar : Component
     public cLevelNode m_EndNode = null!;
     public Picture m_Line = null!;
 
-    float m_fLineTarget;
+    private float m_fLineTarget;
 
     // Kept so that a change of language rewrites the same title.
-    Func<string>? m_Title;
+    private Func<string>? m_Title;
 
-    static int CurrentLevel => Main.PrototypeGameManager.m_nCurrentLevel;
-    static int LevelsPerWorld => Main.LevelManager.GetLevelsPerWorld();
+    private static int CurrentLevel => Main.PrototypeGameManager.m_nCurrentLevel;
+    private static int LevelsPerWorld => Main.LevelManager.GetLevelsPerWorld();
 
     protected override void OnEnable() => Localisation.Changed += WriteTitles;
 
@@ -118,14 +118,14 @@ public class cLevelBar : Component
         SelectNode(placeInWorld == 0 ? LevelsPerWorld : placeInWorld, force: false);
     }
 
-    void HideTowards(eLevelBarState target)
+    private void HideTowards(eLevelBarState target)
     {
         m_HolderAnimator.SetBool(m_nAnimShow, false);
         m_CurrentLevelBarState = eLevelBarState.OFF;
         m_TargetLevelBarState = target;
     }
 
-    void SelectNode(int selected, bool force)
+    private void SelectNode(int selected, bool force)
     {
         for (int i = 0; i < m_LevelNodes.Count; i++)
         {
@@ -137,14 +137,14 @@ public class cLevelBar : Component
         m_fLineTarget = (float)selected / LevelsPerWorld;
     }
 
-    static void SetNode(cLevelNode node, bool selected, bool locked, bool force)
+    private static void SetNode(cLevelNode node, bool selected, bool locked, bool force)
     {
         node.m_Animator.SetBool(m_nAnimSelected, selected);
         node.m_Animator.SetBool(m_nAnimLocked, locked);
         node.m_Animator.SetBool(m_nAnimForce, force);
     }
 
-    void SetTitle(int level)
+    private void SetTitle(int level)
     {
         if (Main.PrototypeGameManager.m_bBonusModeActive)
             m_Title = () => ScriptLocalization.QV_Title.BonusLevel;
@@ -155,7 +155,7 @@ public class cLevelBar : Component
         WriteTitles();
     }
 
-    void WriteTitles()
+    private void WriteTitles()
     {
         string title = m_Title?.Invoke() ?? "";
         m_LevelBarText?.Text = title;

@@ -9,8 +9,8 @@ public class cStarBar : Component, IAwake
         public float m_fPercent;
     }
 
-    const float msc_Speed = 0.5f;
-    const float msc_PopScale = 1.25f;
+    private const float msc_Speed = 0.5f;
+    private const float msc_PopScale = 1.25f;
 
     public Picture m_InstantFill = null!;
     public Picture m_AutoFill = null!;
@@ -18,9 +18,9 @@ public class cStarBar : Component, IAwake
     /// <summary>The marks of one, two and three stars.</summary>
     public cStarMark[] m_Marks = [];
 
-    float m_fTargetFill;
-    float m_fAutoFill;
-    int m_nTotalStars;
+    private float m_fTargetFill;
+    private float m_fAutoFill;
+    private int m_nTotalStars;
 
     public void OnAwake()
     {
@@ -64,7 +64,7 @@ public class cStarBar : Component, IAwake
 
     public void RefreshStars(int stars) => m_InstantFill.Fill = m_fTargetFill = m_nTotalStars > 0 ? (float)stars / m_nTotalStars : 0;
 
-    void AdvanceFill()
+    private void AdvanceFill()
     {
         float previous = m_fAutoFill;
         m_fAutoFill = Maths.MoveTowards(previous, m_fTargetFill, msc_Speed * Time.Delta);
@@ -83,7 +83,7 @@ public class cStarBar : Component, IAwake
         m_AutoFill.Fill = m_fAutoFill;
     }
 
-    void Place(cStarMark mark, float percent)
+    private void Place(cStarMark mark, float percent)
     {
         mark.m_fPercent = percent;
         float x = (Math.Clamp(percent, 0, 1) - 0.5f) * m_AutoFill.Rect.Size.X;
@@ -91,5 +91,5 @@ public class cStarBar : Component, IAwake
         mark.m_StarLine.AnchoredPosition = mark.m_StarLine.AnchoredPosition with { X = x };
     }
 
-    static void SetScale(cStarMark mark, float scale) => mark.m_Star.Object.LocalScale = new Vector3(scale, scale, 1);
+    private static void SetScale(cStarMark mark, float scale) => mark.m_Star.Object.LocalScale = new Vector3(scale, scale, 1);
 }

@@ -1,9 +1,9 @@
 /// <summary>Stars collected towards the next bonus level, as the title and the bonus bar show them.</summary>
 public readonly struct sBonusProgress(int stars)
 {
-    static readonly int msc_AnimOn = Animator.Id("On");
+    private static readonly int msc_AnimOn = Animator.Id("On");
 
-    readonly int m_nRequired = (int)Main.Config.m_StarsRequiredForBonus.Evaluate(Main.SaveDataPlayer.m_BonusLevelsWon);
+    private readonly int m_nRequired = (int)Main.Config.m_StarsRequiredForBonus.Evaluate(Main.SaveDataPlayer.m_BonusLevelsWon);
 
     public float Fill => (float)stars / m_nRequired;
 

@@ -9,12 +9,12 @@ public class cFlyup : Component
     public Curve m_ScaleCurve = null!;
     public Curve m_TransparencyCurve = Curve.Constant(1);
 
-    WidgetRect m_RectTransform = null!;
-    Vector2 m_StartPosition;
-    WidgetRect? m_Target;
-    float m_fTimer;
-    Label? m_Text;
-    int m_nUpdateTargetValue;
+    private WidgetRect m_RectTransform = null!;
+    private Vector2 m_StartPosition;
+    private WidgetRect? m_Target;
+    private float m_fTimer;
+    private Label? m_Text;
+    private int m_nUpdateTargetValue;
 
     public WidgetRect Rect => m_RectTransform;
 
@@ -64,7 +64,7 @@ public class cFlyup : Component
         m_RectTransform.ScreenPosition = Vector2.Lerp(m_StartPosition, m_Target.ScreenPosition, along);
     }
 
-    void Arrive()
+    private void Arrive()
     {
         switch (m_FlyupType)
         {

@@ -16,19 +16,19 @@ public class cFlyupScreen : Component, IAwake
         PREMIUM_CURRENCY,
     }
 
-    sealed record Pool(Template Prefab, SceneObject Holder, Stack<cFlyup> Idle);
+    private sealed record Pool(Template Prefab, SceneObject Holder, Stack<cFlyup> Idle);
 
     public List<Template> m_FlyupPrefabs = [];
 
-    readonly Dictionary<eFlyupType, int> m_PoolSizes = new()
+    private readonly Dictionary<eFlyupType, int> m_PoolSizes = new()
     {
         [eFlyupType.CURRENCY] = 6,
         [eFlyupType.STAR] = 6,
         [eFlyupType.PREMIUM_CURRENCY] = 3,
     };
 
-    readonly Dictionary<eFlyupType, Pool> m_PoolDictionary = [];
-    readonly Dictionary<eFlyupTarget, WidgetRect> m_FlyupTargets = [];
+    private readonly Dictionary<eFlyupType, Pool> m_PoolDictionary = [];
+    private readonly Dictionary<eFlyupTarget, WidgetRect> m_FlyupTargets = [];
 
     public void OnAwake()
     {
@@ -76,7 +76,7 @@ public class cFlyupScreen : Component, IAwake
         flyup.Object.Active = false;
     }
 
-    static cFlyup Create(Pool pool)
+    private static cFlyup Create(Pool pool)
     {
         SceneObject copy = pool.Prefab.Build();
         copy.Active = false;

@@ -3,13 +3,13 @@ using static GameEnums;
 /// <summary>The gauges and messages of a flight.</summary>
 public class cHUDScreen : Component, IAwake
 {
-    const float msc_WaterPopScale = 1.5f;
+    private const float msc_WaterPopScale = 1.5f;
 
-    static readonly Colour msc_LitStar = new(1, 235 / 255f, 4 / 255f, 1);
-    static readonly Colour msc_LostStar = new(0.5f, 0.5f, 0.5f, 1);
-    static readonly int m_nAnimPlay = Animator.Id("Play");
-    static readonly int m_nAnimAB = Animator.Id("AB");
-    static readonly int m_nAnimHold = Animator.Id("Hold");
+    private static readonly Colour msc_LitStar = new(1, 235 / 255f, 4 / 255f, 1);
+    private static readonly Colour msc_LostStar = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly int m_nAnimPlay = Animator.Id("Play");
+    private static readonly int m_nAnimAB = Animator.Id("AB");
+    private static readonly int m_nAnimHold = Animator.Id("Hold");
 
     public SceneObject m_FuelHolder = null!;
     public Picture m_Guage = null!;
@@ -32,10 +32,10 @@ public class cHUDScreen : Component, IAwake
     public List<Picture> m_FuelStars_02 = [];
     public List<Picture> m_FuelStars_01 = [];
 
-    float m_fGuageValue;
-    float m_fTargetGuageValue;
-    Vector3 m_WaterIconScale = Vector3.One;
-    bool m_bEL;
+    private float m_fGuageValue;
+    private float m_fTargetGuageValue;
+    private Vector3 m_WaterIconScale = Vector3.One;
+    private bool m_bEL;
 
     public void OnAwake() => Main.HUD = this;
 
@@ -125,15 +125,15 @@ public class cHUDScreen : Component, IAwake
 
     public void SetMagnet(float inv) => m_MagnetGuage.Fill = inv;
 
-    void ShowWaterIcon(bool full)
+    private void ShowWaterIcon(bool full)
     {
         m_WaterIcon.Active = full;
         m_WaterLineIcon.Active = !full;
     }
 
-    void SetWaterIconScale(float scale) => m_WaterIcon.LocalScale = m_WaterIconScale = new Vector3(scale);
+    private void SetWaterIconScale(float scale) => m_WaterIcon.LocalScale = m_WaterIconScale = new Vector3(scale);
 
-    void ShowFuelStar(List<Picture> mark, bool lit)
+    private void ShowFuelStar(List<Picture> mark, bool lit)
     {
         mark[0].Enabled = mark[1].Enabled = m_bEL;
         mark[0].Colour = lit ? Colour.White : msc_LostStar;

@@ -12,13 +12,13 @@ public class cRefuelScreen : Component, IAwake
         public float FuelPercentage;
     }
 
-    const float msc_Overfilled = 2;
-    const float msc_Underfilled = -1;
-    const float msc_ResumeDelay = 1.5f;
-    const float msc_GreatPercentage = 0.3f;
-    const float msc_FeedbackTilt = -22.5f;
+    private const float msc_Overfilled = 2;
+    private const float msc_Underfilled = -1;
+    private const float msc_ResumeDelay = 1.5f;
+    private const float msc_GreatPercentage = 0.3f;
+    private const float msc_FeedbackTilt = -22.5f;
 
-    static readonly int m_nAnimPlay = Animator.Id("Play");
+    private static readonly int m_nAnimPlay = Animator.Id("Play");
 
     public SceneObject m_TapText = null!;
     public WidgetRect m_BarBase = null!;
@@ -34,9 +34,9 @@ public class cRefuelScreen : Component, IAwake
     public Label m_RefuelingFeedbackText = null!;
     public Animator m_RefuelingFeedbackTextAnimator = null!;
 
-    float m_fArrowMovementTimer;
-    float m_fRefuelPercent;
-    bool m_bInputReceived;
+    private float m_fArrowMovementTimer;
+    private float m_fRefuelPercent;
+    private bool m_bInputReceived;
 
     /// <summary>Where the arrow stands, from 0 at the bottom of the bar to 1 at its top.</summary>
     public float ArrowFraction => m_BarBase.Size.Y is > 0 and float height ? Math.Clamp(m_ArrowPosition.Y / height + 0.5f, 0, 1) : 0;
@@ -92,7 +92,7 @@ public class cRefuelScreen : Component, IAwake
 
     public void CancelResume() => CancelCalls();
 
-    void ShowFeedback()
+    private void ShowFeedback()
     {
         m_RefuelingFeedbackText.Text = m_fRefuelPercent switch
         {

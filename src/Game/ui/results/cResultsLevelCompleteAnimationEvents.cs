@@ -4,9 +4,9 @@ public class cResultsLevelCompleteAnimationEvents : Component
     /// <summary>How far the reward has counted up, from 0 to 1.</summary>
     public float m_fTotalCurrency;
 
-    float m_fLastTotalCurrency;
+    private float m_fLastTotalCurrency;
 
-    static cResultsScreen Results => Main.ResultsScreen;
+    private static cResultsScreen Results => Main.ResultsScreen;
 
     protected override void OnUpdate()
     {

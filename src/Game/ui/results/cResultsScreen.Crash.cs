@@ -3,8 +3,8 @@ using Terms = ScriptLocalization.QV_Results;
 
 public partial class cResultsScreen
 {
-    const string msc_RevivePlacement = "Continue";
-    const string msc_TriplePlacement = "MultiplyGameOver";
+    private const string msc_RevivePlacement = "Continue";
+    private const string msc_TriplePlacement = "MultiplyGameOver";
 
     public Label m_TapToContinue = null!;
     public SceneObject m_OkThanks = null!;
@@ -20,10 +20,10 @@ public partial class cResultsScreen
     public SceneObject m_GameOverCurrencyMultiplierRVButton = null!;
     public SceneObject m_GameOverCurrencyMultiplierRVButton_Disabled = null!;
 
-    float m_fContinueRVTimer;
+    private float m_fContinueRVTimer;
 
-    bool IsOfferingRevive => m_DeathText.Object.Active;
-    static int ConsolationReward => MultiplyCoins(Main.Incremental.m_nCoinsOnDeath);
+    private bool IsOfferingRevive => m_DeathText.Object.Active;
+    private static int ConsolationReward => MultiplyCoins(Main.Incremental.m_nCoinsOnDeath);
 
     public void ContinueRVPressed() =>
         PlayVideo(msc_RevivePlacement, () => Run.SetState(cPrototypeGameManager.eState.RESPAWN), RefreshContinueRVButtons);
@@ -35,7 +35,7 @@ public partial class cResultsScreen
         ResultsContinue();
     });
 
-    void BeginReviveOffer()
+    private void BeginReviveOffer()
     {
         m_FullscreenButton.Active = true;
         m_ContinueButton.Active = false;
@@ -56,7 +56,7 @@ public partial class cResultsScreen
         m_ContinueRVTimer.Fill = 1;
     }
 
-    void UpdateReviveCountdown()
+    private void UpdateReviveCountdown()
     {
         if (Run.m_CurrentState != cPrototypeGameManager.eState.DEAD || !IsOfferingRevive || m_fContinueRVTimer <= 0)
             return;
@@ -68,7 +68,7 @@ public partial class cResultsScreen
     }
 
     /// <summary>The first tap declines the revival and the second takes the consolation.</summary>
-    void AdvanceCrash()
+    private void AdvanceCrash()
     {
         if (IsOfferingRevive)
         {
@@ -80,7 +80,7 @@ public partial class cResultsScreen
         ResultsContinue();
     }
 
-    void ShowConsolation(string amount)
+    private void ShowConsolation(string amount)
     {
         m_DeathText.Object.Active = false;
         m_GameOverRewardText.Text = amount;
@@ -88,16 +88,16 @@ public partial class cResultsScreen
         RefreshGameOverRVButtons();
     }
 
-    static void BankConsolation(int coins)
+    private static void BankConsolation(int coins)
     {
         Main.SaveDataPlayer.m_iCurrency += coins;
         Main.SaveDataManager.TrySaveGame();
         Main.CurrencyBar.RefreshCurrency(Main.SaveDataPlayer.m_iCurrency);
     }
 
-    void RefreshContinueRVButtons() =>
+    private void RefreshContinueRVButtons() =>
         ShowVideoOffer(IsOfferingRevive, msc_RevivePlacement, m_ContinueRVButton, m_ContinueRVButton_Disabled);
 
-    void RefreshGameOverRVButtons() =>
+    private void RefreshGameOverRVButtons() =>
         ShowVideoOffer(true, msc_TriplePlacement, m_GameOverCurrencyMultiplierRVButton, m_GameOverCurrencyMultiplierRVButton_Disabled);
 }

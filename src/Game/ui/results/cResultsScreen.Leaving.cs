@@ -2,11 +2,11 @@ using static cFlyupScreen;
 
 public partial class cResultsScreen
 {
-    const string msc_DoublePlacement = "MultiplyCurrency";
-    const string msc_RetryPlacement = "Retry";
-    const int msc_RewardFlyups = 3;
-    const float msc_LeaveDelay = 0.5f;
-    const float msc_FlyupScatterPerScreenHeight = 0.025f;
+    private const string msc_DoublePlacement = "MultiplyCurrency";
+    private const string msc_RetryPlacement = "Retry";
+    private const int msc_RewardFlyups = 3;
+    private const float msc_LeaveDelay = 0.5f;
+    private const float msc_FlyupScatterPerScreenHeight = 0.025f;
 
     public WidgetRect m_TotalCurrencyCoin = null!;
     public WidgetRect m_TotalDiamond = null!;
@@ -18,11 +18,11 @@ public partial class cResultsScreen
     public SceneObject m_CurrencyMultiplierRVButton = null!;
     public SceneObject m_CurrencyMultiplierRVButton_Disabled = null!;
 
-    bool m_bShowRetryButton;
-    float m_fCurrencySpawnTimer;
-    int m_nCurrencyLeftToSpawn;
-    bool m_bShowCurrencyMultipierRV;
-    bool m_bCurrencyMultiplierRVWatched;
+    private bool m_bShowRetryButton;
+    private float m_fCurrencySpawnTimer;
+    private int m_nCurrencyLeftToSpawn;
+    private bool m_bShowCurrencyMultipierRV;
+    private bool m_bCurrencyMultiplierRVWatched;
 
     public void TryShowCurrencyMultiplierRVButton()
     {
@@ -74,7 +74,7 @@ public partial class cResultsScreen
     public void CurrencyMultiplierRVButtonPressed() =>
         PlayVideo(msc_DoublePlacement, DoubleReward, RefreshCurrencyMultiplierRVButtons);
 
-    void ResetWaysOut()
+    private void ResetWaysOut()
     {
         m_bShowRetryButton = m_bShowCurrencyMultipierRV = m_bCurrencyMultiplierRVWatched = false;
         m_RetryButton.Active = false;
@@ -84,7 +84,7 @@ public partial class cResultsScreen
         m_fCurrencySpawnTimer = -1;
     }
 
-    void Retry()
+    private void Retry()
     {
         m_bExitingScreen = true;
         Main.CurrencyBar.RefreshCurrency(Main.SaveDataPlayer.m_iCurrency);
@@ -92,7 +92,7 @@ public partial class cResultsScreen
         Run.SetState(cPrototypeGameManager.eState.RETRY_LEVEL);
     }
 
-    void DoubleReward()
+    private void DoubleReward()
     {
         m_bShowCurrencyMultipierRV = false;
         m_bCurrencyMultiplierRVWatched = true;
@@ -107,7 +107,7 @@ public partial class cResultsScreen
     }
 
     // The reward is already banked: the flyups only carry the new totals up to the counters.
-    void UpdateCoinFlyups()
+    private void UpdateCoinFlyups()
     {
         if (m_fCurrencySpawnTimer <= 0 || m_nCurrencyLeftToSpawn <= 0 || (m_fCurrencySpawnTimer -= Time.Delta) > 0)
             return;
@@ -128,10 +128,10 @@ public partial class cResultsScreen
             CallAfter(msc_LeaveDelay, ResultsContinue);
     }
 
-    void RefreshCurrencyMultiplierRVButtons() =>
+    private void RefreshCurrencyMultiplierRVButtons() =>
         ShowVideoOffer(
             m_bShowCurrencyMultipierRV, msc_DoublePlacement, m_CurrencyMultiplierRVButton, m_CurrencyMultiplierRVButton_Disabled);
 
-    void RefreshRetryRVButtons() =>
+    private void RefreshRetryRVButtons() =>
         ShowVideoOffer(m_bShowRetryButton && m_bBonusComplete, msc_RetryPlacement, m_RetryRVButton, m_RetryRVButton_Disabled);
 }

@@ -2,12 +2,12 @@ using Terms = ScriptLocalization.QV_Results;
 
 public partial class cResultsScreen
 {
-    const float msc_StarPopDelay = 0.5f;
+    private const float msc_StarPopDelay = 0.5f;
 
-    static readonly int m_nAnimBonus = Animator.Id("Bonus");
-    static readonly int m_nAnimSuccess = Animator.Id("Success");
-    static readonly int m_nAnimSuccessPop = Animator.Id("SuccessPop");
-    static readonly int m_nAnimFailed = Animator.Id("Failed");
+    private static readonly int m_nAnimBonus = Animator.Id("Bonus");
+    private static readonly int m_nAnimSuccess = Animator.Id("Success");
+    private static readonly int m_nAnimSuccessPop = Animator.Id("SuccessPop");
+    private static readonly int m_nAnimFailed = Animator.Id("Failed");
 
     public SceneObject m_LevelCompleteHolder = null!;
     public Animator m_LevelCompleteAnimator = null!;
@@ -24,9 +24,9 @@ public partial class cResultsScreen
     public SceneObject m_BonusSubTitle = null!;
     public int m_nActualCurrencyReceived;
 
-    int m_nCurrencyTextValue;
-    bool m_bChallengeComplete;
-    bool m_bBonusComplete;
+    private int m_nCurrencyTextValue;
+    private bool m_bChallengeComplete;
+    private bool m_bBonusComplete;
 
     /// <summary>Works out the reward, has the run bank it, and starts the panel whose animation then plays it out.</summary>
     public void LevelComplete()
@@ -111,7 +111,7 @@ public partial class cResultsScreen
 
     public void TryShowDiamonds() => m_DiamondHolder.Active = true;
 
-    void AwardCoins()
+    private void AwardCoins()
     {
         int collected = m_bBonusComplete ? Run.m_nLevelCurrency : 0;
         int basis = m_bBonusComplete ? collected : Enumerable.Range(0, m_nStarRating).Sum(CoinsForStar);
@@ -122,7 +122,7 @@ public partial class cResultsScreen
             Run.AddBonusCurrency(m_nActualCurrencyReceived - collected);
     }
 
-    static int CoinsForStar(int index) => MultiplyCoins(index switch
+    private static int CoinsForStar(int index) => MultiplyCoins(index switch
     {
         0 => Main.Config.m_nStar01Currency,
         1 => Main.Config.m_nStar02Currency,
@@ -130,7 +130,7 @@ public partial class cResultsScreen
     });
 
     // The panel's animation fades the multiplier in.
-    void DescribeLanding(int multiplier)
+    private void DescribeLanding(int multiplier)
     {
         (m_LandingText.Text, m_LandingMultiplierText.Text, m_LandingMultiplierText.Colour) = multiplier switch
         {
@@ -142,7 +142,7 @@ public partial class cResultsScreen
         };
     }
 
-    void SetCountUpBase(int coins)
+    private void SetCountUpBase(int coins)
     {
         m_nCurrencyTextValue = coins;
         m_TotalCurrencyText.SetNumber(coins);

@@ -2,24 +2,24 @@ using static GameEnums;
 
 public partial class cResultsScreen
 {
-    const int msc_TouristsAboard = 12;
-    const float msc_FirstPayoutDelay = 1;
-    const float msc_PayoutInterval = 0.1f;
+    private const int msc_TouristsAboard = 12;
+    private const float msc_FirstPayoutDelay = 1;
+    private const float msc_PayoutInterval = 0.1f;
 
-    static readonly eObjectType[] msc_LuggageTypes = [eObjectType.LUGGAGE_01, eObjectType.LUGGAGE_02, eObjectType.LUGGAGE_03];
+    private static readonly eObjectType[] msc_LuggageTypes = [eObjectType.LUGGAGE_01, eObjectType.LUGGAGE_02, eObjectType.LUGGAGE_03];
 
     public SceneObject m_TapToUnloadText = null!;
 
-    readonly List<cTourist> m_Tourists = [];
-    readonly List<cLuggage> m_Luggage = [];
-    readonly int m_nTouristsPerTap = 4;
-    int m_nTotalTouristsToSpawn;
-    bool m_bDespawnTourists;
-    float m_fDespawnTouristTimer;
-    bool m_bUnboardingPassengers;
-    Vector3 m_TapToUnloadTextScale = Vector3.One;
+    private readonly List<cTourist> m_Tourists = [];
+    private readonly List<cLuggage> m_Luggage = [];
+    private readonly int m_nTouristsPerTap = 4;
+    private int m_nTotalTouristsToSpawn;
+    private bool m_bDespawnTourists;
+    private float m_fDespawnTouristTimer;
+    private bool m_bUnboardingPassengers;
+    private Vector3 m_TapToUnloadTextScale = Vector3.One;
 
-    void BeginUnloading()
+    private void BeginUnloading()
     {
         m_bUnboardingPassengers = Main.AB.m_ActiveAB == cABManager.eAB.AUTO_PASSENGER_CARRIER
             && !Run.m_bBonusModeActive && !Main.LevelManager.IsChallenge();
@@ -37,7 +37,7 @@ public partial class cResultsScreen
         m_FullscreenButton.Active = true;
     }
 
-    void UnloadTourists()
+    private void UnloadTourists()
     {
         int count = Math.Min(m_nTouristsPerTap, m_nTotalTouristsToSpawn);
         for (int i = 0; i < count; i++)
@@ -62,7 +62,7 @@ public partial class cResultsScreen
         m_FullscreenButton.Active = false;
     }
 
-    static T ThrowOut<T>(eObjectType type) where T : Component
+    private static T ThrowOut<T>(eObjectType type) where T : Component
     {
         SceneObject plane = Main.Player.Object;
         iPooledObject thrown = Main.Pooling.Pop(type);
@@ -75,7 +75,7 @@ public partial class cResultsScreen
         return thrown.GetOwnerObject().Require<T>();
     }
 
-    void UpdateUnloading()
+    private void UpdateUnloading()
     {
         if (m_bUnboardingPassengers && Main.Player.m_PassengerAttach?.Unboard() != false)
         {
@@ -91,7 +91,7 @@ public partial class cResultsScreen
     }
 
     // Every tourist came out with one piece of luggage, so the two lists empty together.
-    void CollectFare()
+    private void CollectFare()
     {
         m_Tourists[0].AwardCurrency();
         m_Tourists.RemoveAt(0);
@@ -105,5 +105,5 @@ public partial class cResultsScreen
         LevelComplete();
     }
 
-    void SetUnloadHintScale(float scale) => m_TapToUnloadText.LocalScale = m_TapToUnloadTextScale = new Vector3(scale);
+    private void SetUnloadHintScale(float scale) => m_TapToUnloadText.LocalScale = m_TapToUnloadTextScale = new Vector3(scale);
 }

@@ -6,20 +6,20 @@ using RunState = cPrototypeGameManager.eState;
 /// </summary>
 public partial class cResultsScreen : Component, IAwake
 {
-    const float msc_CelebrationTime = 2.5f;
-    const float msc_VideoCheckInterval = 0.25f;
-    const int msc_FeedbackTilt = 25;
+    private const float msc_CelebrationTime = 2.5f;
+    private const float msc_VideoCheckInterval = 0.25f;
+    private const int msc_FeedbackTilt = 25;
 
-    static readonly int m_nAnimPlay = Animator.Id("Play");
+    private static readonly int m_nAnimPlay = Animator.Id("Play");
 
     public SceneObject m_FullscreenButton = null!;
     public Animator m_LandingFeedbackTextAnimator = null!;
     public Label m_LandingFeedbackText = null!;
 
-    float m_fCheckRVTimer;
-    bool m_bExitingScreen;
+    private float m_fCheckRVTimer;
+    private bool m_bExitingScreen;
 
-    static cPrototypeGameManager Run => Main.PrototypeGameManager;
+    private static cPrototypeGameManager Run => Main.PrototypeGameManager;
 
     public void OnAwake() => Main.ResultsScreen = this;
 
@@ -79,7 +79,7 @@ public partial class cResultsScreen : Component, IAwake
         m_LandingFeedbackText.Object.LocalEuler = new Vector3(0, 0, Rng.Range(-msc_FeedbackTilt, msc_FeedbackTilt));
     }
 
-    void HidePanels()
+    private void HidePanels()
     {
         m_bDespawnTourists = false;
         m_TapToUnloadText.Active = false;
@@ -92,7 +92,7 @@ public partial class cResultsScreen : Component, IAwake
         RefreshContinueRVButtons();
     }
 
-    void UpdateVideoButtons()
+    private void UpdateVideoButtons()
     {
         m_fCheckRVTimer -= Time.Delta;
         if (m_fCheckRVTimer > 0)
@@ -110,7 +110,7 @@ public partial class cResultsScreen : Component, IAwake
     }
 
     /// <summary>Shows an offer's button, or its greyed form while there is no video for it.</summary>
-    void ShowVideoOffer(bool offered, string placement, SceneObject button, SceneObject greyed)
+    private void ShowVideoOffer(bool offered, string placement, SceneObject button, SceneObject greyed)
     {
         bool available = offered && Main.AdFrameworkManager.CanShowRewardedVideo(placement, false);
         button.Active = available;
@@ -118,7 +118,7 @@ public partial class cResultsScreen : Component, IAwake
         m_fCheckRVTimer = msc_VideoCheckInterval;
     }
 
-    static void PlayVideo(string placement, Action reward, Action? afterwards = null) =>
+    private static void PlayVideo(string placement, Action reward, Action? afterwards = null) =>
         Main.AdFrameworkManager.ShowRewardedVideo(placement, placement, success =>
         {
             if (success)
@@ -126,7 +126,7 @@ public partial class cResultsScreen : Component, IAwake
             afterwards?.Invoke();
         });
 
-    static int MultiplyCoins(int coins) => (int)(Main.Incremental.GetCurrencyMultiplier() * coins);
+    private static int MultiplyCoins(int coins) => (int)(Main.Incremental.GetCurrencyMultiplier() * coins);
 
-    static void Vibrate(iOSHapticFeedback.iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
+    private static void Vibrate(iOSHapticFeedback.iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
 }

@@ -2,15 +2,15 @@
 public class cTapToPlay : Component
 {
     // Swipes that begin this close to the top or bottom belong to the system's own gestures.
-    const int msc_EdgeDivisor = 16;
+    private const int msc_EdgeDivisor = 16;
 
     public ePage[] m_Pages = [];
     public float m_fInputDelayTime;
 
-    List<WidgetRect>? m_Buttons;
-    float m_fDelayTimer;
-    Vector2 m_InputStart;
-    int m_nPageCount;
+    private List<WidgetRect>? m_Buttons;
+    private float m_fDelayTimer;
+    private Vector2 m_InputStart;
+    private int m_nPageCount;
 
     protected override void OnEnable()
     {
@@ -60,7 +60,7 @@ public class cTapToPlay : Component
         return true;
     }
 
-    List<WidgetRect> GatherButtons()
+    private List<WidgetRect> GatherButtons()
     {
         List<WidgetRect> buttons = [];
         foreach (ePage id in m_Pages)

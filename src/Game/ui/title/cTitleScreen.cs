@@ -3,8 +3,8 @@ using static GameEnums;
 /// <summary>The page over the parked plane: the prompt, the upgrades, the banners and the offers.</summary>
 public class cTitleScreen : Component, IAwake
 {
-    const string msc_SkipLevelPlacement = "SkipLevel";
-    const float msc_PromptHeightOverUpgrades = 256;
+    private const string msc_SkipLevelPlacement = "SkipLevel";
+    private const float msc_PromptHeightOverUpgrades = 256;
 
     public SceneObject m_NoAdsHolder = null!;
     public Label m_TapToStartText = null!;
@@ -26,8 +26,8 @@ public class cTitleScreen : Component, IAwake
     public Animator m_BonusAnimator = null!;
     public Button m_BonusButton = null!;
 
-    static cPrototypeGameManager Run => Main.PrototypeGameManager;
-    static bool IsNormalLevel => !Run.m_bBonusModeActive && !Main.LevelManager.IsChallenge();
+    private static cPrototypeGameManager Run => Main.PrototypeGameManager;
+    private static bool IsNormalLevel => !Run.m_bBonusModeActive && !Main.LevelManager.IsChallenge();
 
     public void OnAwake() => Main.TitleScreen = this;
 
@@ -79,9 +79,9 @@ public class cTitleScreen : Component, IAwake
             Run.SkipLevel();
     }
 
-    void OnNoAdsStateChanged(cSimpleStoreItem.EventType eventType) => Refresh();
+    private void OnNoAdsStateChanged(cSimpleStoreItem.EventType eventType) => Refresh();
 
-    void RefreshUpgrades()
+    private void RefreshUpgrades()
     {
         bool hasFlown = Run.m_nCurrentLevel > 0 || Device.Current.Preferences.GetInt("prefs_stat_level_attempts", 0) > 0;
         bool shown = hasFlown && IsNormalLevel;
@@ -95,7 +95,7 @@ public class cTitleScreen : Component, IAwake
         }
     }
 
-    void RefreshBanners()
+    private void RefreshBanners()
     {
         eChallenges challenge = Run.m_bBonusModeActive ? eChallenges.NONE : Main.LevelManager.m_CurrentChallenge;
         m_BonusLevelHolder.Active = Run.m_bBonusModeActive;
@@ -106,7 +106,7 @@ public class cTitleScreen : Component, IAwake
         m_ChallengeHolder_EmergencyLanding.Active = challenge == eChallenges.EMERGENCY_LANDING;
     }
 
-    void RefreshBonusButton()
+    private void RefreshBonusButton()
     {
         if (m_BonusButtonHolder == null)
             return;
