@@ -10,6 +10,9 @@ public sealed class CameraRig : Component
     // Oldest first. Each blends in over those before it, which keep following their targets until they are covered.
     private readonly List<(VirtualCamera Camera, float Age)> layers = [];
 
+    /// <summary>A factor on the field of view of every shot.</summary>
+    public float Widening { get; set; } = 1f;
+
     public VirtualCamera? Live => layers.Count > 0 ? layers[^1].Camera : null;
     public bool IsBlending => layers.Count > 1;
 
@@ -57,7 +60,7 @@ public sealed class CameraRig : Component
         layers.RemoveRange(0, covered);
 
         (Object.Position, Object.Rotation) = (shot.Position, shot.Rotation);
-        Object.Require<Camera>().FieldOfView = shot.FieldOfView;
+        Object.Require<Camera>().FieldOfView = shot.FieldOfView * Widening;
     }
 
     private bool AppearsBefore(int index)

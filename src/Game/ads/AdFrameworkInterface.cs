@@ -73,6 +73,12 @@ public sealed partial class AdFrameworkInterface : Component, IPrivacyListener, 
 
     public void OnConsentBypassed() => InitialiseOnce();
 
+    // An editor would simulate the library through these. A build has the library itself.
+    public void EditorAwake() { }
+    public static void EditorAttach(AdFrameworkInterface instance) { }
+    public void EditorUpdate() { }
+    public void EditorQuit() { }
+
     protected override void OnWake()
     {
         Library.PreInit(_callbackObjectName!);

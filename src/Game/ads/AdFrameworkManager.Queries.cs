@@ -47,7 +47,9 @@ public sealed partial class AdFrameworkManager
         ReadTestAnswer(AdFrameworkInterface.TestCanShowOfferWall(strLocation), out testMsg);
 
     private static List<string?> ReadLocations(string json) =>
-        Member(ReadObject(json), "locations") is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray().Select(TextOf)] : [];
+        Member(ReadObject(json), "locations") is { ValueKind: JsonValueKind.Array } list
+            ? [.. list.EnumerateArray().Select(TextOf)]
+            : [];
 
     private static bool ReadTestAnswer(string json, out string? message)
     {

@@ -1,4 +1,6 @@
-/// <summary>The framework's base for an analytics manager with play sessions. This game uses <see cref="cAnalyticsManager"/> instead.</summary>
+/// <summary>
+/// The framework's base for an analytics manager with play sessions. This game uses <see cref="cAnalyticsManager"/> instead.
+/// </summary>
 public abstract class AbstractAnalyticsManager : ConsentedAnalytics
 {
     private const string ServiceOnceKey = "ATTRACKING_EVENT_ONCE";
@@ -15,6 +17,8 @@ public abstract class AbstractAnalyticsManager : ConsentedAnalytics
     public enum ATTrackingResolution { Restricted, Authorized, Denied }
 
     public static AbstractAnalyticsManager? Instance { get; private set; }
+
+    protected override bool SendsFields => true;
 
     public long GetTotalPlayTime() => _playSessionInProgress ? _playTime.Total : PlayTime.Banked;
 
@@ -76,7 +80,12 @@ public abstract class AbstractAnalyticsManager : ConsentedAnalytics
         if (waiting == null || !enabled || Device.Current.Preferences.HasKey(onceKey))
             return null;
         Device.Current.Preferences.SetInt(onceKey, 1);
-        return waiting switch { ATTrackingResolution.Authorized => "Enabled", ATTrackingResolution.Denied => "Disabled", _ => "Restricted" };
+        return waiting switch
+        {
+            ATTrackingResolution.Authorized => "Enabled",
+            ATTrackingResolution.Denied => "Disabled",
+            _ => "Restricted",
+        };
     }
 
     private void SendWaitingResolutions()

@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>Starts the app-platform service under the player's consent: crash reports, remote configuration and the install's id.</summary>
+/// <summary>
+/// Starts the app-platform service under the player's consent: crash reports, remote configuration and the install's id.
+/// </summary>
 public sealed class AppPlatformInit : Component, IPrivacyListener, IRemoteConfig
 {
     private Request _currentRequest;
@@ -130,7 +132,9 @@ public sealed class AppPlatformInit : Component, IPrivacyListener, IRemoteConfig
     {
         if (_currentRequest != Request.None)
             return;
-        if (justCompleted != Request.RemoteConfig && _remoteConfigRequestWaiting && RemoteConfigConsumer != null && _remoteConfigSetDefaultsCompleted)
+
+        bool canFetch = RemoteConfigConsumer != null && _remoteConfigSetDefaultsCompleted;
+        if (justCompleted != Request.RemoteConfig && _remoteConfigRequestWaiting && canFetch)
         {
             (_remoteConfigRequestWaiting, _currentRequest) = (false, Request.RemoteConfig);
             ContinueWith(Service.Fetch(), RemoteConfigFetchContinuation, then: () => PollRequests(Request.RemoteConfig));
@@ -169,7 +173,7 @@ public sealed class AppPlatformInit : Component, IPrivacyListener, IRemoteConfig
             AppInstanceIdConsumer!.RefreshFailed();
     }
 
-    /// <summary>Continues on the main thread in a later frame. A failure is logged, and <paramref name="then"/> runs in every case.</summary>
+    /// <summary>Continues on the main thread in a later frame. A failure is logged; <paramref name="then"/> always runs.</summary>
     private void ContinueWith<T>(T task, Action<T> continuation, Action? then = null) where T : Task
     {
         IEnumerable<Wait> Steps()

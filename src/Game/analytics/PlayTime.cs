@@ -31,7 +31,8 @@ public sealed class PlayTime
     public static long Restore(string key, long defaultValue) =>
         long.TryParse(Device.Current.Preferences.GetString(key), CultureInfo.InvariantCulture, out long value) ? value : defaultValue;
 
-    public static void Backup(string key, long value) => Device.Current.Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void Backup(string key, long value) =>
+        Device.Current.Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void StartSession() => (sessionStart, bankedOfSession) = (Time.UtcNow, 0);
 

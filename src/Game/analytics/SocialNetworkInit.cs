@@ -50,7 +50,8 @@ public sealed class SocialNetworkInit : Component
 
     protected override void OnPause(bool paused)
     {
-        if (paused || !_started)
+        // The service cannot be shut down again, but it must not count the launches of a player who has since refused.
+        if (paused || !_started || PrivacyHelper.ConsentRefused)
             return;
         if (Service.IsInitialised)
             Service.ActivateApp();
@@ -63,8 +64,10 @@ public sealed class SocialNetworkInit : Component
         if (Service.IsInitialised)
             OnInitComplete();
         else
-            Service.Initialise(OnInitComplete);
+            Service.Initialise(OnInitComplete, OnHideGame);
     }
+
+    private static void OnHideGame(bool isGameShown) { }
 
     private static void OnInitComplete()
     {

@@ -34,8 +34,8 @@ public sealed partial class AdvertLibrary
     public string GetBannerLocations() => LocationList(BannerLocations);
     public string TestCanShowBanner(string location) => TestAnswer(BannerObstacle(location));
 
-    private string? BannerObstacle(string location) =>
-        Obstacle(BannerLocations, location) ?? (paid ? "The player has paid" : GetBannerBlockTime() > 0 ? "Banners are blocked" : null);
+    private string? BannerObstacle(string location) => Obstacle(BannerLocations, location)
+        ?? (paid ? "The player has paid" : GetBannerBlockTime() > 0 ? "Banners are blocked" : null);
 
     private void RefreshBanner()
     {
@@ -48,6 +48,7 @@ public sealed partial class AdvertLibrary
         else
             DrawList.RemovePainter(banner);
         int height = showing ? (int)SimulatedBanner.Area.Height : 0;
-        Enqueue(() => Send(callbacks?.BannerAdShowing, $"{{\"banners\":{{\"showing\":{(showing ? 1 : 0)},\"top\":0,\"height\":{height}}}}}"));
+        string message = $"{{\"banners\":{{\"showing\":{(showing ? 1 : 0)},\"top\":0,\"height\":{height}}}}}";
+        Enqueue(() => Send(callbacks?.BannerAdShowing, message));
     }
 }

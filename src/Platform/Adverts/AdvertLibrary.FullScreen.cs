@@ -14,7 +14,8 @@ public sealed partial class AdvertLibrary
     private const string InterstitialTimer = "interstitial", VideoTimer = "video";
     private const string OfferWallCurrency = "offerwall_gems";
 
-    private static readonly string[] InterstitialLocations = ["Title_Idle_Int", "ResultsContinue", "RetryLevel", "CharacterSelectLeave"];
+    private static readonly string[] InterstitialLocations =
+        ["Title_Idle_Int", "ResultsContinue", "RetryLevel", "CharacterSelectLeave"];
     private static readonly string[] OfferWallLocations = ["OfferWall"];
 
     private static readonly string[] VideoLocations =
@@ -106,7 +107,8 @@ public sealed partial class AdvertLibrary
     private string? FullScreenObstacle(string[] locations, string location) =>
         Obstacle(locations, location) ?? (IsActive ? "An advert is showing" : null);
 
-    private string? VideoObstacle(string location) => Obstacle(VideoLocations, location) ?? (Script.RefuseVideos ? "No video is loaded" : null);
+    private string? VideoObstacle(string location) =>
+        Obstacle(VideoLocations, location) ?? (Script.RefuseVideos ? "No video is loaded" : null);
 
     private string? InterstitialObstacle(string location) => FullScreenObstacle(InterstitialLocations, location)
         ?? (paid ? "The player has paid"
@@ -114,7 +116,8 @@ public sealed partial class AdvertLibrary
             : GetInterstitialBlockTime() > 0 ? "Too soon after the last advert"
             : null);
 
-    private int GapLeftAfter(string timer) => timers.TryGetValue(timer, out float set) ? SecondsUntil(set + InterstitialGapSeconds) : 0;
+    private int GapLeftAfter(string timer) =>
+        timers.TryGetValue(timer, out float set) ? SecondsUntil(set + InterstitialGapSeconds) : 0;
 
     private void ShowCard(string message, string button, float seconds, string timer, Action<int> settle)
     {

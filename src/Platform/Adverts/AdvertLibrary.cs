@@ -98,7 +98,8 @@ public sealed partial class AdvertLibrary
 
     private static string LocationList(string[] locations) => JsonSerializer.Serialize(new { locations });
 
-    private static string TestAnswer(string? obstacle) => JsonSerializer.Serialize(new { canshow = obstacle is null ? 1 : 0, msg = obstacle ?? "Ready" });
+    private static string TestAnswer(string? obstacle) =>
+        JsonSerializer.Serialize(new { canshow = obstacle is null ? 1 : 0, msg = obstacle ?? "Ready" });
 
     private void Enqueue(Action deliver)
     {

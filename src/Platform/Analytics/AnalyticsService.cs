@@ -1,3 +1,7 @@
+using System.Globalization;
+
+using Fields = System.Collections.Generic.IDictionary<string, object>;
+
 namespace Puddlejumper.Platform;
 
 public enum ProgressionStatus { Start, Complete, Fail }
@@ -21,14 +25,18 @@ public sealed class AnalyticsService(DataFolder data)
 
     public string GetRemoteConfigValue(string key, string fallback) => RemoteConfig.GetValueOrDefault(key, fallback);
 
-    public void Design(string name, float? value = null) => Events.Append($"design {name}{(value is null ? "" : " = ")}{value}");
+    public void Design(string name, float? value, Fields? fields) =>
+        Events.Append($"design {name}{(value is null ? "" : " = ")}{value}{Describe(fields)}");
 
-    public void Business(string currency, int amount, string itemType, string itemId, string cartType) =>
-        Events.Append($"business {itemType}:{itemId} = {amount} {currency} in {cartType}");
+    public void Business(string currency, int amount, string itemType, string itemId, string cartType, Fields? fields) =>
+        Events.Append($"business {itemType}:{itemId} = {amount} {currency} in {cartType}{Describe(fields)}");
 
-    public void Progression(ProgressionStatus status, string[] names, int? score) =>
-        Events.Append($"progression {status} {string.Join(':', names)}{(score is null ? "" : " = ")}{score}");
+    public void Progression(ProgressionStatus status, string[] names, int? score, Fields? fields) =>
+        Events.Append($"progression {status} {string.Join(':', names)}{(score is null ? "" : " = ")}{score}{Describe(fields)}");
 
-    public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
-        Events.Append($"resource {flow} {itemType}:{itemId} = {amount} {currency}");
+    public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId, Fields? fields) =>
+        Events.Append($"resource {flow} {itemType}:{itemId} = {amount} {currency}{Describe(fields)}");
+
+    private static string Describe(Fields? fields) =>
+        string.Concat(fields?.Select(pair => string.Create(CultureInfo.InvariantCulture, $", {pair.Key} = {pair.Value}")) ?? []);
 }

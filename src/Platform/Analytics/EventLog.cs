@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Puddlejumper.Platform;
 
 /// <summary>All that a simulated analytics service does with an event: one line in a file of limited size.</summary>
@@ -18,7 +16,7 @@ public sealed class EventLog(DataFolder data, string name)
     public void Append(FormattableString entry)
     {
         string text = FormattableString.Invariant(entry).ReplaceLineEndings(" ");
-        string line = string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:s}Z {text.AsSpan(0, Math.Min(text.Length, MaxLineLength))}\n");
+        string line = FormattableString.Invariant($"{Time.UtcNow:s}Z {text[..Math.Min(text.Length, MaxLineLength)]}\n");
         try
         {
             data.Subfolder(Folder);

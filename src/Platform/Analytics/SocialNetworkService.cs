@@ -10,7 +10,8 @@ public sealed class SocialNetworkService(DataFolder data)
     /// <summary>The link that the game was opened with; there is none unless a test sets it.</summary>
     public string AppLink { get; set; } = "";
 
-    public void Initialise(Action completed)
+    /// <param name="hideGame">Never called: the simulation has no screen of its own to put over the game.</param>
+    public void Initialise(Action completed, Action<bool> hideGame)
     {
         IsInitialised = true;
         completed();

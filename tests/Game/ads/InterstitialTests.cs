@@ -84,7 +84,10 @@ public sealed class InterstitialTests : IDisposable
             game.Run(0.7f);
             var banner = game.Device.Adverts.BannerArea!.Value;
             foreach (var button in World.FindAll<cButton>().Select(button => button.Object.Require<WidgetRect>()))
-                Assert.False(button.ScreenBounds.Height < Screen.Height / 2 && button.ScreenBounds.Overlaps(banner), $"{button.Object} is covered.");
+            {
+                bool isBackdrop = button.ScreenBounds.Height >= Screen.Height / 2;
+                Assert.True(isBackdrop || !button.ScreenBounds.Overlaps(banner), $"{button.Object} is covered.");
+            }
         }
 
         game.GoToLevel(LevelSlot.Normal(1));

@@ -72,7 +72,8 @@ public sealed class RewardedVideoTests : IDisposable
     {
         var script = game.Device.Adverts.Script;
         (script.RefuseVideos, script.FailVideos, script.Fallback) = (refuse, fail, fallback);
-        void Attempt() => Main.VideoAdsManager.AttemptToWatchVideo(cVideoAdsManager.eAdType.FREE_GEMS, cGameManager.eState.NONE, ePage.NOT_SET);
+        void Attempt() =>
+            Main.VideoAdsManager.AttemptToWatchVideo(cVideoAdsManager.eAdType.FREE_GEMS, cGameManager.eState.NONE, ePage.NOT_SET);
 
         Attempt();
         game.ClickButton(eButton.NO_ADS_OK);

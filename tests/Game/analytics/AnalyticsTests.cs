@@ -18,6 +18,8 @@ public sealed class AnalyticsTests : IDisposable
         {
             Main.AnalyticsManager.LogVideoUnavailable("Continue", "", 0);
             Log.Exception(new InvalidOperationException("boom"));
+            World.SetPaused(true);
+            World.SetPaused(false);
             game.Frame();
         }
 
@@ -83,7 +85,9 @@ public sealed class AnalyticsTests : IDisposable
 
     private sealed class Consumer : IRemoteConfigConsumer
     {
-        public IReadOnlyDictionary<string, string> Defaults { get; } = new Dictionary<string, string> { ["lives"] = "3", ["hints"] = "true" };
+        public IReadOnlyDictionary<string, string> Defaults { get; } =
+            new Dictionary<string, string> { ["lives"] = "3", ["hints"] = "true" };
+
         public IRemoteConfig? Config { get; private set; }
 
         public void Refresh(IRemoteConfig config) => Config = config;

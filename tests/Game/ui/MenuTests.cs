@@ -134,6 +134,17 @@ public sealed class MenuTests
         Assert.True(WidgetEvents.Enabled && !UI.IsPageActive(ePage.TRANSITION_SCREEN) && !UI.IsPageActive(ePage.PAUSE_SCREEN));
     }
 
+    [Theory]
+    [InlineData(960, 1)]
+    [InlineData(1170, 1.15f)]
+    public void OnlyAScreenTallerThan16By9WidensTheView(int height, float widening)
+    {
+        using var game = new HeadlessGame(new WorldOptions { ScreenWidth = 540, ScreenHeight = height });
+        game.RunToTitle();
+        Camera camera = Camera.Main!;
+        Assert.Equal(widening * camera.Object.Require<CameraRig>().Live!.FieldOfView, camera.FieldOfView, 0.01f);
+    }
+
     [Fact]
     public void EveryFixedLabelOfEveryPageFitsLegiblyInEveryLanguage()
     {

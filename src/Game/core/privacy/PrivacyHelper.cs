@@ -36,6 +36,8 @@ public sealed partial class PrivacyHelper : Component, IMessageReceiver
 
     public static bool ConsentRequired => _consentState == ConsentState.Waiting;
 
+    public static bool ConsentRefused => _consentState == ConsentState.Denied;
+
     /// <summary>The system's own answer on tracking, once it has given one.</summary>
     public static bool? ATTrackingAuthorized { get; private set; }
 

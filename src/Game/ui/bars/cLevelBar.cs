@@ -1,5 +1,5 @@
 /// <summary>The bar at the top: the world's level nodes on the title, the star bar in flight.</summary>
-public class cLevelBar : Component
+public class cLevelBar : Component, IAwake
 {
     public enum eLevelBarState
     {
@@ -39,6 +39,9 @@ public class cLevelBar : Component
 
     private static int CurrentLevel => Main.PrototypeGameManager.m_nCurrentLevel;
     private static int LevelsPerWorld => Main.LevelManager.GetLevelsPerWorld();
+
+    /// <summary>The bar is reached through its screen, so it has nothing to register.</summary>
+    public void OnAwake() { }
 
     protected override void OnEnable() => Localisation.Changed += WriteTitles;
 

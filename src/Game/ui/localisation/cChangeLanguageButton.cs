@@ -3,10 +3,13 @@ public class cChangeLanguageButton : Component
 {
     public string m_LanguageCode = "en";
 
+    private List<string> m_AvailableLanguageCodes = [];
+
     protected override void OnWake()
     {
         Object.GetInChildren<Button>()?.Clicked += ButtonPress;
-        if (!Localisation.Languages.Any(language => language.Code == m_LanguageCode))
+        m_AvailableLanguageCodes = [.. Localisation.Languages.Select(language => language.Code)];
+        if (!m_AvailableLanguageCodes.Contains(m_LanguageCode))
             Object.Active = false;
     }
 

@@ -54,8 +54,9 @@ public partial class cUIManager : Component
 
     public int GetActivePageCount() => m_PageList.Count(static page => page.IsPageActive());
 
-    public Bounds GetUIBounds() =>
-        m_UIHolder == null ? default : Bounds.Around(new Vector3(m_UIHolder.AnchoredPosition, 0), new Vector3(m_UIHolder.SizeDelta, 0));
+    public Bounds GetUIBounds() => m_UIHolder == null
+        ? default
+        : Bounds.Around(new Vector3(m_UIHolder.AnchoredPosition, 0), new Vector3(m_UIHolder.SizeDelta, 0));
 
     public List<sPageResource> GetPageDrawOrder() => m_PageDrawOrder;
 
@@ -104,8 +105,10 @@ public partial class cUIManager : Component
             CreatePage(resource, m_UIHolder.Object);
 
         WatchBorders();
+
+        // The rig writes the camera's field of view every frame, so the widening has to be the rig's.
         if (IsScreenTallerThan16By9)
-            Camera.Main?.FieldOfView *= msc_fTallScreenWidening;
+            Camera.Main?.Object.Get<CameraRig>()?.Widening = msc_fTallScreenWidening;
     }
 
     // Each page joins the holder last, which makes the list's order the drawing order.

@@ -90,9 +90,7 @@ public class cTitleScreen : Component, IAwake
         m_TapToStartText.Rect.AnchoredPosition = new Vector2(0, shown ? msc_PromptHeightOverUpgrades : 0);
         m_ShopButton?.Active = shown;
         if (shown && m_ShopButton != null)
-        {
             m_ShopCTA.Active = Main.Shop is { } shop && shop.CanAffordNextUnlock() && shop.GetUnlocksRemaining() > 0;
-        }
     }
 
     private void RefreshBanners()
