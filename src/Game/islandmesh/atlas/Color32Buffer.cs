@@ -37,5 +37,5 @@ public sealed class Color32Buffer(int width, int height)
         return texture;
     }
 
-    Span<PackedColour> Row(Rectangle rect, int y) => Pixels.AsSpan(y * width + rect.X, rect.Width);
+    private Span<PackedColour> Row(Rectangle rect, int y) => Pixels.AsSpan(y * width + rect.X, rect.Width);
 }

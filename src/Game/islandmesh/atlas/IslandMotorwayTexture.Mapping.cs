@@ -14,11 +14,11 @@ public static partial class IslandMotorwayTexture
 
         public static Vector2 TexelMin => new(TexelUMin, TexelVMin);
 
-        static Vector2 NextSwatch => At(2 * SampleExtent, 0);
+        private static Vector2 NextSwatch => At(2 * SampleExtent, 0);
 
-        static Vector2 NextCode => At(0, VariantDV);
+        private static Vector2 NextCode => At(0, VariantDV);
 
-        static Vector2 At(int u, int v) => new Vector2(u, v) * TexelMin;
+        private static Vector2 At(int u, int v) => new Vector2(u, v) * TexelMin;
 
         public static class MainRoad
         {

@@ -29,7 +29,7 @@ public static partial class IslandMotorwayTexture
 
         public static Rectangle GetVariantArea(int variant, int y) => GetSampleArea(GroundU + 2 * SampleExtent * variant, y);
 
-        static Rectangle Column(int x, int width) => new(x, 0, width, TexHeight);
+        private static Rectangle Column(int x, int width) => new(x, 0, width, TexHeight);
 
         public static class MainRoad
         {

@@ -8,18 +8,18 @@ public static partial class IslandMotorwayTexture
     /// <summary>Everything but the coded wall colours is painted this much darker than its nominal colour.</summary>
     internal const float Darkening = 0.75f;
 
-    static readonly SharedWhileUsed<Texture> _texture = new(Generate);
-    static readonly SharedWhileUsed<Material> _distanceFadeMaterial =
+    private static readonly SharedWhileUsed<Texture> _texture = new(Generate);
+    private static readonly SharedWhileUsed<Material> _distanceFadeMaterial =
         new(() => MakeMaterial(Shaders.distanceFadeShader, SharedTexture));
-    static readonly SharedWhileUsed<Material> _litMaterial = new(() => MakeMaterial(Shaders.litShader, SharedTexture));
-    static readonly SharedWhileUsed<Material> _fogMaterial = new(() => MakeMaterial(Shaders.fogShader, SharedTexture));
+    private static readonly SharedWhileUsed<Material> _litMaterial = new(() => MakeMaterial(Shaders.litShader, SharedTexture));
+    private static readonly SharedWhileUsed<Material> _fogMaterial = new(() => MakeMaterial(Shaders.fogShader, SharedTexture));
 
     public static Texture SharedTexture => _texture.Value;
     public static Material SharedDistanceFadeMaterial => _distanceFadeMaterial.Value;
     public static Material SharedLitMaterial => _litMaterial.Value;
     public static Material SharedFogMaterial => _fogMaterial.Value;
 
-    static IslandMotorwaySuperTile.Shaders Shaders => Main.LevelManager.m_IslandMotorwayShaders;
+    private static IslandMotorwaySuperTile.Shaders Shaders => Main.LevelManager.m_IslandMotorwayShaders;
 
     public static class Colours
     {
@@ -73,7 +73,7 @@ public static partial class IslandMotorwayTexture
     }
 
     // Both roads are painted as one half, against an edge of the atlas; the mirror shows the other.
-    static void FillRoads(Color32Buffer buffer)
+    private static void FillRoads(Color32Buffer buffer)
     {
         buffer.Fill(Texels.MainRoad.Straight.BackingArea, Colours.Tarmac);
         buffer.Fill(Texels.MainRoad.Straight.CentreLineArea, Colours.LaneMarking);
@@ -83,7 +83,7 @@ public static partial class IslandMotorwayTexture
             Colours.LaneMarking);
     }
 
-    static void FillRails(Color32Buffer buffer)
+    private static void FillRails(Color32Buffer buffer)
     {
         buffer.Fill(Texels.Rail.Straight.BackingArea, Colours.Earth);
         buffer.Fill(Texels.Rail.StraightSleepers.BackingArea, Colours.Earth);
@@ -100,7 +100,7 @@ public static partial class IslandMotorwayTexture
         }
     }
 
-    static void FillWindows(Color32Buffer buffer)
+    private static void FillWindows(Color32Buffer buffer)
     {
         buffer.Fill(Texels.HugeWindows.BackingArea, WindowCodes.Pane);
         FillHugeWindowWalls(buffer);
@@ -115,7 +115,7 @@ public static partial class IslandMotorwayTexture
         FillSkyscraperConnectorFrame(buffer);
     }
 
-    static void FillSwatches(Color32Buffer buffer)
+    private static void FillSwatches(Color32Buffer buffer)
     {
         buffer.Fill(Texels.EarthArea, Colours.Earth);
         buffer.Fill(Texels.RailSleeperArea, Colours.RailSleeper);
@@ -131,43 +131,43 @@ public static partial class IslandMotorwayTexture
         }
     }
 
-    static void FillHugeWindowWalls(Color32Buffer buffer) => FillEach(buffer, 4, Texels.HugeWindows.GetWallArea, WindowCodes.Wall);
+    private static void FillHugeWindowWalls(Color32Buffer buffer) => FillEach(buffer, 4, Texels.HugeWindows.GetWallArea, WindowCodes.Wall);
 
-    static void FillHugeWindowFrames(Color32Buffer buffer) =>
+    private static void FillHugeWindowFrames(Color32Buffer buffer) =>
         FillEach(buffer, 6, Texels.HugeWindows.GetFrameArea, WindowCodes.LightFrame);
 
-    static void FillWindowWalls(Color32Buffer buffer) =>
+    private static void FillWindowWalls(Color32Buffer buffer) =>
         FillEach(buffer, 4, i => Texels.Windows.GetWallArea(i / 2, wallEnds: i % 2 == 1), WindowCodes.Wall);
 
-    static void FillWindowFrames(Color32Buffer buffer) =>
+    private static void FillWindowFrames(Color32Buffer buffer) =>
         FillEach(buffer, 18, i => Texels.Windows.GetFrameArea(i / 2, fullHeight: i % 2 == 0), WindowCodes.DarkFrame);
 
-    static void FillSmallWindowWalls(Color32Buffer buffer) =>
+    private static void FillSmallWindowWalls(Color32Buffer buffer) =>
         FillEach(buffer, 2, Texels.SmallWindows.GetWallArea, WindowCodes.Wall);
 
-    static void FillSkyscraperConnectorFrame(Color32Buffer buffer) =>
+    private static void FillSkyscraperConnectorFrame(Color32Buffer buffer) =>
         FillEach(buffer, 3, Texels.SkyscraperConnector.GetFrameArea, WindowCodes.LightFrame);
 
-    static void FillGround(Color32Buffer buffer, int variant, PackedColour colour) =>
+    private static void FillGround(Color32Buffer buffer, int variant, PackedColour colour) =>
         buffer.Fill(Texels.GetVariantArea(variant, Texels.GroundV), colour);
 
-    static void FillTunnelRoof(Color32Buffer buffer, int variant, PackedColour colour) =>
+    private static void FillTunnelRoof(Color32Buffer buffer, int variant, PackedColour colour) =>
         buffer.Fill(Texels.GetVariantArea(variant, Texels.TunnelRoofV), colour);
 
-    static void FillRoof(Color32Buffer buffer, int variant, PackedColour colour) =>
+    private static void FillRoof(Color32Buffer buffer, int variant, PackedColour colour) =>
         buffer.Fill(Texels.GetVariantArea(variant, Texels.RoofV), colour);
 
-    static void FillCodedWallColour(Color32Buffer buffer, int variant, PackedColour colour) =>
+    private static void FillCodedWallColour(Color32Buffer buffer, int variant, PackedColour colour) =>
         buffer.Fill(new Rectangle(Texels.TexWidth - 16 * (variant + 1), 0, 16, 16), colour);
 
-    static void FillEach(Color32Buffer buffer, int count, Func<int, Rectangle> area, PackedColour colour)
+    private static void FillEach(Color32Buffer buffer, int count, Func<int, Rectangle> area, PackedColour colour)
     {
         for (int i = 0; i < count; i++)
             buffer.Fill(area(i), colour);
     }
 
     /// <summary>A feature inside a one-texel border that is three quarters of the way to its background.</summary>
-    static void FillSoftEdged(Color32Buffer buffer, Rectangle area, PackedColour colour, PackedColour background)
+    private static void FillSoftEdged(Color32Buffer buffer, Rectangle area, PackedColour colour, PackedColour background)
     {
         static byte Edge(byte feature, byte back) => (byte)(feature + (back - feature) * 0.75f);
 
@@ -179,7 +179,7 @@ public static partial class IslandMotorwayTexture
 
     // The materials hold the shaders of one run's level manager.
     [LoadHook]
-    static void Reset()
+    private static void Reset()
     {
         _distanceFadeMaterial.Forget();
         _litMaterial.Forget();

@@ -3,7 +3,7 @@ namespace MeshGeneration;
 /// <summary>One shared instance, held weakly: it is made again if everything that used it has gone.</summary>
 internal sealed class SharedWhileUsed<T>(Func<T> make) where T : class
 {
-    readonly WeakReference<T?> _reference = new(null);
+    private readonly WeakReference<T?> _reference = new(null);
 
     public T Value
     {

@@ -5,8 +5,8 @@ namespace MeshGeneration;
 /// <summary>The atlas of the container stacks, and its material. It holds a quarter of each face and mirrors both ways.</summary>
 public static class ShippingContainerTexture
 {
-    static readonly SharedWhileUsed<Texture> _texture = new(Generate);
-    static readonly SharedWhileUsed<Material> _litMaterial =
+    private static readonly SharedWhileUsed<Texture> _texture = new(Generate);
+    private static readonly SharedWhileUsed<Material> _litMaterial =
         new(() => IslandMotorwayTexture.MakeMaterial(Main.LevelManager.m_ShippingContainerLit, SharedTexture));
 
     public static Texture SharedTexture => _texture.Value;
@@ -52,7 +52,7 @@ public static class ShippingContainerTexture
 
         public static Vector2 TexelMin => new(1f / Texels.TexWidth, 1f / Texels.TexHeight);
 
-        static Vector2 At(int u, int v) => new Vector2(u, v) * TexelMin;
+        private static Vector2 At(int u, int v) => new Vector2(u, v) * TexelMin;
     }
 
     public static Texture Generate()
@@ -76,9 +76,9 @@ public static class ShippingContainerTexture
         return texture;
     }
 
-    static void FillCodedWallColour(Color32Buffer buffer, int variant, PackedColour colour) =>
+    private static void FillCodedWallColour(Color32Buffer buffer, int variant, PackedColour colour) =>
         buffer.Fill(new Rectangle(Texels.TexWidth - 16 * (variant + 1), 0, 16, 16), colour);
 
     [LoadHook]
-    static void Reset() => _litMaterial.Forget();
+    private static void Reset() => _litMaterial.Forget();
 }

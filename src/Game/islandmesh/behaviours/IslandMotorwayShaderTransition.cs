@@ -13,7 +13,7 @@ public sealed class IslandMotorwayShaderTransition : Component
     public DistanceFadeLimit distanceFadeLimit;
     public bool enableFog = true;
 
-    Range _range = Range.Lit;
+    private Range _range = Range.Lit;
 
     public float DistanceFadeEndDistance => distanceFadeLimit switch
     {
@@ -22,7 +22,7 @@ public sealed class IslandMotorwayShaderTransition : Component
         _ => float.MaxValue,
     };
 
-    static ref IslandMotorwaySuperTile.Shaders Settings => ref Main.LevelManager.m_IslandMotorwayShaders;
+    private static ref IslandMotorwaySuperTile.Shaders Settings => ref Main.LevelManager.m_IslandMotorwayShaders;
 
     public static Material? PickBillboardMaterial(cLevelManager levelManager, Range range) => range switch
     {

@@ -59,7 +59,7 @@ public sealed partial class IslandMotorwaySuperTile : TileReplacement
         Object.GetAllInChildren<MeshRenderer>().FindAll(renderer => HasMeshNamed(renderer, "billboard_")) is [_, ..] found
             ? [.. found] : null;
 
-    static bool IsAuthoredTile(MeshRenderer renderer) =>
+    private static bool IsAuthoredTile(MeshRenderer renderer) =>
         HasMeshNamed(renderer, "bridge-") || HasMeshNamed(renderer, "skyscraper") || HasMeshNamed(renderer, "tile-")
         || (HasMeshNamed(renderer, "Cube")
             && renderer.Object.Parent?.Name.StartsWith("BuildingConnector", StringComparison.Ordinal) == true);

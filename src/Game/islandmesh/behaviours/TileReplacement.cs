@@ -6,7 +6,7 @@ public abstract class TileReplacement : Component
     /// <summary>The environment mode that shows the generated meshes.</summary>
     public const int GeneratedMode = 1;
 
-    readonly List<Mesh> _generated = [];
+    private readonly List<Mesh> _generated = [];
 
     public static SceneObject InsertChildTransform(SceneObject parent, string transformName) => parent.AddChild(transformName);
 

@@ -3,11 +3,11 @@ namespace Pellora.Helpers.MeshGeneration.NormalUV;
 /// <summary>Vertices and triangles built in two runs: one to count, then, once allocated, one to write.</summary>
 public struct MeshBuffer
 {
-    const float MarkerRadius = 0.5f;
+    private const float MarkerRadius = 0.5f;
 
-    static readonly Vector3 L = -Vector3.UnitX, R = Vector3.UnitX, D = -Vector3.UnitY, U = Vector3.UnitY;
-    static readonly Vector3 B = -Vector3.UnitZ, F = Vector3.UnitZ;
-    static readonly (Vector3, Vector3, Vector3)[] Octants =
+    private static readonly Vector3 L = -Vector3.UnitX, R = Vector3.UnitX, D = -Vector3.UnitY, U = Vector3.UnitY;
+    private static readonly Vector3 B = -Vector3.UnitZ, F = Vector3.UnitZ;
+    private static readonly (Vector3, Vector3, Vector3)[] Octants =
         [(L, B, D), (B, R, D), (L, U, B), (B, U, R), (L, D, F), (F, D, R), (L, F, U), (F, R, U)];
 
     public VertexBuffer Vertices;
@@ -46,7 +46,7 @@ public struct MeshBuffer
         return markers;
     }
 
-    void AddMarkers(in VertexBuffer vertices)
+    private void AddMarkers(in VertexBuffer vertices)
     {
         for (int i = 0; i < (vertices.Positions?.Length ?? 0); i++)
         {

@@ -41,7 +41,7 @@ public struct VertexBuffer
     public readonly void LogVertexAttributesForJoinedTrianglePair(int rangeStart, int i0, int i1, int i2, int i3) =>
         LogVertices("== JOINED PAIR VERTICES ==", 26, rangeStart, [i0, i1, i2, i3]);
 
-    readonly void LogVertices(string header, int ruleLength, int rangeStart, ReadOnlySpan<int> indices)
+    private readonly void LogVertices(string header, int ruleLength, int rangeStart, ReadOnlySpan<int> indices)
     {
         if (Positions == null)
             return;

@@ -24,7 +24,7 @@ public static class StackedContainerAssemblyGenerator
         public readonly Vector3 TransformNormal(Vector3 normal) => TransformVector(normal);
     }
 
-    readonly struct FaceNormals(Placement placement)
+    private readonly struct FaceNormals(Placement placement)
     {
         public readonly Vector3 Left = placement.TransformNormal(-Vector3.UnitX), Right = placement.TransformNormal(Vector3.UnitX);
         public readonly Vector3 Back = placement.TransformNormal(-Vector3.UnitZ),
@@ -32,7 +32,7 @@ public static class StackedContainerAssemblyGenerator
         public readonly Vector3 Up = placement.TransformNormal(Vector3.UnitY);
     }
 
-    readonly record struct CornerPositions(Vector3 C0, Vector3 C1, Vector3 C2, Vector3 C3)
+    private readonly record struct CornerPositions(Vector3 C0, Vector3 C1, Vector3 C2, Vector3 C3)
     {
         public CornerPositions(Placement placement, float width, float depth) : this(
             placement.TransformPoint(new(-width, 0, -depth)), placement.TransformPoint(new(-width, 0, depth)),
@@ -58,7 +58,7 @@ public static class StackedContainerAssemblyGenerator
     /// <summary>How far a column stands to the right of the stack's centre.</summary>
     public static float GetColumnOffset(int column, int columns) => (1 - columns + 2 * column) * (ColumnSpacing / 2);
 
-    static void AddStack(ref MeshBuffer buffer, Placement placement, SerializableStackedContainerContent content)
+    private static void AddStack(ref MeshBuffer buffer, Placement placement, SerializableStackedContainerContent content)
     {
         var floor = new CornerPositions(placement, SemiWidth, SemiLength);
         var normals = new FaceNormals(placement);
@@ -78,7 +78,7 @@ public static class StackedContainerAssemblyGenerator
         }
     }
 
-    static void AddContainer(
+    private static void AddContainer(
         ref MeshBuffer buffer, CornerPositions b, CornerPositions t, FaceNormals normals, Vector2 d, bool covered)
     {
         buffer.AddTrianglesForQuad(b.C0, t.C0, t.C3, b.C3, normals.Back, Front0 + d, Front1 + d, Front2 + d, Front3 + d);

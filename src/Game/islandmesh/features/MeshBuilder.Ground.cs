@@ -11,21 +11,21 @@ internal sealed partial class MeshBuilder
         FindVertex(Location.Corner0, info0), FindVertex(Location.Corner1, info1),
         FindVertex(Location.Corner2, info2), FindVertex(Location.Corner3, info3));
 
-    static Info Low(Mapping mapping) => new(Part.None, Elevation.Default, mapping);
+    private static Info Low(Mapping mapping) => new(Part.None, Elevation.Default, mapping);
 
-    static Info High(Mapping mapping) => new(Part.None, Elevation.Hill, mapping);
+    private static Info High(Mapping mapping) => new(Part.None, Elevation.Hill, mapping);
 
-    CornerIndices GetGroundCorners() => GetCornerIndices(Low(Mapping.Default));
+    private CornerIndices GetGroundCorners() => GetCornerIndices(Low(Mapping.Default));
 
     // Each corner's mapping is turned by its own side, so these four names all come out as one slope.
-    CornerIndices GetHillCorners() => GetCornerIndices(
+    private CornerIndices GetHillCorners() => GetCornerIndices(
         Low(Mapping.HillEdge1Slope), High(Mapping.HillEdge0Slope), High(Mapping.HillEdge3Slope), Low(Mapping.HillEdge2Slope));
 
-    void EmitPlain() => LitQuad(GetGroundCorners());
+    private void EmitPlain() => LitQuad(GetGroundCorners());
 
-    void EmitHill() => LitQuad(GetHillCorners());
+    private void EmitHill() => LitQuad(GetHillCorners());
 
-    void EmitHillCorner()
+    private void EmitHillCorner()
     {
         CornerIndices k = GetCornerIndices(
             Low(Mapping.HillCorner2Slope), Low(Mapping.HillCorner1Slope), High(Mapping.HillCorner0Slope),
@@ -34,5 +34,5 @@ internal sealed partial class MeshBuilder
         Lit.Triangle(k.Index0, k.Index1, k.Index3);
     }
 
-    void LitQuad(CornerIndices c) => Lit.Quad(c.Index0, c.Index1, c.Index2, c.Index3);
+    private void LitQuad(CornerIndices c) => Lit.Quad(c.Index0, c.Index1, c.Index2, c.Index3);
 }

@@ -7,9 +7,9 @@ namespace MeshGeneration;
 // The walls from an island's surface down to the sea, built wherever the neighbour leaves the side bare.
 internal sealed partial class MeshBuilder
 {
-    enum Wall { None, Plain, Road, LowBridge, Rail }
+    private enum Wall { None, Plain, Road, LowBridge, Rail }
 
-    static readonly int[] BackFirst = [3, 0, 1, 2];
+    private static readonly int[] BackFirst = [3, 0, 1, 2];
 
     public void EmitPerimeterWalls(TileType type, in Sides<EdgeTile> neighbours)
     {
@@ -90,7 +90,7 @@ internal sealed partial class MeshBuilder
         return new CornerIndices(Remap(1), Remap(0), Remap(3), Remap(2));
     }
 
-    static Sides<Wall> GetWalls(TileType type) => type switch
+    private static Sides<Wall> GetWalls(TileType type) => type switch
     {
         // Left, forward, right, back.
         TileType.bridge_mainroad_low or TileType.mainroad_tunnel or TileType.mainroad_tunnel_bridge_mainroad_high =>
@@ -113,14 +113,14 @@ internal sealed partial class MeshBuilder
         _ => default,
     };
 
-    static bool RoadMeetsEdge(int side, EdgeTile neighbour) => (neighbour.Type, (neighbour.Orientation - side) & 3) is
+    private static bool RoadMeetsEdge(int side, EdgeTile neighbour) => (neighbour.Type, (neighbour.Orientation - side) & 3) is
         (TileType.bridge_mainroad_low, 1 or 3) or (TileType.ramp_mainroad_high, 3);
 
-    bool FacesWater(EdgeTile neighbour) =>
+    private bool FacesWater(EdgeTile neighbour) =>
         !ThinTile && neighbour.Type is >= TileType.Empty and <= TileType.bridge_rail or TileType.ramp_mainroad_high;
 
     /// <summary>Strips nested outermost first, each in its own colour, emitted in order along the side.</summary>
-    void LitNestedWall(ReadOnlySpan<CornerIndices> strips, bool fillMiddle = true)
+    private void LitNestedWall(ReadOnlySpan<CornerIndices> strips, bool fillMiddle = true)
     {
         if (strips.Length == 1)
         {

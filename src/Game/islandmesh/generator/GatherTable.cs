@@ -10,9 +10,9 @@ namespace MeshGeneration;
 internal sealed class GatherTable<T> where T : struct
 {
     // While counting, interior indices start far above any perimeter index.
-    const int CountingInteriorFirst = 0x40000000;
+    private const int CountingInteriorFirst = 0x40000000;
 
-    int _interiorFirst = CountingInteriorFirst, _interiorMax = CountingInteriorFirst;
+    private int _interiorFirst = CountingInteriorFirst, _interiorMax = CountingInteriorFirst;
 
     public T[] Entries = [];
     public int PerimeterNext;

@@ -5,7 +5,7 @@ namespace MeshGeneration;
 // Whatever stands up from the ground goes through these routes, so that a fading tile sends it to the distance-fade mesh.
 internal sealed partial class MeshBuilder
 {
-    MeshTriangles Fading => OpaqueVariant ? Lit : DistanceFade;
+    private MeshTriangles Fading => OpaqueVariant ? Lit : DistanceFade;
 
     public void FadingTriangle(int a, int b, int c) => Fading.Triangle(a, b, c);
 

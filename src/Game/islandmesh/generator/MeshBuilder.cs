@@ -17,11 +17,11 @@ internal sealed partial class MeshBuilder
 
     public readonly MeshTriangles Lit, DistanceFade;
 
-    readonly VertexGatherer _vg;
-    readonly int _columns, _rows, _startIndex, _rowGap;
-    readonly Vector3 _viewDirection;
-    int _tileX0Graduations, _tileZ0Graduations, _attributesIndex = -1;
-    Pass _pass = Pass.None;
+    private readonly VertexGatherer _vg;
+    private readonly int _columns, _rows, _startIndex, _rowGap;
+    private readonly Vector3 _viewDirection;
+    private int _tileX0Graduations, _tileZ0Graduations, _attributesIndex = -1;
+    private Pass _pass = Pass.None;
 
     public MeshBuilder(SuperTileGenerator.Placement placement, int columns, int rows, int startIndex, int rowInterval)
     {
@@ -141,17 +141,17 @@ internal sealed partial class MeshBuilder
     {
     }
 
-    Meshes MakeMeshes(Func<MeshBuffer, Mesh> make) =>
+    private Meshes MakeMeshes(Func<MeshBuffer, Mesh> make) =>
         new(Lit.Indices is [_, ..] ? make(LitBuffer) : null, DistanceFade.Indices is [_, ..] ? make(DistanceFadeBuffer) : null);
 
-    int FindVertex(Location location, Part part, Elevation elevation, Mapping mapping = Mapping.Default) =>
+    private int FindVertex(Location location, Part part, Elevation elevation, Mapping mapping = Mapping.Default) =>
         FindVertex(location, new Info(part, elevation, mapping));
 
-    int AddVertex(int orientation, int x, int y, int z, Vector3 normal, Vector2 mapping) =>
+    private int AddVertex(int orientation, int x, int y, int z, Vector3 normal, Vector2 mapping) =>
         _vg.InsertVertex(_vg.InsertPosition(orientation, new Int3(x, y, z)), normal, mapping);
 
     /// <summary>A moved copy of every vertex in the range.</summary>
-    IndexRange AddOffsetVertices(IndexRange source, Int3 offset, Vector2? mapping = null)
+    private IndexRange AddOffsetVertices(IndexRange source, Int3 offset, Vector2? mapping = null)
     {
         IndexRange range = _vg.BeginIndexRange();
         for (int i = source.Start; i < source.Stop; i++)
@@ -160,7 +160,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>A copy in place of every <paramref name="step"/>-th vertex, with a new normal, a new mapping or both.</summary>
-    IndexRange AddRemappedVertices(IndexRange source, Vector3? normal = null, Vector2? mapping = null, int step = 1)
+    private IndexRange AddRemappedVertices(IndexRange source, Vector3? normal = null, Vector2? mapping = null, int step = 1)
     {
         IndexRange range = _vg.BeginIndexRange();
         for (int i = source.Start; i < source.Stop; i += step)
@@ -169,7 +169,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>For each rectangle of four ground vertices, the eight at the foot of its left, far, right and near faces.</summary>
-    IndexRange AddBoxSideVertices(IndexRange rectangles, int orientation, Vector2 mapping)
+    private IndexRange AddBoxSideVertices(IndexRange rectangles, int orientation, Vector2 mapping)
     {
         IndexRange range = _vg.BeginIndexRange();
         for (int first = rectangles.Start; first < rectangles.Stop; first += 4)

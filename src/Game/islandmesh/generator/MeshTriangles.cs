@@ -6,7 +6,7 @@ namespace MeshGeneration;
 /// <summary>The triangle list of one generated mesh. It takes the gatherer's vertex indices, wound clockwise.</summary>
 internal sealed partial class MeshTriangles(TargetMesh targetMesh, VertexGatherer vg)
 {
-    TriangleBuffer _buffer;
+    private TriangleBuffer _buffer;
 
     public TriangleBuffer Buffer => _buffer;
 
@@ -132,7 +132,7 @@ internal sealed partial class MeshTriangles(TargetMesh targetMesh, VertexGathere
     }
 
     /// <summary>Emits quads while row 0 lasts, and returns where both rows would have stepped next.</summary>
-    (int, int) StripUpTo(int i0, int stopIndex0, int i1, StripBunching bunching)
+    private (int, int) StripUpTo(int i0, int stopIndex0, int i1, StripBunching bunching)
     {
         StripBunching state = default;
         while (true)

@@ -10,11 +10,11 @@ internal sealed class PerimeterFeatureTable(int columns, int rows)
 {
     public const int SlotsPerPoint = 3;
 
-    readonly record struct Record(Info Info, int Index);
+    private readonly record struct Record(Info Info, int Index);
 
-    readonly int[] _counts = new int[(columns + 1) * (rows + 1) * SlotsPerPoint];
-    readonly int[] _firsts = new int[(columns + 1) * (rows + 1) * SlotsPerPoint];
-    Record[] _records = [];
+    private readonly int[] _counts = new int[(columns + 1) * (rows + 1) * SlotsPerPoint];
+    private readonly int[] _firsts = new int[(columns + 1) * (rows + 1) * SlotsPerPoint];
+    private Record[] _records = [];
 
     public int RowInterval { get; } = (columns + 1) * SlotsPerPoint;
 

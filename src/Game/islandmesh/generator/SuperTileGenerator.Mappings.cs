@@ -11,7 +11,7 @@ namespace MeshGeneration;
 // Atlas coordinates by tile variant. A tower's wall colour travels as whole repeats of V, which the shader decodes.
 public static partial class SuperTileGenerator
 {
-    const int GreyWall = 7, LimeWall = 8;
+    private const int GreyWall = 7, LimeWall = 8;
 
     /// <summary>The mappings of the deck vertices along one edge of a road bridge or ramp.</summary>
     public readonly record struct BridgeDeckMapping(
@@ -152,12 +152,12 @@ public static partial class SuperTileGenerator
         return new RailMainRoadMapping(Atlas.Tarmac, first, second, second, first);
     }
 
-    static Vector2 Wall(int colour) => Atlas.Skyscraper.Medium.Wall + Atlas.Skyscraper.Medium.WallVariantDelta * colour;
+    private static Vector2 Wall(int colour) => Atlas.Skyscraper.Medium.Wall + Atlas.Skyscraper.Medium.WallVariantDelta * colour;
 
-    static SkyscraperFaceMapping Band(Vector2 origin, float v, float first, float second, float chamfer) =>
+    private static SkyscraperFaceMapping Band(Vector2 origin, float v, float first, float second, float chamfer) =>
         new(origin + new Vector2(first, v), origin + new Vector2(second, v), origin + new Vector2(chamfer, v), Vector2.Zero);
 
-    static SkyscraperFaceMapping Column(int colour, float u, float v0, float v1)
+    private static SkyscraperFaceMapping Column(int colour, float u, float v0, float v1)
     {
         Vector2 origin = SmallWindows.VariantDelta * colour;
         Vector2 bottom = origin + new Vector2(u, v0), top = origin + new Vector2(u, v1);

@@ -107,7 +107,7 @@ public static partial class SuperTileGenerator
 
     internal static Location Edge(int side) => (Location)(2 * (side & 3) + 1);
 
-    static int BridgeHeight(Elevation elevation) => elevation switch
+    private static int BridgeHeight(Elevation elevation) => elevation switch
     {
         Elevation.BridgeUnderside => Bridge.UndersideGraduations,
         Elevation.Bridge => Bridge.DeckGraduations,
@@ -116,7 +116,7 @@ public static partial class SuperTileGenerator
         _ => 0,
     };
 
-    static (Vector3, Vector2) GetKerbNormalAndMapping(Mapping group, Vector3 facing, int depthCode)
+    private static (Vector3, Vector2) GetKerbNormalAndMapping(Mapping group, Vector3 facing, int depthCode)
     {
         Vector3 ramp = HighBridge.RampSlope.Edge.GetNormal(facing);
         (Vector3 normal, Mapping surface) = group switch
@@ -131,7 +131,7 @@ public static partial class SuperTileGenerator
         return (normal, GetMainRoadKerbMapping(surface, depthCode));
     }
 
-    static Vector2 GetEmbankmentTopMapping(Mapping mapping) => mapping switch
+    private static Vector2 GetEmbankmentTopMapping(Mapping mapping) => mapping switch
     {
         Mapping.Alternate => Atlas.Tarmac,
         Mapping.RailStraight0 => Atlas.Rail.Straight0,
@@ -147,7 +147,7 @@ public static partial class SuperTileGenerator
         _ => Atlas.Earth,
     };
 
-    static (Vector3, Vector2) GetConnectorNormalAndMapping(Mapping group, Vector3 facing)
+    private static (Vector3, Vector2) GetConnectorNormalAndMapping(Mapping group, Vector3 facing)
     {
         Vector2 bottom = Atlas.Skyscraper.Connector.Bottom, top = Atlas.Skyscraper.Connector.Top;
         Vector2 colour0 = Atlas.Skyscraper.Connector.Variant0Delta, colour1 = Atlas.Skyscraper.Connector.Variant1Delta;

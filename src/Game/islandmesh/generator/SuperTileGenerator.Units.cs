@@ -109,7 +109,7 @@ public static partial class SuperTileGenerator
     {
         public const int HighSideGraduations = 171, LowSideGraduations = 300, HeightGraduations = 50;
         public const float Gradient = 0.3875969f;
-        static readonly Slope Side = new(Gradient);
+        private static readonly Slope Side = new(Gradient);
 
         public static Vector3 GetNormal(Vector3 unitHorizontal) => Side.GetNormal(unitHorizontal);
     }
@@ -122,7 +122,7 @@ public static partial class SuperTileGenerator
         /// <summary>The short climb of a road onto a level crossing.</summary>
         public static readonly Slope MainRoadRamp = new(0.5271318f);
 
-        static readonly Slope Side = new(InnerSide.Gradient);
+        private static readonly Slope Side = new(InnerSide.Gradient);
 
         public static class InnerSide
         {

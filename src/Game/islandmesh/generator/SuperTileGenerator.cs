@@ -58,7 +58,7 @@ public static partial class SuperTileGenerator
 
     public static MeshBuffer BufferVertexMarkers(in VertexBuffer vertices) => MeshBuffer.OfVertexMarkers(vertices);
 
-    static void TriangulateTile(
+    private static void TriangulateTile(
         MeshBuilder builder, in TileAttributes attributes, in TileAttributes attributesLeft, in TileAttributes attributesForward,
         in TileAttributes attributesRight, in TileAttributes attributesBack)
     {

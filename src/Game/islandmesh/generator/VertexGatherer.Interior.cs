@@ -57,13 +57,13 @@ internal sealed partial class VertexGatherer
     public Int3 GetLocalPositionGraduations(int position) =>
         RotateGraduations(-TileOrientation, GetPositionGraduations(position) - TileOrigin);
 
-    int AddPosition(Int3 fromTileOrigin)
+    private int AddPosition(Int3 fromTileOrigin)
     {
         if (!_counting)
             PositionTable.Entries[PositionTable.InteriorNext] = Place(fromTileOrigin);
         return PositionTable.InteriorNext++;
     }
 
-    int Copy(int vertex, int position, Vector3? normal, Vector2? mapping) =>
+    private int Copy(int vertex, int position, Vector3? normal, Vector2? mapping) =>
         InsertVertex(position, normal ?? GetVertexNormal(vertex), mapping ?? GetVertexMapping(vertex));
 }

@@ -21,10 +21,10 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
     public int PerimeterElementIndex, TileOrientation, TileVariant;
     public int TileX, TileZ, TileXGraduations, TileZGraduations, TileZSizeGraduations = TileGraduations;
 
-    readonly PerimeterFeatureTable _perimeterTable = new(columns, rows);
-    bool _counting = true;
+    private readonly PerimeterFeatureTable _perimeterTable = new(columns, rows);
+    private bool _counting = true;
 
-    Int3 TileOrigin => new(TileXGraduations, 0, TileZGraduations);
+    private Int3 TileOrigin => new(TileXGraduations, 0, TileZGraduations);
 
     public void AllocateTables()
     {
@@ -122,7 +122,7 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
     public void LogVertexAttributesForQuad(int a, int b, int c, int d) => LogVertices("== JOINED PAIR VERTICES ==", [a, b, c, d]);
 
     /// <summary>Kerbs, pavements and rails look the same on every ground colour, so they are shared across colours.</summary>
-    static int MaskVariant(Info info, int variant) => Unsigned(info.Part) switch
+    private static int MaskVariant(Info info, int variant) => Unsigned(info.Part) switch
     {
         Part.MainRoadKerb or Part.RailKerb or Part.RailEmbankment or Part.RailOuterSide or Part.RailInnerSide => 0,
         Part.MainRoadVerge or Part.RailVerge
@@ -130,7 +130,7 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
         _ => variant & TileVariants.ColourMask,
     };
 
-    Int3 GetPerimeterGraduations(Location grid, Info info)
+    private Int3 GetPerimeterGraduations(Location grid, Info info)
     {
         bool sea = info.Elevation == Elevation.SeaLevel;
         var (across, y, along) = GetPerimeterPositionGraduations(sea ? info with { Elevation = Elevation.Default } : info);
@@ -146,7 +146,7 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
         return new Int3(x, sea ? y - TileAltitudeGraduations : y, z * TileZSizeGraduations / TileGraduations);
     }
 
-    int FindVertexAt(int position, Location grid, Info info)
+    private int FindVertexAt(int position, Location grid, Info info)
     {
         int variant = MaskVariant(info, TileVariant);
         if (grid == Location.Edge1)
@@ -171,14 +171,14 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
         return index;
     }
 
-    PositionEntry Place(Int3 fromTileOrigin)
+    private PositionEntry Place(Int3 fromTileOrigin)
     {
         Int3 g = fromTileOrigin + TileOrigin;
         Vector3 scaled = new Vector3(g.X, g.Y, g.Z) * (placement.TileWidth * PerGraduation);
         return new PositionEntry(g, placement.LocalPosition + Vector3.Transform(scaled, placement.LocalOrientation));
     }
 
-    void AppendFan(TargetMesh mesh, ref TriangleBuffer buffer, int centre, int start, int stop, bool reverse)
+    private void AppendFan(TargetMesh mesh, ref TriangleBuffer buffer, int centre, int start, int stop, bool reverse)
     {
         if (start >= stop)
             return;
@@ -192,7 +192,7 @@ internal sealed partial class VertexGatherer(SuperTileGenerator.Placement placem
         }
     }
 
-    void LogVertices(string header, ReadOnlySpan<int> vertices)
+    private void LogVertices(string header, ReadOnlySpan<int> vertices)
     {
         if (_counting)
             return;

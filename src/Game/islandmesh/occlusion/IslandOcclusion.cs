@@ -2,7 +2,7 @@
 public sealed class IslandOcclusion(Occluder[] occluders, Occludable[] occludables)
 {
     // An island is worth watching if a card hides it from this far back along the path.
-    const float CandidateEyeDistance = 90f;
+    private const float CandidateEyeDistance = 90f;
 
     public Occluder[] Occluders => occluders;
     public Occludable[] Occludables => occludables;
@@ -49,7 +49,7 @@ public sealed class IslandOcclusion(Occluder[] occluders, Occludable[] occludabl
     }
 
     /// <summary>A card counts when all of it is ahead of the camera and no nearer card hides it.</summary>
-    bool CountsAsOccluder(int index, Vector3 eye, Vector3 forward, float eyeDepth)
+    private bool CountsAsOccluder(int index, Vector3 eye, Vector3 forward, float eyeDepth)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         occluders[index].GetCorners(corners);
@@ -66,7 +66,7 @@ public sealed class IslandOcclusion(Occluder[] occluders, Occludable[] occludabl
         return true;
     }
 
-    bool IsHidden(Occludable island, Occludable.Layer layer, Vector3 eye, Vector3 forward, float depth)
+    private bool IsHidden(Occludable island, Occludable.Layer layer, Vector3 eye, Vector3 forward, float depth)
     {
         if (layer.IsEmpty)
             return false;

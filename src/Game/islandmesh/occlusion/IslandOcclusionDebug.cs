@@ -25,14 +25,14 @@ public sealed class IslandOcclusionDebug(Mesh unitCube)
         MarkLayer(island, island.Props, PropsBoundsMarkerName);
     }
 
-    SceneObject? MarkIsland(cIsland? island, Colour colour)
+    private SceneObject? MarkIsland(cIsland? island, Colour colour)
     {
         SceneObject? marker = island?.Object.AddChild("Marker");
         marker?.Add(new MeshRenderer(unitCube, new Material("Marker", Shader.Unlit) { Colour = colour }));
         return marker;
     }
 
-    void MarkLayer(Occludable island, Occludable.Layer layer, string name)
+    private void MarkLayer(Occludable island, Occludable.Layer layer, string name)
     {
         if (layer.IsEmpty)
             return;

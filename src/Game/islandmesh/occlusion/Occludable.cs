@@ -97,15 +97,15 @@ public sealed class Occludable
         }
     }
 
-    static bool IsNamed(SceneObject target, params string[] prefixes) =>
+    private static bool IsNamed(SceneObject target, params string[] prefixes) =>
         prefixes.Any(prefix => target.Name.StartsWith(prefix, StringComparison.Ordinal));
 
-    static Bounds Moved(Bounds box, Vector3 offset) => new(box.Min + offset, box.Max + offset);
+    private static Bounds Moved(Bounds box, Vector3 offset) => new(box.Min + offset, box.Max + offset);
 
-    void SplitAt(int propsStart) =>
+    private void SplitAt(int propsStart) =>
         (General.StopIndex, Props.StartIndex, Props.StopIndex) = (propsStart, propsStart, Renderers.Length);
 
-    void EnableRenderers(Layer layer, bool enable)
+    private void EnableRenderers(Layer layer, bool enable)
     {
         for (int i = layer.StartIndex; i < layer.StopIndex; i++)
             Renderers[i].Enabled = enable;

@@ -62,7 +62,7 @@ public sealed class Occluder(SceneObject island, SceneObject profile)
     }
 
     /// <summary>Faces count as inside, so a box with no thickness can be hit.</summary>
-    static bool RayHits(Bounds box, Vector3 origin, Vector3 direction)
+    private static bool RayHits(Bounds box, Vector3 origin, Vector3 direction)
     {
         float enter = 0, leave = float.PositiveInfinity;
         for (int axis = 0; axis < 3; axis++)
@@ -83,9 +83,9 @@ public sealed class Occluder(SceneObject island, SceneObject profile)
     /// <summary>Lines of sight from one eye against one card, in the card's frame.</summary>
     public readonly struct IntersectionTest
     {
-        readonly Bounds _bounds;
-        readonly Vector3 _start, _position;
-        readonly Quaternion _rotation;
+        private readonly Bounds _bounds;
+        private readonly Vector3 _start, _position;
+        private readonly Quaternion _rotation;
 
         public IntersectionTest(SceneObject profile, Vector3 eye)
         {

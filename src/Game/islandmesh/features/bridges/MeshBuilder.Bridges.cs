@@ -54,11 +54,11 @@ internal sealed partial class MeshBuilder
             supportTop);
     }
 
-    BridgeUndersideEdgeIndices GetUnderside(Location location, Part side, Elevation elevation) =>
+    private BridgeUndersideEdgeIndices GetUnderside(Location location, Part side, Elevation elevation) =>
         new(FindVertex(location, Mirrored(side), elevation), FindVertex(location, side, elevation));
 
     /// <summary>Orientation 0 runs from the near side to the far one, 1 from left to right.</summary>
-    (RoadBridgeEdge Start, RoadBridgeEdge End) GetRoadBridgeEnds(int orientation, Elevation elevation)
+    private (RoadBridgeEdge Start, RoadBridgeEdge End) GetRoadBridgeEnds(int orientation, Elevation elevation)
     {
         RoadBridgeEdge end =
             GetMainRoadBridgeEdgeIndices(Edge(orientation + 1), elevation, GetMainRoadBridgeMapping(opposite: false));
@@ -66,7 +66,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Without ground the bridge stands in the sea.</summary>
-    void EmitRoadBridge(Elevation elevation, CornerIndices? ground, CornerHeightGraduations groundHeight)
+    private void EmitRoadBridge(Elevation elevation, CornerIndices? ground, CornerHeightGraduations groundHeight)
     {
         var (start, end) = GetRoadBridgeEnds(0, elevation);
         int height = elevation == Elevation.HighBridge ? HighBridge.UndersideGraduations : Bridge.UndersideGraduations;
@@ -77,7 +77,7 @@ internal sealed partial class MeshBuilder
         FadingRoadBridgeDeckAndSides(start, end);
     }
 
-    void EmitLowBridge()
+    private void EmitLowBridge()
     {
         var (start, end) = GetRoadBridgeEnds(0, Elevation.Default);
         if (ThinTile)
@@ -86,7 +86,7 @@ internal sealed partial class MeshBuilder
             Lit.RoadBridgeDeckAndSides(start, end);
     }
 
-    void EmitRailBridge(bool overGround)
+    private void EmitRailBridge(bool overGround)
     {
         CornerIndices c = GetGroundCorners();
         BridgeSupportIndices supports = AddRailBridgeSupports(0, Bridge.UndersideGraduations, GetVertexMapping(c.Index0));
@@ -96,7 +96,7 @@ internal sealed partial class MeshBuilder
         EmitRailBridgeDeck(0);
     }
 
-    void EmitRailBridgeDeck(int orientation)
+    private void EmitRailBridgeDeck(int orientation)
     {
         RailEmbankmentMapping detail = RailDetail;
         RailBridgeEdge end = GetRailBridgeEdgeIndices(Edge(orientation + 1), detail.RailsOmitted, detail.Edge1C, detail.Edge1);
@@ -118,7 +118,7 @@ internal sealed partial class MeshBuilder
         FadingRailBridgeSide(start, end, first: false);
     }
 
-    void EmitRoadUnderRoadBridge()
+    private void EmitRoadUnderRoadBridge()
     {
         BridgeSupportIndices supports = AddMainRoadBridgeSupports(1, default, Bridge.UndersideGraduations, PavementMapping);
         var underpass = BeginUnderpass(supports);
@@ -127,7 +127,7 @@ internal sealed partial class MeshBuilder
         EndUnderpass(underpass, supports);
     }
 
-    void EmitRoadUnderRailBridge()
+    private void EmitRoadUnderRailBridge()
     {
         BridgeSupportIndices supports = AddRailBridgeSupports(1, Bridge.UndersideGraduations, PavementMapping);
         var underpass = BeginUnderpass(supports);
@@ -135,10 +135,10 @@ internal sealed partial class MeshBuilder
         EndUnderpass(underpass, supports);
     }
 
-    static Vector2 PavementMapping => GetMainRoadKerbMapping(Mapping.Default, 0);
+    private static Vector2 PavementMapping => GetMainRoadKerbMapping(Mapping.Default, 0);
 
     /// <summary>The left of a road with a pier in each pavement, and the piers.</summary>
-    (CornerIndices, MainRoadEdgeIndices, MainRoadEdgeIndices) BeginUnderpass(in BridgeSupportIndices supports)
+    private (CornerIndices, MainRoadEdgeIndices, MainRoadEdgeIndices) BeginUnderpass(in BridgeSupportIndices supports)
     {
         CornerIndices c = GetGroundCorners();
         MainRoadEdgeIndices m1 = GetRoadEnd(Location.Edge1), m3 = GetRoadStart(Location.Edge3);
@@ -148,7 +148,7 @@ internal sealed partial class MeshBuilder
         return (c, m3, m1);
     }
 
-    void EndUnderpass((CornerIndices, MainRoadEdgeIndices, MainRoadEdgeIndices) underpass, in BridgeSupportIndices supports)
+    private void EndUnderpass((CornerIndices, MainRoadEdgeIndices, MainRoadEdgeIndices) underpass, in BridgeSupportIndices supports)
     {
         var (c, m3, m1) = underpass;
         Lit.Quad(m3.KerbC1, m3.Kerb1, m1.KerbC1, m1.Kerb1);
@@ -157,7 +157,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>From ground level on the near side up to the high bridge on the far side.</summary>
-    void EmitRamp(CornerIndices? ground, CornerHeightGraduations groundHeight)
+    private void EmitRamp(CornerIndices? ground, CornerHeightGraduations groundHeight)
     {
         RoadBridgeEdge high =
             GetMainRoadBridgeEdgeIndices(Location.Edge1, Elevation.HighBridge, GetMainRoadHighRampMapping(0, false));

@@ -5,10 +5,10 @@ namespace MeshGeneration;
 // The piers under bridges and ramps.
 internal sealed partial class MeshBuilder
 {
-    const int RoadPierSemiWidth = 725, RailPierSemiWidth = 400, PierDepth = 100;
+    private const int RoadPierSemiWidth = 725, RailPierSemiWidth = 400, PierDepth = 100;
 
     // The far faces of a tile's two piers.
-    const int NearPier = 825, FarPier = 2275;
+    private const int NearPier = 825, FarPier = 2275;
 
     public BridgeSupportIndices AddMainRoadBridgeSupports(
         int orientation, CornerHeightGraduations groundHeight, int heightGraduations, Vector2 groundMapping)
@@ -46,7 +46,7 @@ internal sealed partial class MeshBuilder
         return (new(ground, feet, AddPierTops(feet, UndersideAt(FarPier - PierDepth), UndersideAt(FarPier))), foot);
     }
 
-    IndexRange AddPierFootprints(GraduatedPositionCalculator plane, int semiWidth, Vector2 mapping)
+    private IndexRange AddPierFootprints(GraduatedPositionCalculator plane, int semiWidth, Vector2 mapping)
     {
         IndexRange range = _vg.BeginIndexRange();
         AddRectangle(plane, semiWidth, NearPier - PierDepth, NearPier, mapping);
@@ -55,14 +55,14 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Four ground vertices on the plane, clockwise from the near left, across the tile's centre line.</summary>
-    void AddRectangle(GraduatedPositionCalculator plane, int semiWidth, int near, int far, Vector2 mapping)
+    private void AddRectangle(GraduatedPositionCalculator plane, int semiWidth, int near, int far, Vector2 mapping)
     {
         int left = TileMidGraduations - semiWidth, right = TileMidGraduations + semiWidth;
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(left, near), (left, far), (right, far), (right, near)])
             AddVertex(plane.Orientation, x, RoundToGraduations(plane.GetHeightProduct(x, z) * PerGraduation), z, Up, mapping);
     }
 
-    IndexRange AddPierTops(IndexRange feet, int nearHeight, int farHeight)
+    private IndexRange AddPierTops(IndexRange feet, int nearHeight, int farHeight)
     {
         IndexRange range = _vg.BeginIndexRange();
         for (int i = 0; i < feet.Count; i++)

@@ -7,7 +7,7 @@ namespace MeshGeneration;
 internal sealed partial class MeshBuilder
 {
     // The sleepers between these two would lie under the road.
-    const int SleepersBeforeRoad = 7, FirstSleeperAfterRoad = 17;
+    private const int SleepersBeforeRoad = 7, FirstSleeperAfterRoad = 17;
 
     /// <summary>
     /// The rail's cross-section, and the road's, where they meet on the side of the road toward <paramref name="rail1"/>.
@@ -55,7 +55,7 @@ internal sealed partial class MeshBuilder
         return (e, x);
     }
 
-    RailEdgeIndices AddRailAtRoad(int orientation, bool addRails, in RailEdgeIndices from, in RailEdgeIndices to)
+    private RailEdgeIndices AddRailAtRoad(int orientation, bool addRails, in RailEdgeIndices from, in RailEdgeIndices to)
     {
         Int3 toVerge = RotateGraduationsOffset(orientation, new Int3(0, 0, TileMidGraduations + Road.VergeGraduations));
         Int3 toKerb = RotateGraduationsOffset(orientation, new Int3(0, 0, FarKerb));
@@ -100,7 +100,7 @@ internal sealed partial class MeshBuilder
     }
 
     // g and y2 lie on the road's near side, f and y0 on its far side. Quads go from left to right.
-    void EmitLevelCrossing()
+    private void EmitLevelCrossing()
     {
         bool addRails = RailDetail.RailsOmitted;
         RailMainRoadMapping paint = GetRailMainRoadMapping(TileVariant);
@@ -149,7 +149,7 @@ internal sealed partial class MeshBuilder
         Lit.Quad(m2.VergeC0, f.VergeC0, r1.Verge0, c.Index2);
     }
 
-    void EmitTracksBesideRoad(
+    private void EmitTracksBesideRoad(
         in RailEdgeIndices start, in RailEdgeIndices beforeRoad, in RailEdgeIndices afterRoad, in RailEdgeIndices end)
     {
         if (RailDetail.SleepersOmitted)

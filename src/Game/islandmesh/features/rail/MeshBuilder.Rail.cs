@@ -6,7 +6,7 @@ namespace MeshGeneration;
 // Railways on their embankment, painted or with built rails and sleepers.
 internal sealed partial class MeshBuilder
 {
-    const int SleeperSemiLength = 121, SleeperSemiWidth = 20, DivisionVerticesPerSleeper = 16;
+    private const int SleeperSemiLength = 121, SleeperSemiWidth = 20, DivisionVerticesPerSleeper = 16;
 
     public RailEdgeIndices GetRailEdgeIndices(
         Location location, bool addRails, Mapping embankmentC1Mapping, Mapping embankment1Mapping)
@@ -56,7 +56,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Copies of four division entries on each sleeper's far face, then four on its near face.</summary>
-    IndexRange AddSleeperFaceVertices(IndexRange cuts, ReadOnlySpan<int> entries, int orientation, Vector2 mapping)
+    private IndexRange AddSleeperFaceVertices(IndexRange cuts, ReadOnlySpan<int> entries, int orientation, Vector2 mapping)
     {
         IndexRange range = _vg.BeginIndexRange();
         for (int first = cuts.Start; first < cuts.Stop; first += DivisionVerticesPerSleeper)
@@ -67,7 +67,7 @@ internal sealed partial class MeshBuilder
         return _vg.EndIndexRange(range);
     }
 
-    RailEdgeIndices GetEmbankment(Location location, Elevation elevation, Part verge, Mapping topC, Mapping top)
+    private RailEdgeIndices GetEmbankment(Location location, Elevation elevation, Part verge, Mapping topC, Mapping top)
     {
         int At(Part part, Mapping mapping) => FindVertex(location, part, elevation, mapping);
 
@@ -89,7 +89,7 @@ internal sealed partial class MeshBuilder
     }
 
     // At a rail's top the default vertex belongs to its side and the alternate one to its head.
-    void GetRails(Location location, Elevation foot, Elevation head, ref RailEdgeIndices e)
+    private void GetRails(Location location, Elevation foot, Elevation head, ref RailEdgeIndices e)
     {
         e.RailOuterBottomC = FindVertex(location, Part.RailOuterSideC, foot);
         e.RailOuterTopC0 = FindVertex(location, Part.RailOuterSideC, head);
@@ -105,16 +105,16 @@ internal sealed partial class MeshBuilder
         e.RailOuterBottom = FindVertex(location, Part.RailOuterSide, foot);
     }
 
-    RailEmbankmentMapping RailDetail => GetRailEmbankmentMapping(TileVariant);
+    private RailEmbankmentMapping RailDetail => GetRailEmbankmentMapping(TileVariant);
 
-    (RailEdgeIndices Edge3, RailEdgeIndices Edge1) GetRailEnds()
+    private (RailEdgeIndices Edge3, RailEdgeIndices Edge1) GetRailEnds()
     {
         RailEmbankmentMapping detail = RailDetail;
         RailEdgeIndices r1 = GetRailEdgeIndices(Location.Edge1, detail.RailsOmitted, detail.Edge1C, detail.Edge1);
         return (GetRailEdgeIndices(Location.Edge3, detail.RailsOmitted, detail.Edge3C, detail.Edge3), r1);
     }
 
-    void EmitStraightRail()
+    private void EmitStraightRail()
     {
         CornerIndices c = GetGroundCorners();
         var (r3, r1) = GetRailEnds();

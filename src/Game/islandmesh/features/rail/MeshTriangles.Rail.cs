@@ -117,7 +117,7 @@ internal sealed partial class MeshTriangles
     }
 
     /// <summary>The near and far faces go round the two rail feet, and the top is three strips beside and between them.</summary>
-    void Sleeper(in RailTrackIndices track, int k)
+    private void Sleeper(in RailTrackIndices track, int k)
     {
         int b = track.SleepersBottom[8 * k], t = track.SleepersTop0[8 * k], u = track.SleepersTop1[4 * k];
         int r = track.SleepersRailBottom[8 * k], d0 = track.SleepersRailDiv0[8 * k], d1 = track.SleepersRailDiv1[8 * k];

@@ -8,11 +8,11 @@ internal readonly struct RailDivision(int topGraduations)
     public const int OuterBottomCX = 1418, OuterTopCX = 1420, InnerTopCX = 1430, InnerBottomCX = 1432;
     public const int InnerBottomX = 1568, InnerTopX = 1570, OuterTopX = 1580, OuterBottomX = 1582;
 
-    static readonly Vector3 FacingLeft = Rail.InnerSide.GetNormal(Left, false),
+    private static readonly Vector3 FacingLeft = Rail.InnerSide.GetNormal(Left, false),
         FacingRight = Rail.OuterSide.GetNormal(Right, false);
 
     // A rail narrows toward its head.
-    readonly int _inset = RoundToGraduations(
+    private readonly int _inset = RoundToGraduations(
         (OuterTopCX - OuterBottomCX)
         * ((float)(topGraduations - Rail.BaseGraduations) / (Rail.TopGraduations - Rail.BaseGraduations)));
 
@@ -56,6 +56,6 @@ internal readonly struct RailDivision(int topGraduations)
         crossing.RailOuter1 = Surface(crossing.RailOuterC0, outerC);
     }
 
-    static int Add(VertexGatherer gatherer, int orientation, Int3 point, Vector3 normal) =>
+    private static int Add(VertexGatherer gatherer, int orientation, Int3 point, Vector3 normal) =>
         gatherer.InsertVertex(gatherer.InsertPosition(orientation, point), RotateNormal(orientation, normal), GetRailMapping());
 }

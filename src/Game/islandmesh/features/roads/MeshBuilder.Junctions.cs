@@ -6,14 +6,14 @@ namespace MeshGeneration;
 // Crossroads and T junctions, with a pedestrian crossing on every arm.
 internal sealed partial class MeshBuilder
 {
-    const int NearKerb = TileMidGraduations - Road.KerbGraduations, FarKerb = TileMidGraduations + Road.KerbGraduations;
+    private const int NearKerb = TileMidGraduations - Road.KerbGraduations, FarKerb = TileMidGraduations + Road.KerbGraduations;
 
     // Where the curves begin, as a share of the crossing's width.
-    const float CurveStart = 0.6666667f;
+    private const float CurveStart = 0.6666667f;
 
-    static readonly Vector2 JunctionMapping = GetMainRoadKerbMapping(Mapping.Alternate, 0);
-    static readonly Vector2 CrossingMapping0 = GetCrossingInteriorMapping(Mapping.MainRoadPedestrian2);
-    static readonly Vector2 CrossingMapping1 = GetCrossingInteriorMapping(Mapping.MainRoadPedestrian1);
+    private static readonly Vector2 JunctionMapping = GetMainRoadKerbMapping(Mapping.Alternate, 0);
+    private static readonly Vector2 CrossingMapping0 = GetCrossingInteriorMapping(Mapping.MainRoadPedestrian2);
+    private static readonly Vector2 CrossingMapping1 = GetCrossingInteriorMapping(Mapping.MainRoadPedestrian1);
 
     public int AddCentralPosition(int heightGraduations) =>
         _vg.InsertPosition(new Int3(TileMidGraduations, heightGraduations, TileMidGraduations));
@@ -72,13 +72,13 @@ internal sealed partial class MeshBuilder
         return new CrossingIndices(near);
     }
 
-    int AddCrossingCorner(int orientation, int z, int mappedLike) =>
+    private int AddCrossingCorner(int orientation, int z, int mappedLike) =>
         AddVertex(orientation, CrossingWidthGraduations, 0, z, Up, GetVertexMapping(mappedLike));
 
-    MainRoadEdgeIndices GetJunctionArm(int side) =>
+    private MainRoadEdgeIndices GetJunctionArm(int side) =>
         GetMainRoadEdgeIndices(Edge(side), false, Mapping.MainRoadPedestrian3, Mapping.MainRoadPedestrian0);
 
-    void EmitIntersection()
+    private void EmitIntersection()
     {
         CornerIndices c = GetGroundCorners();
         Span<MainRoadEdgeIndices> arms = [GetJunctionArm(0), GetJunctionArm(1), GetJunctionArm(2), GetJunctionArm(3)];
@@ -97,7 +97,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Roads on every side but the far one.</summary>
-    void EmitTJunction()
+    private void EmitTJunction()
     {
         CornerIndices c = GetGroundCorners();
         MainRoadEdgeIndices m0 = GetJunctionArm(0), m2 = GetJunctionArm(2), m3 = GetJunctionArm(3);

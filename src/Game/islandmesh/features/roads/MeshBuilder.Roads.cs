@@ -6,7 +6,7 @@ namespace MeshGeneration;
 // Straight roads and curves.
 internal sealed partial class MeshBuilder
 {
-    const int CurveSegments = 6;
+    private const int CurveSegments = 6;
 
     public MainRoadEdgeIndices GetMainRoadEdgeIndices(Location location, bool entrance, Mapping kerbC1Mapping, Mapping kerb1Mapping)
     {
@@ -66,13 +66,13 @@ internal sealed partial class MeshBuilder
         return first;
     }
 
-    MainRoadEdgeIndices GetRoadEnd(Location location) =>
+    private MainRoadEdgeIndices GetRoadEnd(Location location) =>
         GetMainRoadEdgeIndices(location, false, Mapping.MainRoadStraight1, Mapping.MainRoadStraight2);
 
-    MainRoadEdgeIndices GetRoadStart(Location location, bool entrance = false) =>
+    private MainRoadEdgeIndices GetRoadStart(Location location, bool entrance = false) =>
         GetMainRoadEdgeIndices(location, entrance, Mapping.MainRoadStraight3, Mapping.MainRoadStraight0);
 
-    void EmitStraightRoad()
+    private void EmitStraightRoad()
     {
         CornerIndices c = GetGroundCorners();
         MainRoadEdgeIndices m1 = GetRoadEnd(Location.Edge1), m3 = GetRoadStart(Location.Edge3);
@@ -82,7 +82,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>A quarter turn from the left side to the near side.</summary>
-    void EmitRoadCurve()
+    private void EmitRoadCurve()
     {
         CornerIndices c = GetGroundCorners();
         MainRoadEdgeIndices m3 = GetMainRoadEdgeIndices(Location.Edge3, false, Mapping.MainRoadCurve0, Mapping.MainRoadCurve1);

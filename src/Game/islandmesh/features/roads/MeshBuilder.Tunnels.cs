@@ -34,7 +34,7 @@ internal sealed partial class MeshBuilder
             Wall(Elevation.Hill, Mapping.TunnelEdge2Wall), Roof(Part.MainRoadVerge));
     }
 
-    void EmitTunnel(bool underBridge)
+    private void EmitTunnel(bool underBridge)
     {
         CornerIndices roof = GetCornerIndices(High(Mapping.TunnelRoof));
         var t1 = GetMainRoadTunnelEdgeIndices(Location.Edge1, false, Mapping.MainRoadStraight1, Mapping.MainRoadStraight2);
@@ -67,7 +67,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Open road on the near side, the tunnel's mouth on the far side.</summary>
-    void EmitTunnelEntrance()
+    private void EmitTunnelEntrance()
     {
         CornerIndices hill = GetHillCorners();
         var t1 = GetMainRoadTunnelEdgeIndices(Location.Edge1, true, Mapping.MainRoadStraight1, Mapping.MainRoadStraight2);

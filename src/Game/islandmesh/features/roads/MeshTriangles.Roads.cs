@@ -66,13 +66,13 @@ internal sealed partial class MeshTriangles
         Triangle(interval.InsideC1, interval.Inside1, centre);
     }
 
-    void CurveStart(int centre, MainRoadCurveIndices curve, int crossingCorner)
+    private void CurveStart(int centre, MainRoadCurveIndices curve, int crossingCorner)
     {
         Triangle(curve.Kerb1, crossingCorner, curve.Kerb1 + 1);
         Triangle(crossingCorner, centre, curve.Kerb1 + 1);
     }
 
-    void CurveEnd(int centre, MainRoadCurveIndices curve, int crossingCorner)
+    private void CurveEnd(int centre, MainRoadCurveIndices curve, int crossingCorner)
     {
         int last = curve.Kerb1Stop - 1;
         Triangle(last, last - 1, crossingCorner);

@@ -7,10 +7,10 @@ namespace MeshGeneration;
 // The glazed bridges between towers. Each runs from a tile's edge to its tower's face, or on toward the tile's centre.
 internal sealed partial class MeshBuilder
 {
-    const int ConnectorSlots = 4, StepsPerSlot = 16, ConnectorSemiHeightSteps = 11;
+    private const int ConnectorSlots = 4, StepsPerSlot = 16, ConnectorSemiHeightSteps = 11;
 
     // By distance from the middle of the edge.
-    static readonly Part[] ConnectorSides =
+    private static readonly Part[] ConnectorSides =
     [
         Part.SkyscraperConnectorSideTwiceNearer, Part.SkyscraperConnectorSideNearer, Part.SkyscraperConnectorSide,
         Part.SkyscraperConnectorSideFarther, Part.SkyscraperConnectorSideTwiceFarther,
@@ -84,7 +84,7 @@ internal sealed partial class MeshBuilder
             FindVertex(location, side, top, wallTop + 3), FindVertex(location, side, top, roof));
     }
 
-    SkyscraperConnectionEdgeIndices GetConnectorEnd(Location location, int yOffset, ConnectionAttributes connection)
+    private SkyscraperConnectionEdgeIndices GetConnectorEnd(Location location, int yOffset, ConnectionAttributes connection)
     {
         var (family, level) = Math.DivRem((int)connection.Type, StepsPerSlot);
         int displacement = family switch { 2 => 1, 3 => 2, 4 => -1, 5 => -2, _ => 0 };
@@ -92,7 +92,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>The inner end faces the other way, so its C and plain sides swap names.</summary>
-    SkyscraperConnectionEdgeIndices AddConnectorInnerEnd(SkyscraperConnectionEdgeIndices outer, Int3 offset) => new(
+    private SkyscraperConnectionEdgeIndices AddConnectorInnerEnd(SkyscraperConnectionEdgeIndices outer, Int3 offset) => new(
         _vg.Offset(outer.Top0, offset), _vg.Offset(outer.Top1, offset), _vg.Offset(outer.Base, offset),
         _vg.Offset(outer.BaseC, offset), _vg.Offset(outer.TopC1, offset), _vg.Offset(outer.TopC0, offset));
 }

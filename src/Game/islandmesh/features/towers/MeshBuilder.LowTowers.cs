@@ -5,19 +5,19 @@ namespace MeshGeneration;
 // The medium, small and tiny towers, which only ever stand on level ground.
 internal sealed partial class MeshBuilder
 {
-    static readonly SkyscraperFaceGraduations LowWall = new(SkyscraperSmallSemiWidthGraduations, 650), LowRim = new(964, 630);
+    private static readonly SkyscraperFaceGraduations LowWall = new(SkyscraperSmallSemiWidthGraduations, 650), LowRim = new(964, 630);
 
-    static readonly (int X, int Z)[] MediumFootprint = [(500, 500), (500, 2500), (2500, 2500), (2500, 500)];
+    private static readonly (int X, int Z)[] MediumFootprint = [(500, 500), (500, 2500), (2500, 2500), (2500, 500)];
 
     // An octagon with a wing on its far and near faces; points 4, 5, 12 and 13 are the sides of the wings' windows.
-    static readonly (int X, int Z)[] TinyFootprint =
+    private static readonly (int X, int Z)[] TinyFootprint =
     [
         (500, 850), (500, 2150), (850, 2500), (850, 2700), (1050, 2700), (1950, 2700), (2150, 2700), (2150, 2500),
         (2500, 2150), (2500, 850), (2150, 500), (2150, 300), (1950, 300), (1050, 300), (850, 300), (850, 500),
     ];
 
     // The corners of that footprint, and the way (as a perimeter location) in which the wall after each one faces.
-    static readonly (int Point, int Facing)[] TinyWalls =
+    private static readonly (int Point, int Facing)[] TinyWalls =
         [(0, 1), (1, 2), (2, 1), (3, 3), (6, 5), (7, 4), (8, 5), (9, 6), (10, 5), (11, 7), (14, 1), (15, 0)];
 
     /// <summary>A square block with a window panel in each face, under an octagonal crown.</summary>
@@ -116,7 +116,7 @@ internal sealed partial class MeshBuilder
         return i;
     }
 
-    IndexRange AddFootprint(in SkyscraperSite site, (int X, int Z)[] points)
+    private IndexRange AddFootprint(in SkyscraperSite site, (int X, int Z)[] points)
     {
         IndexRange range = _vg.BeginIndexRange();
         foreach (var (x, z) in points)
@@ -124,7 +124,7 @@ internal sealed partial class MeshBuilder
         return _vg.EndIndexRange(range);
     }
 
-    IndexRange AddCopies(IndexRange source, ReadOnlySpan<int> entries, Vector3 normal, Vector2 mapping)
+    private IndexRange AddCopies(IndexRange source, ReadOnlySpan<int> entries, Vector3 normal, Vector2 mapping)
     {
         IndexRange range = _vg.BeginIndexRange();
         foreach (int entry in entries)
@@ -132,13 +132,13 @@ internal sealed partial class MeshBuilder
         return _vg.EndIndexRange(range);
     }
 
-    (IndexRange Interior, IndexRange TrimEdge, IndexRange TrimInterior) AddLowRoof(IndexRange wallTop, int height, Vector2 trim)
+    private (IndexRange Interior, IndexRange TrimEdge, IndexRange TrimInterior) AddLowRoof(IndexRange wallTop, int height, Vector2 trim)
     {
         IndexRange interior = AddSkyscraperRoofTrim(LowRim, height, GetSkyscraperRoofMapping(TileVariant));
         return (interior, AddRemappedSkyscraperRoofVertices(wallTop, trim), AddRemappedVertices(interior, mapping: trim));
     }
 
-    void EmitMediumSkyscraper()
+    private void EmitMediumSkyscraper()
     {
         var site = new SkyscraperSite(GetGroundCorners());
         SkyscraperMediumIndices indices = AddSkyscraperMedium(site);
@@ -146,7 +146,7 @@ internal sealed partial class MeshBuilder
         FadingSkyscraperMedium(indices);
     }
 
-    void EmitSmallSkyscraper()
+    private void EmitSmallSkyscraper()
     {
         var site = new SkyscraperSite(GetGroundCorners());
         SkyscraperSmallIndices indices = AddSkyscraperSmall(site);
@@ -155,7 +155,7 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Too low to hide the plane, so it never fades.</summary>
-    void EmitTinySkyscraper()
+    private void EmitTinySkyscraper()
     {
         var site = new SkyscraperSite(GetGroundCorners());
         SkyscraperTinyIndices indices = AddSkyscraperTiny(site);

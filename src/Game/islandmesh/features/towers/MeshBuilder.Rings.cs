@@ -110,22 +110,22 @@ internal sealed partial class MeshBuilder
     public IndexRange AddSkyscraperRoofAsBaseVertices(SkyscraperFaceGraduations face, int heightGraduations, Vector2 mapping) =>
         AddSkyscraperRoofTrim(face, heightGraduations, mapping);
 
-    static bool Has(int mask, int end) => (mask >> end & 1) != 0;
+    private static bool Has(int mask, int end) => (mask >> end & 1) != 0;
 
     /// <summary>The outward direction at a perimeter location: even ones are chamfers, odd ones faces.</summary>
-    static Vector3 Outward(int location) => default(GraduatedPositionCalculator).GetUnitDirectionVector((Location)(location & 7));
+    private static Vector3 Outward(int location) => default(GraduatedPositionCalculator).GetUnitDirectionVector((Location)(location & 7));
 
-    static int GetGroundProduct(in SkyscraperSite site, SkyscraperFaceGraduations face, int end)
+    private static int GetGroundProduct(in SkyscraperSite site, SkyscraperFaceGraduations face, int end)
     {
         int side = end / 2, planeCorner = site.PlaneSelection >> 4 * side;
         return new GraduatedPositionCalculator(site.Heights, planeCorner, side - planeCorner)
             .GetHeightProduct(face.Perpendicular, end % 2 == 0 ? face.Parallel0 : face.Parallel2);
     }
 
-    int AddFaceEndPosition(SkyscraperFaceGraduations face, int end, int height) =>
+    private int AddFaceEndPosition(SkyscraperFaceGraduations face, int end, int height) =>
         _vg.InsertPosition(end / 2, new Int3(face.Perpendicular, height, end % 2 == 0 ? face.Parallel0 : face.Parallel2));
 
-    void AddEndPair(int position, int end, in SkyscraperFaceMapping mapping)
+    private void AddEndPair(int position, int end, in SkyscraperFaceMapping mapping)
     {
         bool first = end % 2 == 0;
         _vg.InsertVertex(position, Outward(end), first ? mapping.Mapping0 : mapping.Mapping1);

@@ -5,7 +5,7 @@ namespace MeshGeneration;
 // The huge tower, in two blocks, and the standard one. Floors and windows are texture only.
 internal sealed partial class MeshBuilder
 {
-    static readonly SkyscraperFaceGraduations TowerWall = new(SkyscraperSemiWidthGraduations, 650), TowerRim = new(982, 630);
+    private static readonly SkyscraperFaceGraduations TowerWall = new(SkyscraperSemiWidthGraduations, 650), TowerRim = new(982, 630);
 
     public SkyscraperHugeIndices AddSkyscraperHuge(in SkyscraperSite site)
     {
@@ -69,7 +69,7 @@ internal sealed partial class MeshBuilder
         return i;
     }
 
-    void EmitHugeSkyscraper(bool onHill)
+    private void EmitHugeSkyscraper(bool onHill)
     {
         CornerIndices c = GetGroundCorners();
         SkyscraperHugeIndices indices = AddSkyscraperHuge(new SkyscraperSite(c, onHill ? CornerHeightGraduations.Hill : default));
@@ -77,7 +77,7 @@ internal sealed partial class MeshBuilder
         FadingSkyscraperHuge(indices);
     }
 
-    void EmitSkyscraper()
+    private void EmitSkyscraper()
     {
         var site = new SkyscraperSite(GetGroundCorners());
         SkyscraperIndices indices = AddSkyscraper(site);

@@ -74,13 +74,13 @@ internal sealed partial class MeshTriangles
         Roof(i.RoofInterior);
     }
 
-    void Panels(IndexRange bottom, IndexRange top)
+    private void Panels(IndexRange bottom, IndexRange top)
     {
         for (int i = 0; i < bottom.Count; i += 2)
             Quad(bottom[i + 1], top[i + 1], top[i], bottom[i]);
     }
 
-    void WallAroundPanel(in SkyscraperMediumIndices i, int face)
+    private void WallAroundPanel(in SkyscraperMediumIndices i, int face)
     {
         int ground = i.WallGround[2 * face], sill = i.WallWindowBase[2 * face], low = i.WallWindowLowCap[2 * face];
         int high = i.WallWindowHighCap[2 * face], lintel = i.WallWindowTop[2 * face];

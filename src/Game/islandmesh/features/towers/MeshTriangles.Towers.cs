@@ -47,16 +47,16 @@ internal sealed partial class MeshTriangles
         Quad(outer.Top1, outer.Base, inner.BaseC, inner.TopC1);
     }
 
-    void Walls(IndexRange bottom, IndexRange top) => ClosedStrip(top.Start, top.Stop, bottom.Start, StripBunching.Discontinuous);
+    private void Walls(IndexRange bottom, IndexRange top) => ClosedStrip(top.Start, top.Stop, bottom.Start, StripBunching.Discontinuous);
 
-    void MaskedWalls(IndexRange bottom, int bottomMask, IndexRange top, int topMask) =>
+    private void MaskedWalls(IndexRange bottom, int bottomMask, IndexRange top, int topMask) =>
         MaskedClosedStrip(top.Start, bottom.Start, MeshBuilder.FaceEnds, topMask, bottomMask, StripBunching.Discontinuous);
 
-    void RoofBand(IndexRange outer, IndexRange inner) => ClosedStrip(inner.Start, inner.Stop, outer.Start);
+    private void RoofBand(IndexRange outer, IndexRange inner) => ClosedStrip(inner.Start, inner.Stop, outer.Start);
 
-    void Roof(IndexRange ring) => Fan(ring.Start, ring.Start + 1, ring.Stop);
+    private void Roof(IndexRange ring) => Fan(ring.Start, ring.Start + 1, ring.Stop);
 
-    void Rim(IndexRange outer, IndexRange inner)
+    private void Rim(IndexRange outer, IndexRange inner)
     {
         for (int i = 0; i < 8; i += 2)
         {
@@ -66,7 +66,7 @@ internal sealed partial class MeshTriangles
         }
     }
 
-    void Terrace(IndexRange outer, IndexRange inner)
+    private void Terrace(IndexRange outer, IndexRange inner)
     {
         for (int i = 0; i < 8; i += 2)
         {
@@ -76,7 +76,7 @@ internal sealed partial class MeshTriangles
         }
     }
 
-    void GroundAroundOctagon(IndexRange ground, CornerIndices corners)
+    private void GroundAroundOctagon(IndexRange ground, CornerIndices corners)
     {
         for (int k = 0; k < 4; k++)
         {
