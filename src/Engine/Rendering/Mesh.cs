@@ -25,7 +25,7 @@ public sealed class Mesh(string name) : GraphicsResource(name)
     }
 
     /// <summary>For a mesh that is never read or changed again: its arrays go once the host has its own copy.</summary>
-    public bool ReleaseOnUpload { get; init; }
+    public bool ReleaseOnUpload { get; set; }
 
     /// <summary>Called by the host.</summary>
     public void OnUploaded()

@@ -28,10 +28,10 @@ public static partial class IslandMotorwayTexture
         public static readonly PackedColour RailSleeper = new(136, 91, 57), Rail = Kerb, TinyUpperWall = new(135, 130, 130);
 
         // By colour variant: grass, sand, autumn, snow.
-        public static readonly PackedColour[] Ground =
-            [new(73, 255, 49), new(220, 191, 154), new(253, 215, 36), new(228, 254, 255)];
-        public static readonly PackedColour[] TunnelRoof = [Ground[0], new(209, 193, 173), Ground[2], Ground[3]];
-        public static readonly PackedColour[] Roof = [Tarmac, Tarmac, Tarmac, Ground[3]];
+        public static readonly ColourVariants Ground =
+            new(new(73, 255, 49), new(220, 191, 154), new(253, 215, 36), new(228, 254, 255));
+        public static readonly ColourVariants TunnelRoof = Ground with { Variant1 = new(209, 193, 173) };
+        public static readonly ColourVariants Roof = new(Tarmac, Tarmac, Tarmac, Ground.Variant3);
 
         /// <summary>The walls of colour codes 1 to 8.</summary>
         public static readonly PackedColour[] CodedWall =
@@ -123,7 +123,7 @@ public static partial class IslandMotorwayTexture
         buffer.Fill(Texels.KerbArea, Colours.Kerb);
         buffer.Fill(Texels.TunnelWallArea, Colours.TunnelWall);
         buffer.Fill(Texels.TinyUpperWallArea, Colours.TinyUpperWall);
-        for (int variant = 0; variant < Colours.Ground.Length; variant++)
+        for (int variant = 0; variant < ColourVariants.Count; variant++)
         {
             FillGround(buffer, variant, Colours.Ground[variant]);
             FillTunnelRoof(buffer, variant, Colours.TunnelRoof[variant]);
@@ -131,7 +131,8 @@ public static partial class IslandMotorwayTexture
         }
     }
 
-    private static void FillHugeWindowWalls(Color32Buffer buffer) => FillEach(buffer, 4, Texels.HugeWindows.GetWallArea, WindowCodes.Wall);
+    private static void FillHugeWindowWalls(Color32Buffer buffer) =>
+        FillEach(buffer, 4, Texels.HugeWindows.GetWallArea, WindowCodes.Wall);
 
     private static void FillHugeWindowFrames(Color32Buffer buffer) =>
         FillEach(buffer, 6, Texels.HugeWindows.GetFrameArea, WindowCodes.LightFrame);

@@ -22,7 +22,7 @@ public static class ShippingContainerTexture
     public static class Colours
     {
         /// <summary>The walls of variants 1 to 4.</summary>
-        public static readonly PackedColour[] Wall = [new(202, 48, 56), new(80, 142, 52), new(253, 215, 36), new(56, 72, 120)];
+        public static readonly ColourVariants Wall = new(new(202, 48, 56), new(80, 142, 52), new(253, 215, 36), new(56, 72, 120));
     }
 
     public static class Texels
@@ -68,7 +68,7 @@ public static class ShippingContainerTexture
         buffer.Fill(Texels.UpperHorizontalArea, ContainerCodes.DarkWall);
         buffer.Fill(Texels.HandleArea, ContainerCodes.Handle);
         buffer.MultiplyColor(buffer.Bounds, IslandMotorwayTexture.Darkening);
-        for (int i = 0; i < Colours.Wall.Length; i++)
+        for (int i = 0; i < ColourVariants.Count; i++)
             FillCodedWallColour(buffer, i + 1, Colours.Wall[i]);
 
         Texture texture = buffer.ToTexture();

@@ -11,7 +11,7 @@ internal sealed partial class MeshBuilder
 
     private static readonly int[] BackFirst = [3, 0, 1, 2];
 
-    public void EmitPerimeterWalls(TileType type, in Sides<EdgeTile> neighbours)
+    public void EmitPerimeterWalls(TileType type, in EdgeTiles neighbours)
     {
         Sides<Wall> walls = GetWalls(type);
         foreach (int side in BackFirst)

@@ -1,3 +1,5 @@
+global using EdgeConnections = MeshGeneration.Sides<MeshGeneration.EdgeConnection>;
+global using EdgeTiles = MeshGeneration.Sides<MeshGeneration.EdgeTile>;
 using MeshGeneration.Tiling;
 
 namespace MeshGeneration;

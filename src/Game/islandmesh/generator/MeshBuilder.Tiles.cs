@@ -9,12 +9,11 @@ internal sealed partial class MeshBuilder
 {
     public void CollectEdgeAttributes(
         in TileAttributes attributes, in TileAttributes left, in TileAttributes forward, in TileAttributes right,
-        in TileAttributes back,
-        out Sides<EdgeTile> et, out Sides<EdgeConnection> ec)
+        in TileAttributes back, out EdgeTiles et, out EdgeConnections ec)
     {
         int o = TileOrientation & 3;
-        et = new Sides<EdgeTile>(new(left, o), new(forward, o), new(right, o), new(back, o)).SeenFrom(o);
-        ec = new Sides<EdgeConnection>(new(left, z: false), new(attributes, z: true), new(attributes, z: false), new(back, z: true))
+        et = new EdgeTiles(new(left, o), new(forward, o), new(right, o), new(back, o)).SeenFrom(o);
+        ec = new EdgeConnections(new(left, z: false), new(attributes, z: true), new(attributes, z: false), new(back, z: true))
             .SeenFrom(o);
     }
 

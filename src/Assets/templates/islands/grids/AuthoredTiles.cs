@@ -37,6 +37,13 @@ internal static class AuthoredTiles
         }
     }
 
+    /// <summary>A cached mesh outlives the window that first drew it, so it must keep its arrays for the next.</summary>
+    public static Mesh Keep(Mesh generated, string name)
+    {
+        (generated.Name, generated.ReleaseOnUpload) = (name, false);
+        return generated;
+    }
+
     private static void Add(SceneObject parent, Vector3 position, int turns, Mesh[] meshes)
     {
         foreach (Mesh mesh in meshes)
@@ -71,8 +78,7 @@ internal static class AuthoredTiles
             return mesh;
         mesh = Containers.Generate(
             Containers.Placement.Default, new() { columns = 1, containerVariants = [colour] }, Containers.Mode.Triangles);
-        mesh.Name = $"cargo-shipping-{colour}";
-        return Boxes[colour] = mesh;
+        return Boxes[colour] = Keep(mesh, $"cargo-shipping-{colour}");
     }
 
     private static Mesh[] Generate(string name, float depth, int columns, params SerializableTileAttributes[] tiles)
@@ -80,8 +86,6 @@ internal static class AuthoredTiles
         var (lit, fading) = SuperTileGenerator.Generate(
             SuperTileGenerator.Placement.Default with { PerimeterDepth = depth },
             new SerializableSuperTileContent { columns = columns, tileAttributes = tiles }, SuperTileGenerator.Mode.Triangles);
-        Mesh[] meshes = [.. new[] { lit, fading }.OfType<Mesh>()];
-        Array.ForEach(meshes, mesh => mesh.Name = name);
-        return meshes;
+        return [.. new[] { lit, fading }.OfType<Mesh>().Select(mesh => Keep(mesh, name))];
     }
 }

@@ -45,8 +45,11 @@ internal sealed class GridIsland(IslandGrid grid)
     private Mesh? Undersides => (field ??= Viaducts.Undersides(grid)) is { IndexCount: > 0 } mesh ? mesh : null;
 
     private Mesh[] ExtraStacks => field ??=
-        [.. grid.Stacks.Skip(1).Select(stack => Containers.Generate(
-            Containers.Placement.AtPosition(stack.Position), stack.Content, Containers.Mode.Triangles))];
+    [
+        .. from stack in grid.Stacks.Skip(1)
+           let placement = Containers.Placement.AtPosition(stack.Position)
+           select AuthoredTiles.Keep(Containers.Generate(placement, stack.Content, Containers.Mode.Triangles), "Stack"),
+    ];
 
     private void Build(SceneObject root)
     {

@@ -16,7 +16,7 @@ internal sealed partial class MeshBuilder
         Part.SkyscraperConnectorSideFarther, Part.SkyscraperConnectorSideTwiceFarther,
     ];
 
-    public void EmitConnectors(TileType type, in Sides<EdgeConnection> connections)
+    public void EmitConnectors(TileType type, in EdgeConnections connections)
     {
         int contentSemiWidth = type switch
         {

@@ -132,7 +132,8 @@ internal sealed partial class MeshBuilder
         return _vg.EndIndexRange(range);
     }
 
-    private (IndexRange Interior, IndexRange TrimEdge, IndexRange TrimInterior) AddLowRoof(IndexRange wallTop, int height, Vector2 trim)
+    private (IndexRange Interior, IndexRange TrimEdge, IndexRange TrimInterior) AddLowRoof(
+        IndexRange wallTop, int height, Vector2 trim)
     {
         IndexRange interior = AddSkyscraperRoofTrim(LowRim, height, GetSkyscraperRoofMapping(TileVariant));
         return (interior, AddRemappedSkyscraperRoofVertices(wallTop, trim), AddRemappedVertices(interior, mapping: trim));

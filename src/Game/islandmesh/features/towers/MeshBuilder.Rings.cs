@@ -113,7 +113,8 @@ internal sealed partial class MeshBuilder
     private static bool Has(int mask, int end) => (mask >> end & 1) != 0;
 
     /// <summary>The outward direction at a perimeter location: even ones are chamfers, odd ones faces.</summary>
-    private static Vector3 Outward(int location) => default(GraduatedPositionCalculator).GetUnitDirectionVector((Location)(location & 7));
+    private static Vector3 Outward(int location) =>
+        default(GraduatedPositionCalculator).GetUnitDirectionVector((Location)(location & 7));
 
     private static int GetGroundProduct(in SkyscraperSite site, SkyscraperFaceGraduations face, int end)
     {

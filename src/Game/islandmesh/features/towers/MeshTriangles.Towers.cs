@@ -47,7 +47,8 @@ internal sealed partial class MeshTriangles
         Quad(outer.Top1, outer.Base, inner.BaseC, inner.TopC1);
     }
 
-    private void Walls(IndexRange bottom, IndexRange top) => ClosedStrip(top.Start, top.Stop, bottom.Start, StripBunching.Discontinuous);
+    private void Walls(IndexRange bottom, IndexRange top) =>
+        ClosedStrip(top.Start, top.Stop, bottom.Start, StripBunching.Discontinuous);
 
     private void MaskedWalls(IndexRange bottom, int bottomMask, IndexRange top, int topMask) =>
         MaskedClosedStrip(top.Start, bottom.Start, MeshBuilder.FaceEnds, topMask, bottomMask, StripBunching.Discontinuous);
@@ -62,8 +63,9 @@ internal sealed partial class MeshTriangles
         {
             Triangle(inner[i], outer[i], outer[i + 1]);
             Triangle(inner[i], outer[i + 1], inner[i + 1]);
-            Quad(outer[(i + 2) % 8], inner[(i + 2) % 8], inner[i + 1], outer[i + 1]);
         }
+        for (int i = 0; i < 8; i += 2)
+            Quad(outer[(i + 2) % 8], inner[(i + 2) % 8], inner[i + 1], outer[i + 1]);
     }
 
     private void Terrace(IndexRange outer, IndexRange inner)
@@ -72,8 +74,9 @@ internal sealed partial class MeshTriangles
         {
             Triangle(inner[i], outer[i], inner[i + 1]);
             Triangle(inner[i + 1], outer[i], outer[i + 1]);
-            Quad(inner[(i + 2) % 8], inner[i + 1], outer[i + 1], outer[(i + 2) % 8]);
         }
+        for (int i = 0; i < 8; i += 2)
+            Quad(inner[(i + 2) % 8], inner[i + 1], outer[i + 1], outer[(i + 2) % 8]);
     }
 
     private void GroundAroundOctagon(IndexRange ground, CornerIndices corners)
