@@ -4,7 +4,7 @@ namespace Puddlejumper.Tests;
 
 public class AtlasTests
 {
-    static readonly Texture Islands = IslandMotorwayTexture.Generate(), Containers = ShippingContainerTexture.Generate();
+    private static readonly Texture Islands = IslandMotorwayTexture.Generate(), Containers = ShippingContainerTexture.Generate();
 
     [Theory]
     [InlineData(1856, 48, 58, 44, 32, 255)]

@@ -7,9 +7,9 @@ namespace Puddlejumper.Tests;
 
 public class GeneratorTests
 {
-    const int Fading = TileVariants.Fading;
+    private const int Fading = TileVariants.Fading;
 
-    static readonly TileType[] WholeTiles =
+    private static readonly TileType[] WholeTiles =
     [
         plain, hill, hill_corner, hill_skyscraper_huge, mainroad_curve, mainroad_straight, mainroad_intersection,
         mainroad_intersection_t, mainroad_tunnel_entrance, rail_straight, rail_mainroad_crossing,
@@ -183,7 +183,7 @@ public class GeneratorTests
         Assert.Equal(4 * 24, markers.Lit!.Indices.Length);
     }
 
-    static void AssertSound(SuperTileGenerator.Meshes meshes, string what)
+    private static void AssertSound(SuperTileGenerator.Meshes meshes, string what)
     {
         foreach (var mesh in meshes.Both())
         {

@@ -5,11 +5,11 @@ namespace Puddlejumper.Tests;
 
 public sealed class IslandsInPlayTests : IDisposable
 {
-    readonly HeadlessGame game = new();
+    private readonly HeadlessGame game = new();
 
     public IslandsInPlayTests() => game.RunToTitle();
 
-    static cLevelInstance Level => Main.LevelManager.m_CurrentLevel!;
+    private static cLevelInstance Level => Main.LevelManager.m_CurrentLevel!;
 
     public void Dispose() => game.Dispose();
 
@@ -116,7 +116,7 @@ public sealed class IslandsInPlayTests : IDisposable
         Assert.Equal(alive, used.Count);
     }
 
-    void LookFrom(float x, float y, float z)
+    private void LookFrom(float x, float y, float z)
     {
         SceneObject camera = Camera.Main!.Object;
         camera.Require<CameraRig>().Enabled = false;

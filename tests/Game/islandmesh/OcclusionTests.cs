@@ -6,9 +6,13 @@ public sealed class OcclusionTests : EmptyWorld
     private static readonly Mesh Cube = new("Cube") { Bounds = Bounds.Around(Vector3.Zero, Vector3.One) };
     private static readonly Bounds Bulk = new(new(-10, -5, 290), new(10, 10, 310));
 
-    private readonly SceneObject island = SceneObject.Create("Island");
+    private readonly SceneObject island;
 
-    public OcclusionTests() => island.Position = new(0, 0, 300);
+    public OcclusionTests()
+    {
+        island = SceneObject.Create("Island");
+        island.Position = new(0, 0, 300);
+    }
 
     [Fact]
     public void PropsThatStandOutOfAnIslandAreHiddenApartFromIt()
