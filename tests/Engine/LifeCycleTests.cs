@@ -26,7 +26,8 @@ public sealed class LifeCycleTests : EmptyWorld
         load.AllowActivation = true;
         Frame();
         Assert.True(load.IsDone);
-        Assert.Equal(["c wake", "a wake", "b wake", "b start", "c start", "a start"], calls.Where(c => c.EndsWith("wake") || c.EndsWith("start")));
+        Assert.Equal(["c wake", "a wake", "b wake", "b start", "c start", "a start"],
+            calls.Where(c => c.EndsWith("wake") || c.EndsWith("start")));
     }
 
     [Fact]
@@ -143,7 +144,8 @@ public sealed class LifeCycleTests : EmptyWorld
         var blinker = SceneObject.Create("blinker");
         blinker.Add(new Camera());
         blinker.Add(new CameraRig());
-        SceneObject.Create("view").Add(new VirtualCamera { Follow = blinker, LookAt = blinker }).CallRepeating(0f, 0.1f, () => blinker.Active ^= true);
+        SceneObject.Create("view").Add(new VirtualCamera { Follow = blinker, LookAt = blinker }).CallRepeating(0f, 0.1f, () =>
+            blinker.Active ^= true);
         Run(1f);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Run(1f);

@@ -25,7 +25,8 @@ public static class DataFiles
             new JsonStringEnumConverter(allowIntegerValues: false),
             new ValueReader<Vector2>(json => new Vector2(Numbers(json, 2))),
             new ValueReader<Vector3>(json => new Vector3(Numbers(json, 3))),
-            new ValueReader<Colour>(json => Colour.TryParse(json.GetString(), out var c) ? c : throw new JsonException("expected \"#RRGGBB\"")),
+            new ValueReader<Colour>(json =>
+                Colour.TryParse(json.GetString(), out var c) ? c : throw new JsonException("expected \"#RRGGBB\"")),
             new ValueReader<Curve>(ReadCurve),
         },
     };
@@ -46,8 +47,10 @@ public static class DataFiles
         const BindingFlags PublicFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
         foreach (var (name, json) in Load<Dictionary<string, JsonElement>>(path))
         {
-            var field = target.GetType().GetField(name, PublicFields) ?? throw Error(path, name, $"{target.GetType().Name} has no such field");
-            field.SetValue(target, Guard(path, name, () => json.Deserialize(field.FieldType, Options) ?? throw new JsonException("must not be null")));
+            var field = target.GetType().GetField(name, PublicFields)
+                ?? throw Error(path, name, $"{target.GetType().Name} has no such field");
+            field.SetValue(target,
+                Guard(path, name, () => json.Deserialize(field.FieldType, Options) ?? throw new JsonException("must not be null")));
         }
         return target;
     }

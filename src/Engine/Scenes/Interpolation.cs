@@ -47,7 +47,8 @@ internal sealed class Interpolation
             each.AdoptJump();
             var (from, to) = (each.previous, each.current);
             if (from != to)
-                each.Actual = new Pose(Vector3.Lerp(from.Position, to.Position, blend), Quaternion.Slerp(from.Rotation, to.Rotation, blend));
+                each.Actual =
+                    new Pose(Vector3.Lerp(from.Position, to.Position, blend), Quaternion.Slerp(from.Rotation, to.Rotation, blend));
         }
     }
 

@@ -2,7 +2,8 @@ namespace Puddlejumper.Tests;
 
 public class ParticleTests : EmptyWorld
 {
-    private static readonly ParticleStyle Ribbon = new() { Facing = ParticleFacing.Ribbon, Capacity = 64, Rate = 50, Life = 1, Size = 0.1f };
+    private static readonly ParticleStyle Ribbon =
+        new() { Facing = ParticleFacing.Ribbon, Capacity = 64, Rate = 50, Life = 1, Size = 0.1f };
 
     private readonly SceneObject emitter;
     private readonly Camera camera;

@@ -3,7 +3,8 @@ namespace Puddlejumper.Assets;
 /// <summary>A plane's paint.</summary>
 internal readonly record struct Livery(Colour Body, Colour Belly, Colour Wing, Colour Trim)
 {
-    public static Livery Of(uint body, uint belly, uint wing, uint trim) => new(Colour.Hex(body), Colour.Hex(belly), Colour.Hex(wing), Colour.Hex(trim));
+    public static Livery Of(uint body, uint belly, uint wing, uint trim) =>
+        new(Colour.Hex(body), Colour.Hex(belly), Colour.Hex(wing), Colour.Hex(trim));
 }
 
 /// <summary>Assembles a toy plane from hulls, wings, engines and gear. The same parts make its wreck.</summary>
@@ -16,10 +17,12 @@ internal sealed class PlaneBuilder(string name, Livery paint)
     private static readonly Colour Metal = Colour.Hex(0xD5DCE8);
 
     // Chord fractions from the leading edge, and thickness fractions, around a chunky aerofoil.
-    private static readonly Vector2[] Aerofoil = [new(0f, 0f), new(0.1f, 0.5f), new(0.4f, 0.6f), new(1f, 0.05f), new(1f, -0.1f), new(0.15f, -0.4f)];
+    private static readonly Vector2[] Aerofoil =
+        [new(0f, 0f), new(0.1f, 0.5f), new(0.4f, 0.6f), new(1f, 0.05f), new(1f, -0.1f), new(0.15f, -0.4f)];
 
     // Span fractions with the chord left there: the last two round the tip off.
-    private static readonly Vector2[] WingStations = [new(0f, 1f), new(0.62f, 1f), new(0.7f, 1f), new(0.77f, 1f), new(0.88f, 0.95f), new(0.96f, 0.74f), new(1f, 0.36f)];
+    private static readonly Vector2[] WingStations =
+        [new(0f, 1f), new(0.62f, 1f), new(0.7f, 1f), new(0.77f, 1f), new(0.88f, 0.95f), new(0.96f, 0.74f), new(1f, 0.36f)];
 
     private readonly List<List<Action<ModelBuilder>>> pieces = [];
     private readonly List<Vector3> hubs = [];
@@ -96,14 +99,16 @@ internal sealed class PlaneBuilder(string name, Livery paint)
     public PlaneBuilder Engines(Vector3 hub, float radius, float bladeRadius) => Propeller(hub, bladeRadius, 3).Detail(model => model.Mirror(() =>
     {
         using (model.AlongZ(hub))
-            model.Lathe([new(0f, -1.15f), new(radius * 0.8f, -0.75f), new(radius, -0.25f), new(radius * 0.8f, -0.04f)], (band, _) => band == 2 ? paint.Trim : paint.Body, 10);
+            model.Lathe([new(0f, -1.15f), new(radius * 0.8f, -0.75f), new(radius, -0.25f), new(radius * 0.8f, -0.04f)], (band, _) =>
+                band == 2 ? paint.Trim : paint.Body, 10);
     }));
 
     /// <summary>A jet pod with a glowing nozzle; a pair when it is off the centre line.</summary>
     public PlaneBuilder Jets(Vector3 nozzle, float radius, float length) => Detail(model => model.Mirror(() =>
     {
         Colour[] bands = [Colour.Hex(0xFFE45C), Colour.Hex(0xFF8A2B), Dark, paint.Belly, paint.Trim, Dark];
-        Vector2[] profile = [new(0f, -0.3f), new(radius * 0.45f, -0.12f), new(radius * 0.7f, 0f), new(radius * 0.9f, 0.14f), new(radius, length * 0.8f), new(radius * 0.9f, length), new(0f, length * 0.9f)];
+        Vector2[] profile = [new(0f, -0.3f), new(radius * 0.45f, -0.12f), new(radius * 0.7f, 0f), new(radius * 0.9f, 0.14f),
+            new(radius, length * 0.8f), new(radius * 0.9f, length), new(0f, length * 0.9f)];
         using (model.AlongZ(nozzle))
             model.Lathe(profile, (band, _) => bands[band], 10);
     }));
@@ -120,9 +125,11 @@ internal sealed class PlaneBuilder(string name, Livery paint)
     public PlaneBuilder Floats(float x, float frontZ, float length, float top, float radius = 0.2f, float bottom = PlaneModel.Ground) => Pair(model =>
     {
         using (model.AlongZ(new Vector3(x, bottom + radius, frontZ)))
-            model.Lathe([new(0f, -length), new(radius * 0.8f, -length * 0.75f), new(radius, -length * 0.25f), new(radius * 0.7f, -length * 0.07f), new(0f, 0f)], (band, _) => band >= 2 ? paint.Trim : paint.Belly, 8);
+            model.Lathe([new(0f, -length), new(radius * 0.8f, -length * 0.75f), new(radius, -length * 0.25f),
+                new(radius * 0.7f, -length * 0.07f), new(0f, 0f)], (band, _) => band >= 2 ? paint.Trim : paint.Belly, 8);
         foreach (float share in new[] { 0.3f, 0.6f })
-            model.Beam(new Vector3(x, bottom + radius, frontZ - length * share), new Vector3(x > 1f ? x : x * 0.4f, top, frontZ - length * share), 0.045f, Metal);
+            model.Beam(new Vector3(x, bottom + radius, frontZ - length * share),
+                new Vector3(x > 1f ? x : x * 0.4f, top, frontZ - length * share), 0.045f, Metal);
     });
 
     /// <summary>Anything else; in a crash it stays with the first hull.</summary>
@@ -184,7 +191,8 @@ internal sealed class PlaneBuilder(string name, Livery paint)
         model.Beam(axle, legTop, 0.05f, Metal);
         float half = radius * 0.45f;
         using (model.AlongX(axle))
-            model.Lathe([new(0f, -half), new(radius * 0.5f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f), new(radius * 0.5f, half), new(0f, half)], (band, _) => band is 0 or 4 ? Metal : Dark, 10);
+            model.Lathe([new(0f, -half), new(radius * 0.5f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
+                new(radius * 0.5f, half), new(0f, half)], (band, _) => band is 0 or 4 ? Metal : Dark, 10);
     }
 
     private Mesh DrawPropeller()

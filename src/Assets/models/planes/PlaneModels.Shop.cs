@@ -16,7 +16,8 @@ internal static partial class PlaneModels
         .Pilot(new(0f, 0.88f, -0.3f))
         .Wings(new(0f, 1.15f, 1.15f), 2.2f, 0.9f, 0.9f, 0f, 0.06f)
         .Wings(new(0f, -0.05f, 0.9f), 1.95f, 0.85f, 0.85f, 0f, 0.1f)
-        .Struts((new(1.4f, 0f, 0.7f), new(1.45f, 1.18f, 0.95f)), (new(1.4f, 0f, 0.25f), new(1.45f, 1.18f, 0.5f)), (new(0.2f, 0.6f, 0.75f), new(0.35f, 1.15f, 0.75f)))
+        .Struts((new(1.4f, 0f, 0.7f), new(1.45f, 1.18f, 0.95f)), (new(1.4f, 0f, 0.25f), new(1.45f, 1.18f, 0.5f)),
+            (new(0.2f, 0.6f, 0.75f), new(0.35f, 1.15f, 0.75f)))
         .Tailplane(new(0f, 0.46f, -1.15f), 0.9f, 0.6f, 0.05f)
         .Fin(new(0f, 0.45f, -1.1f), 0.75f, 0.72f, 0.2f)
         .Wheels(0.55f, new(0.25f, 0f, 0.85f), -1.3f)
@@ -43,7 +44,8 @@ internal static partial class PlaneModels
         .Wheels(1.1f, new(1.1f, 0.1f, 0.55f), -1.3f);
 
     private static PlaneBuilder Bumblebee() => new PlaneBuilder("Bumblebee", Livery.Of(0xFFD21F, 0xFFD21F, 0xFFD21F, 0x2F3550))
-        .Hull(1f, new(1.35f, 0.35f, 0.45f), new(1.15f, 0.35f, 0.68f), new(0.5f, 0.35f, 0.75f), new(-0.3f, 0.37f, 0.66f), new(-1f, 0.4f, 0.4f), new(-1.55f, 0.42f, 0f))
+        .Hull(1f, new(1.35f, 0.35f, 0.45f), new(1.15f, 0.35f, 0.68f), new(0.5f, 0.35f, 0.75f), new(-0.3f, 0.37f, 0.66f),
+            new(-1f, 0.4f, 0.4f), new(-1.55f, 0.42f, 0f))
         .Detail(model =>
         {
             foreach (var (z, radius) in new[] { (0.5f, 0.72f), (-0.3f, 0.63f), (-0.85f, 0.43f) })

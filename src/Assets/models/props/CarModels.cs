@@ -48,7 +48,8 @@ internal static class CarModels
         }
     }
 
-    private static void Car(ModelBuilder model, uint rgb, float length, float waist, float cabinZ, float cabinLength, float roof, Colour? roofColour = null)
+    private static void Car(ModelBuilder model, uint rgb, float length, float waist, float cabinZ, float cabinLength, float roof,
+        Colour? roofColour = null)
     {
         const float Width = 1.9f, Sill = 0.28f, Taper = 0.8f;
         var paint = Colour.Hex(rgb);
@@ -60,7 +61,8 @@ internal static class CarModels
         {
             foreach (float end in new[] { -1f, 1f })
             {
-                model.Polygon(Outline.Ellipse(0.36f, 0.36f, 6).AtX(Width * 0.51f, new Vector3(0f, 0.32f, end * (length * 0.5f - 0.75f))), Tyre);
+                model.Polygon(Outline.Ellipse(0.36f, 0.36f, 6).AtX(Width * 0.51f,
+                    new Vector3(0f, 0.32f, end * (length * 0.5f - 0.75f))), Tyre);
                 var lamp = Outline.Rectangle(0.42f * -end, 0.2f).AtZ(end * (length * 0.5f + 0.02f), new Vector3(0.6f, waist - 0.2f, 0f));
                 model.Polygon(lamp, end < 0f ? Colour.Hex(0xFF2E3A) : Colour.Hex(0xFFF6C4));
             }

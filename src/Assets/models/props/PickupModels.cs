@@ -13,7 +13,8 @@ internal static class PickupModels
 
     public static Mesh Coin => field ??= Make("Coin", model =>
     {
-        Vector2[] profile = [new(0f, -0.1f), new(0.75f, -0.1f), new(0.85f, -0.18f), new(1.05f, -0.13f), new(1.05f, 0.13f), new(0.85f, 0.18f), new(0.75f, 0.1f), new(0f, 0.1f)];
+        Vector2[] profile = [new(0f, -0.1f), new(0.75f, -0.1f), new(0.85f, -0.18f), new(1.05f, -0.13f), new(1.05f, 0.13f),
+            new(0.85f, 0.18f), new(0.75f, 0.1f), new(0f, 0.1f)];
         using (model.AlongZ())
             model.Lathe(profile, (band, _) => band is 0 or 6 ? Colour.Hex(0xFFA514) : Colour.Hex(0xFFD63A), 12);
         PuffedStar(model, 0.62f, 0.26f, Colour.Hex(0xFFF08A));
@@ -31,12 +32,14 @@ internal static class PickupModels
         model.Beam(new(0.4f, 0.7f, 0f), new(0.85f, 1.25f, 0f), 0.2f, Gold, 6);
         using (model.AlongZ(new(-0.25f, 0.8f, 0f)))
             model.Torus(0.36f, 0.1f, Red, 8, 4);
-        model.ExtrudeZ([new(0f, 0.45f), new(0.36f, -0.25f), new(0.22f, -0.6f), new(-0.22f, -0.6f), new(-0.36f, -0.25f)], -0.43f, 0.43f, Colour.White);
+        model.ExtrudeZ([new(0f, 0.45f), new(0.36f, -0.25f), new(0.22f, -0.6f), new(-0.22f, -0.6f), new(-0.36f, -0.25f)], -0.43f,
+            0.43f, Colour.White);
     });
 
     public static Mesh Magnet => field ??= Make("Magnet", model => model.Mirror(() =>
     {
-        Vector2[] arm = [new(0f, -1.2f), new(0f, -0.55f), new(0.32f, -0.42f), new(0.45f, -0.1f), new(0.45f, 0.6f), new(1.1f, 0.6f), new(1.1f, -0.15f), new(0.78f, -0.9f)];
+        Vector2[] arm = [new(0f, -1.2f), new(0f, -0.55f), new(0.32f, -0.42f), new(0.45f, -0.1f), new(0.45f, 0.6f), new(1.1f, 0.6f),
+            new(1.1f, -0.15f), new(0.78f, -0.9f)];
         model.ExtrudeZ(arm, -0.3f, 0.3f, Red);
         model.Box(new(0.775f, 0.87f, 0f), new(0.65f, 0.54f, 0.6f), Colour.White);
     }));
@@ -45,7 +48,8 @@ internal static class PickupModels
     public static Mesh Airgate => field ??= Make("Airgate", model =>
     {
         model.Smooth = true;
-        Vector2[] profile = [new(0f, -4.6f), new(0.75f, -4.2f), new(0.85f, -2.4f), new(0.85f, -0.8f), new(0.85f, 0.8f), new(0.85f, 2.4f), new(0.75f, 4.2f), new(0f, 4.6f)];
+        Vector2[] profile = [new(0f, -4.6f), new(0.75f, -4.2f), new(0.85f, -2.4f), new(0.85f, -0.8f), new(0.85f, 0.8f),
+            new(0.85f, 2.4f), new(0.75f, 4.2f), new(0f, 4.6f)];
         model.Mirror(() =>
         {
             using (model.At(4.4f, 0f, 0f))
@@ -56,7 +60,8 @@ internal static class PickupModels
     public static Mesh Balloon => field ??= Make("Balloon", model =>
     {
         model.Smooth = true;
-        model.Lathe([new(0.25f, -1.9f), new(0.12f, -1.65f), new(1f, -0.8f), new(1.35f, 0.2f), new(1f, 1.15f), new(0f, 1.55f)], Colour.Hex(0xFF5C9E), 10);
+        model.Lathe([new(0.25f, -1.9f), new(0.12f, -1.65f), new(1f, -0.8f), new(1.35f, 0.2f), new(1f, 1.15f), new(0f, 1.55f)],
+            Colour.Hex(0xFF5C9E), 10);
         model.Beam(new(0f, -1.9f, 0f), new(0.2f, -4f, 0f), 0.04f, Colour.White);
     });
 

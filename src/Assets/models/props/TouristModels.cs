@@ -20,9 +20,11 @@ internal static class TouristModels
         });
     });
 
-    public static Mesh Shirt => field ??= Make("Tourist shirt", model => model.Lathe([new(0.25f, 0.34f), new(0.26f, 0.58f), new(0.12f, 0.74f)], Colour.White, 8));
+    public static Mesh Shirt =>
+        field ??= Make("Tourist shirt", model => model.Lathe([new(0.25f, 0.34f), new(0.26f, 0.58f), new(0.12f, 0.74f)], Colour.White, 8));
 
-    public static Mesh Shorts => field ??= Make("Tourist shorts", model => model.Lathe([new(0.24f, 0.17f), new(0.23f, 0.36f)], Colour.White, 8));
+    public static Mesh Shorts =>
+        field ??= Make("Tourist shorts", model => model.Lathe([new(0.24f, 0.17f), new(0.23f, 0.36f)], Colour.White, 8));
 
     public static Mesh Hat => field ??= Make("Tourist hat", model =>
         model.Lathe([new(0.38f, 1.03f), new(0.21f, 1.08f), new(0.18f, 1.22f)], Colour.White, 8));
