@@ -7,11 +7,12 @@ internal static class Commands
     [
         new("tour", "DIR [--language CODE] [--only NAME,...] [--window WxH]", "Saves a picture of every screen and kind of level in DIR.",
             TourCommand.Run, NeedsScreen: true),
-        new("levels", "[--only NAME,...] [--seed N]", "Has the pilot fly every level, and fails if one is not finished.", LevelsCommand.Run),
         new("bench", "[--details]", "Measures frames, level builds, start-up and memory, each on its worst kind of level.",
             BenchCommand.Run, NeedsScreen: true),
         new("soak", "[--seed N] [--minutes M] [--verbose]", "Plays at random for M minutes of game time, and fails if anything goes wrong.",
             SoakCommand.Run),
+        new("levels", "[--only NAME,...] [--campaign LEVELS] [--novice] [--seed N]",
+            "Has the pilot earn three stars on every level, or play from a new save. A novice flies as a person might.", LevelsCommand.Run),
     ];
 
     /// <param name="Run">Returns the exit code.</param>

@@ -47,6 +47,26 @@ internal sealed class Campaign
         manager.m_CurvedWorld_FrequencyCurve = CurveFrequency;
     }
 
+    /// <summary>Refuses a level with an island that has no footprint, or no template in one of the themes.</summary>
+    public static void CheckIslands(cLevelManager manager, cIslandBoundsCalculator footprints)
+    {
+        var buildable = manager.m_IslandPrefabs.GroupBy(prefab => prefab.IslandType, prefab => prefab.Theme)
+            .Where(themes => !manager.m_ThemeOrder.Except(themes).Any())
+            .Select(themes => themes.Key)
+            .Intersect(footprints.m_IslandBoundsList.Select(footprint => footprint.m_IslandType))
+            .ToHashSet();
+        cLevelData[] levels =
+        [
+            .. manager.m_OnboardingLevelDataList, .. manager.m_LevelDataList, .. manager.m_LevelDataList_Bonus,
+            .. manager.m_ChallengeList.Select(challenge => challenge.LevelData),
+        ];
+        foreach (var level in levels)
+        {
+            foreach (var island in level.m_LevelIslands.Where(island => !buildable.Contains(island.IslandType)))
+                DataFiles.Check(false, $"levels/{level.Name}.json", "islands", $"{island.IslandType} lacks a template or a footprint");
+        }
+    }
+
     private static void RequireSome(Array list, string field) => DataFiles.Check(list.Length > 0, File, field, "must not be empty");
 
     internal sealed record Challenge(eChallenges Type, string Level);

@@ -12,6 +12,7 @@ internal sealed class LevelFile
     public float LandingZone { get; init; }
     public Vector3 StarShares { get; init; } = new(0.25f, 0.5f, 0.75f);
     public required Island[] Islands { get; init; }
+    public Island[] Scenery { get; init; } = [];
     public Path[] Paths { get; init; } = [];
     public Hoop[] Hoops { get; init; } = [];
     public Airgate[] Airgates { get; init; } = [];
@@ -34,6 +35,7 @@ internal sealed class LevelFile
         check(StarShares.X > 0f && StarShares.X <= StarShares.Y && StarShares.Y <= StarShares.Z && StarShares.Z <= 1f,
             "starShares", "must rise, from above 0 to at most 1");
         check(Islands.Count(island => island.Start) == 1, "islands", "exactly one must be the start");
+        check(Scenery.All(island => island is { X: not 0f, Start: false, Landing: false }), "scenery", "must lie off the flight line");
         check(Hoops.All(hoop => HoopTemplates.Kinds.Contains(hoop.Type)), "hoops", "a type is not a kind of hoop");
         check(bonus || Hoops.All(hoop => hoop.Type == eObjectType.HOOP_DIAMOND), "hoops", "only a bonus level can choose their type");
         check(Paths.All(path => MathF.Abs(path.Rise) < PathTemplates.LengthOf(path.Shape)), "paths", "a rise is longer than its path");
@@ -63,7 +65,8 @@ internal sealed class LevelFile
         m_fStar01Percent = StarShares.X,
         m_fStar02Percent = StarShares.Y,
         m_fStar03Percent = StarShares.Z,
-        m_LevelIslands = [.. Islands.Select(i => new cLevel.sLevelIsland(i.Type, i.Position, new(0f, i.Yaw, 0f), i.Start, i.Landing))],
+        m_LevelIslands =
+            [.. Islands.Concat(Scenery).Select(i => new cLevel.sLevelIsland(i.Type, i.Position, new(0f, i.Yaw, 0f), i.Start, i.Landing))],
         m_LevelSplines = [.. Paths.Select(p => new cLevel.sLevelSpline(PathTemplates.KindOf(p.Shape), p.Position, p.Euler))],
         m_LevelHoops = [.. Hoops.Select(h => new cLevel.sLevelHoop(h.Type, h.Position, new(h.Pitch, 0f, 0f)))],
         m_LevelAirgates =

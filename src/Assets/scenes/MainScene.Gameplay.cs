@@ -15,9 +15,10 @@ internal static partial class MainScene
         var levels = scene.Create("Levels");
         var manager = levels.Add(
             new cLevelManager { m_IslandPrefabs = IslandCatalogue.Prefabs(), m_LandingZone_01 = LandingZoneTemplate.Load() });
-        levels.Add(new cIslandBoundsCalculator { m_IslandBoundsList = IslandCatalogue.Footprints() });
+        var footprints = levels.Add(new cIslandBoundsCalculator { m_IslandBoundsList = IslandCatalogue.Footprints() });
         Campaign.Load().Fill(manager);
         AddEnvironment(scene, manager);
+        Campaign.CheckIslands(manager, footprints);
 
         scene.Create("Planes").Add(PlaneTemplates.Manager());
         var game = scene.Create("Game");

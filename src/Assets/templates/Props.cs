@@ -16,6 +16,14 @@ internal static class Props
         return child;
     }
 
+    /// <summary>For the many small things along a course, which are not worth drawing from afar.</summary>
+    public static SceneObject AddMeshWithin(this SceneObject parent, float range, Mesh mesh, Material? material = null)
+    {
+        var child = parent.AddChild(mesh.Name);
+        child.Add(new SceneryRenderer(mesh, range) { Material = material ?? Painted });
+        return child;
+    }
+
     public static T AddTrigger<T>(this SceneObject holder, int layer, T collider) where T : Collider
     {
         holder.Layer = layer;

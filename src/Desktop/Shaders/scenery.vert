@@ -8,6 +8,10 @@ out vec3 vFromCamera;
 void main()
 {
     vec3 world = worldPosition();
+#ifdef FOLIAGE
+    // Distant trees sink into the ground, so that they can be left out without popping.
+    world.y -= 10.0 * smoothstep(350.0, 450.0, rangeTo(world));
+#endif
     vec3 light = lightOn(worldNormal()) * mix(vec3(1.0), vec3(0.47, 0.60, 0.88), _Night);
     vec3 colour = aColour.rgb * light;
     if (aColour.a < 0.2)

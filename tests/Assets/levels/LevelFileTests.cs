@@ -40,6 +40,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("fuel", "0", eChallenges.NONE)]
     [InlineData("islands", """[{ "type": "ISLAND_RUNWAY_01", "z": 0, "start": true }]""", eChallenges.NONE)]
     [InlineData("islands", """[{ "type": "ISLAND_VOLCANO", "z": 0 }]""", eChallenges.NONE)]
+    [InlineData("scenery", """[{ "type": "ISLAND_DETAIL_01", "z": 200 }]""", eChallenges.NONE)]
     [InlineData("hoops", """[{ "z": 50, "type": "HOOP_FUEL" }]""", eChallenges.NONE)]
     [InlineData("airgates", """[{ "z": 50 }]""", eChallenges.NONE)]
     [InlineData("scoopSeconds", "0", eChallenges.FIRE)]

@@ -17,6 +17,7 @@ public class ChallengeTests : FlightTest
             var zones = Main.RefuelScreen.m_RefuelZones;
             TapPumpWhen(arrow => over ? arrow > zones[0].Range.Y : arrow < zones[^1].Range.X);
             Assert.Equal(over ? eDeathMethods.OverFuel : eDeathMethods.UnderFuel, Plane.m_DeathMethod);
+            AssertResultsSay(over ? "Too much fuel!" : "Not enough fuel!");
         }
 
         StopForFuel();
@@ -48,10 +49,12 @@ public class ChallengeTests : FlightTest
     [Fact]
     public void AFireIsMissedByFlyingTooHighTooLowOrDry()
     {
-        foreach (var (height, full, result) in new[]
+        foreach (var (height, full, result, message) in new[]
         {
-            (90f, true, eDeathMethods.TooHigh), (-1f, true, eDeathMethods.TooLow),
-            (23f, false, eDeathMethods.NoWater), (23f, true, eDeathMethods.None),
+            (90f, true, eDeathMethods.TooHigh, "Too high!"),
+            (-1f, true, eDeathMethods.TooLow, "Too low!"),
+            (23f, false, eDeathMethods.NoWater, "Not enough water!"),
+            (23f, true, eDeathMethods.None, null),
         })
         {
             Game.GoToLevel(LevelSlot.First(eChallenges.FIRE));
@@ -62,6 +65,8 @@ public class ChallengeTests : FlightTest
             Game.Run(1f);
             Assert.Equal(result, Plane.m_DeathMethod);
             Assert.Equal(result != eDeathMethods.TooLow, Plane.m_ConstructedPlaneHolder.Active);
+            if (message is not null)
+                AssertResultsSay(message);
         }
 
         Game.Unload();

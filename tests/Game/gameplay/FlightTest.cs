@@ -64,6 +64,12 @@ public abstract class FlightTest : IDisposable
 
     protected void AwaitEnd(float limit = 30f) => Game.RunUntil(() => HeadlessGame.FlightIsOver, limit);
 
+    protected void AssertResultsSay(string message)
+    {
+        Game.RunUntil(() => Main.ResultsScreen.m_DeathText.Object.ActiveInScene, 5f);
+        Assert.EndsWith(message, Main.ResultsScreen.m_DeathText.Text);
+    }
+
     protected void WatchVideo(eButton button)
     {
         Game.ClickButton(button);

@@ -33,6 +33,7 @@ public class TrafficTests : FlightTest
         MoveTo(car.Z - 1f, 1f);
         AwaitEnd(0.2f);
         Assert.Equal(cPlayerController.eDeathMethods.Hazard, Plane.m_DeathMethod);
+        AssertResultsSay("Crashed!");
         WatchVideo(eButton.RESULTS_CONTINUE_RV);
         Assert.Equal(41f, Plane.Object.Position.Y, 1f);
     }

@@ -22,6 +22,10 @@ public sealed record LevelSlot(string Name, int Index, eChallenges Challenge = e
         }
     }
 
+    /// <summary>How many emergency landings come before it.</summary>
+    public int TrafficPlan => Main.LevelManager.m_ChallengeList.Take(Index / Main.LevelManager.GetLevelsPerWorld() - 1)
+        .Count(challenge => challenge.ChallengeType == eChallenges.EMERGENCY_LANDING);
+
     public static LevelSlot Normal(int index) => new($"level {index + 1}", index);
 
     public static LevelSlot First(eChallenges challenge) => All.First(slot => slot.Challenge == challenge);
@@ -35,6 +39,7 @@ public sealed record LevelSlot(string Name, int Index, eChallenges Challenge = e
         record.SetLevel(run.m_nCurrentLevel = Index);
         record.SetChallenge(Challenge != eChallenges.NONE);
         record.BonusLevelsWon = Bonus ?? record.BonusLevelsWon;
+        record.EmergencyLandingDataIndex = TrafficPlan;
         run.m_bBonusModeActive = Bonus is not null;
 
         // Two bonus levels differ in nothing that the manager looks at.

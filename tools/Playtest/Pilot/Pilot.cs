@@ -25,6 +25,9 @@ public sealed class Pilot(GameSession session, Finger? finger = null)
 
     public bool IsFingerDown { get; private set; }
 
+    /// <summary>Takes over in the air when set, except above the motorway, where there are no stars to follow.</summary>
+    public Novice? Novice { get; set; }
+
     /// <summary>A spot clear of every button.</summary>
     public static Vector2 TouchPoint => Screen.Size * new Vector2(0.5f, 0.52f);
 
@@ -61,8 +64,9 @@ public sealed class Pilot(GameSession session, Finger? finger = null)
         bool inPlay = state == cPrototypeGameManager.eState.GAMEPLAY;
         bool flying = inPlay && !Plane.IsGrounded && !Plane.m_bAutoPilot && Plane.m_nCameraLockStabilityCounter == 0;
         if (flying && instruments!.IsSteady && Plane.m_Velocity.Z >= Plane.m_fTakeoffSpeed)
-            return FollowPlan();
+            return Novice is null || Main.LevelManager.GetCurrentLevel().m_bEmergencyLanding ? FollowPlan() : Novice.WantsThrust();
         plan = [];
+        Novice?.Forget();
 
         // A press that a button, a dialog or a page took away never reached the plane, so it has to be made again.
         bool pressLost = IsFingerDown && sinceMove > ShortestMove && !(Plane.m_bInputDown && Main.InputManager.IsPressed());

@@ -49,7 +49,7 @@ internal static class TourCommand
                orderby details.Name
                select new Stop(details, method.CreateDelegate<Action<Tour>>()),
         ];
-        return only is null ? all : [.. only.Split(',').SelectMany(StartingWith).Distinct()];
+        return only is null ? all.FindAll(stop => !stop.Details.OnRequest) : [.. only.Split(',').SelectMany(StartingWith).Distinct()];
 
         List<Stop> StartingWith(string name) =>
             all.FindAll(stop => stop.Details.Name.StartsWith(name, StringComparison.Ordinal)) is { Count: > 0 } found

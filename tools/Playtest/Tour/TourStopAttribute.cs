@@ -12,4 +12,7 @@ public sealed class TourStopAttribute(string name) : Attribute
 
     /// <summary>Starts the game as --developer does.</summary>
     public bool Developer { get; init; }
+
+    /// <summary>Too long for the usual tour: visited only when --only names it.</summary>
+    public bool OnRequest { get; init; }
 }

@@ -15,12 +15,13 @@ internal sealed partial class IslandBuilder(Theme theme, int seed)
 
     private readonly Random random = new(seed);
     private readonly IslandModel result = new();
+    private readonly ModelBuilder foliage = new();
     private readonly ModelBuilder shadows = new();
     private readonly ModelBuilder shallows = new();
     private readonly ModelBuilder glows = new();
     private readonly List<(Vector2 Centre, Vector2 HalfSize)> taken = [];
 
-    public ModelBuilder Model { get; } = new();
+    public ModelBuilder Model { get; private set; } = new();
 
     public Theme Theme => theme;
 
@@ -82,9 +83,11 @@ internal sealed partial class IslandBuilder(Theme theme, int seed)
 
     public void Drift(Vector3 velocity) => result.Drift = velocity;
 
-    /// <summary>Places up to <paramref name="count"/> things on free, level ground inside a rectangle.</summary>
+    /// <summary>Places up to <paramref name="count"/> things on free, level ground inside a rectangle, as foliage.</summary>
     public void Scatter(int count, float x, float z, float width, float length, float clearance, Action<float, float> place)
     {
+        ModelBuilder scenery = Model;
+        Model = foliage;
         for (int attempt = count * 12; attempt > 0 && count > 0; attempt--)
         {
             var spot = new Vector2(x + Between(-0.5f, 0.5f) * width, z + Between(-0.5f, 0.5f) * length);
@@ -93,6 +96,7 @@ internal sealed partial class IslandBuilder(Theme theme, int seed)
             place(spot.X, spot.Y);
             count--;
         }
+        Model = scenery;
     }
 
     /// <summary>A pool of light on the ground, seen at night.</summary>
@@ -108,6 +112,7 @@ internal sealed partial class IslandBuilder(Theme theme, int seed)
     {
         Mesh? MeshOf(ModelBuilder builder, string kind) => builder.TriangleCount > 0 ? builder.ToMesh($"{name} {kind}") : null;
         result.Scenery = Model.ToMesh(name);
+        result.Foliage = MeshOf(foliage, "foliage");
         result.Shadows = MeshOf(shadows, "shadows");
         result.Shallows = MeshOf(shallows, "shallows");
         result.Glows = MeshOf(glows, "glows");

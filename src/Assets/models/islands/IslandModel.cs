@@ -5,6 +5,9 @@ internal sealed class IslandModel
 {
     public Mesh Scenery { get; set; } = null!;
 
+    /// <summary>Trees, bushes and stones: half of an island's triangles, which distant islands do without.</summary>
+    public Mesh? Foliage { get; set; }
+
     /// <summary>Soft shadows on the ground.</summary>
     public Mesh? Shadows { get; set; }
 

@@ -11,6 +11,8 @@ internal static class HoopTemplates
         eObjectType.HOOP_FUEL, eObjectType.HOOP_STAR, eObjectType.HOOP_MAGNET, eObjectType.HOOP_DIAMOND,
     ];
 
+    private const float Range = 600f;
+
     // Gone before it can come between the camera and the plane.
     private static readonly Curve PopAndVanish = Curve.Smooth((0f, 1f), (0.05f, 1.15f), (0.18f, 0f));
     private static readonly Curve Vanish = Curve.Linear((0f, 1f), (0.1f, 0f));
@@ -24,7 +26,7 @@ internal static class HoopTemplates
         root.AddChild("Approach").AddTrigger(Layers.AirgateApproach, approach);
         root.Add(new cAirgate
         {
-            m_Meshes = root.AddMesh(PickupModels.Airgate),
+            m_Meshes = root.AddMeshWithin(Range, PickupModels.Airgate),
             m_ScaleCurve = PopAndVanish,
             m_Confetti = Effects.HoopConfetti(root, Vector3.Zero),
         });
@@ -34,11 +36,12 @@ internal static class HoopTemplates
     {
         root.AddTrigger(Layers.Hoop, new BoxCollider { Size = new Vector3(2f, 2f, 0.2f) * PickupModels.HoopRadius });
         var prize = root.AddChild("Prize");
-        prize.AddMesh(Prize(kind), kind is eObjectType.HOOP_FUEL or eObjectType.HOOP_MAGNET ? Props.Painted : Props.Bright).Wag();
+        var paint = kind is eObjectType.HOOP_FUEL or eObjectType.HOOP_MAGNET ? Props.Painted : Props.Bright;
+        prize.AddMeshWithin(Range, Prize(kind), paint).Wag();
         root.Add(DataFiles.Populate(new cHoop
         {
             m_HoopType = kind,
-            m_HoopMesh = root.AddMesh(PickupModels.Hoop(kind)),
+            m_HoopMesh = root.AddMeshWithin(Range, PickupModels.Hoop(kind)),
             m_HoopScaleCurve = PopAndVanish,
             m_PrizeMesh = prize,
             m_StarScaleCurve = Vanish,

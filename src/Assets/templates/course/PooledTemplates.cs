@@ -8,6 +8,9 @@ internal static class PooledTemplates
     /// <summary>Twice the star's own size, so that a brush with a wing tip counts.</summary>
     private const float StarReach = 2.8f;
 
+    /// <summary>How far off pickups come into view: several seconds' flying, and a few pixels in size.</summary>
+    private const float StarRange = 420f, CoinRange = 280f;
+
     public static List<Template> All() =>
     [
         Star, Coin, Balloon, Flame,
@@ -20,13 +23,13 @@ internal static class PooledTemplates
     private static Template Star => new("Star", root =>
     {
         root.AddTrigger(Layers.Star, new SphereCollider { Radius = StarReach });
-        root.Add(new cStarPickup { m_Mesh = AddWagging(root, PickupModels.Star) });
+        root.Add(new cStarPickup { m_Mesh = AddWagging(root, PickupModels.Star, StarRange) });
     });
 
     private static Template Coin => new("Coin", root => root.Add(new cCurrencyPickup
     {
         m_Collider = root.AddTrigger(Layers.Coin, new SphereCollider()),
-        m_Mesh = AddWagging(root, PickupModels.Coin),
+        m_Mesh = AddWagging(root, PickupModels.Coin, CoinRange),
     }));
 
     private static Template Balloon => new("Balloon", root =>
@@ -55,10 +58,10 @@ internal static class PooledTemplates
         root.Add(new cCar { m_ObjectType = kind });
     });
 
-    private static SceneObject AddWagging(SceneObject root, Mesh mesh)
+    private static SceneObject AddWagging(SceneObject root, Mesh mesh, float range)
     {
         var holder = root.AddChild("Mesh");
-        holder.AddMesh(mesh, Props.Bright).Wag();
+        holder.AddMeshWithin(range, mesh, Props.Bright).Wag();
         return holder;
     }
 }

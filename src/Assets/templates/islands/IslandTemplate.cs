@@ -13,10 +13,11 @@ internal static class IslandTemplate
     private const float ProximityMargin = 20;
     private const float FireZoneHeight = 36, AutopilotLead = 60, FlameScale = 1.05f;
 
-    /// <summary>Shadows and lamplight are too small to see from further than this.</summary>
+    /// <summary>Foliage, shadows and lamplight are left out beyond this; the foliage shader has the same number.</summary>
     private const float DetailRange = 450;
 
     private static readonly Material Scenery = new("Scenery", new Shader("scenery"));
+    private static readonly Material Foliage = new("Foliage", new Shader("foliage"));
     private static readonly Material Shallows = new("Shallows", new Shader("shallows")) { Blend = Blend.Alpha, Order = -3 };
     private static readonly Material Shadows = new("Shadows", Shader.Unlit) { Blend = Blend.Alpha, Order = -2 };
     private static readonly Material Glows = new("Lamplight", new Shader("lamplight")) { Blend = Blend.Additive, Order = -1 };
@@ -29,6 +30,7 @@ internal static class IslandTemplate
         // Occlusion only looks below an island's root.
         SceneObject scenery = root.AddChild("Scenery");
         Draw(scenery, model.Scenery, Scenery);
+        Draw(scenery, model.Foliage, Foliage, DetailRange);
         Draw(scenery, model.Shallows, Shallows);
         Draw(scenery, model.Shadows, Shadows, DetailRange);
         Draw(scenery, model.Glows, Glows, DetailRange);

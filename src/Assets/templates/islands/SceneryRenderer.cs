@@ -1,6 +1,6 @@
 namespace Puddlejumper.Assets;
 
-/// <summary>Draws a piece of an island until it is so far away that the scenery shader has sunk it below the horizon.</summary>
+/// <summary>Draws a mesh within a range: by default, until the scenery shader has sunk it below the horizon.</summary>
 internal sealed class SceneryRenderer(Mesh mesh, float range = SceneryRenderer.Horizon) : MeshRenderer(mesh)
 {
     public const float Horizon = 900;

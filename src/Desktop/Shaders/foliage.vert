@@ -1,0 +1,2 @@
+#define FOLIAGE
+#include "scenery.vert"
