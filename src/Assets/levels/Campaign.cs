@@ -57,13 +57,16 @@ internal sealed class Campaign
             .ToHashSet();
         cLevelData[] levels =
         [
-            .. manager.m_OnboardingLevelDataList, .. manager.m_LevelDataList, .. manager.m_LevelDataList_Bonus,
-            .. manager.m_ChallengeList.Select(challenge => challenge.LevelData),
+            .. manager.m_OnboardingLevelDataList_Control, .. manager.m_LevelDataList_Control, .. manager.m_LevelDataList_Bonus,
+            .. manager.m_ChallengeList_Control.Select(challenge => challenge.LevelData),
         ];
         foreach (var level in levels)
         {
-            foreach (var island in level.m_LevelIslands.Where(island => !buildable.Contains(island.IslandType)))
-                DataFiles.Check(false, $"levels/{level.Name}.json", "islands", $"{island.IslandType} lacks a template or a footprint");
+            foreach (var type in level.m_LevelIslands.Select(island => island.IslandType).Distinct())
+            {
+                DataFiles.Check(buildable.Contains(type), $"levels/{level.Name}.json", "islands",
+                    $"{type} lacks a template or a footprint");
+            }
         }
     }
 
