@@ -25,6 +25,10 @@ public abstract class Device(BuildSettings build, DataFolder data)
 
     public IShareSheet ShareSheet { get; } = new FolderShareSheet(data);
 
+    public ReviewPrompt ReviewPrompt { get; } = new();
+
+    public LocalGameServices GameServices { get; } = new(data);
+
     public AdvertLibrary Adverts { get; } = new();
 
     public PurchaseService Purchases { get; } = new(data);

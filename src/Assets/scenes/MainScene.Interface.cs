@@ -33,6 +33,7 @@ internal static partial class MainScene
         Page(ePage.DISABLE_ADS_SCREEN, AdvertPages.BuildRemoveAdverts),
         Page(ePage.VIDEO_LOADING_SCREEN, AdvertPages.BuildVideoLoading),
         Page(ePage.PURCHASE_IN_PROGRESS_SCREEN, PurchasePages.BuildWait),
+        Page(ePage.SCREENSHOT_SCREEN, SharePages.BuildScreenshot),
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
 

@@ -1,4 +1,5 @@
 using Zabrin.AdFramework;
+using Zabrin.SocialPlay;
 
 namespace Puddlejumper.Assets;
 
@@ -14,6 +15,7 @@ internal static partial class MainScene
             typeof(cRemoteDataObjectManager),
             typeof(cAnalyticsVariantHelper),
             typeof(cRemoteAdFrameworkData),
+            typeof(DefaultSocialPlayManager),
             typeof(cAudioManager),
             typeof(cPrototypeGameManager),
             typeof(cUIManager),
@@ -30,5 +32,6 @@ internal static partial class MainScene
         AddRemoteData(scene, AddUpgrades(scene));
         AddInterface(scene);
         AddGameplay(scene);
+        AddSocial(scene);
     }
 }

@@ -4,7 +4,7 @@ namespace Puddlejumper.Engine;
 /// The root of a tree of widgets, which it paints parents first and siblings in order. It covers the screen, scaled so
 /// that the reference resolution just fits; a screen of another shape gives it more room along one side.
 /// </summary>
-public sealed class Canvas : Component, IPainter
+public class Canvas : Component, IPainter
 {
     private static readonly List<Canvas> Shown = [];
 
@@ -12,12 +12,15 @@ public sealed class Canvas : Component, IPainter
     public int PaintOrder { get; init; }
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
+    public virtual float Scale => MathF.Min(Area.X / ReferenceResolution.X, Area.Y / ReferenceResolution.Y);
 
     public WidgetRect Rect => field ??= Object.Get<WidgetRect>() ?? Object.Add<WidgetRect>();
 
     /// <summary>The enabled canvases, in painting order.</summary>
     internal static IReadOnlyList<Canvas> All => Shown;
+
+    /// <summary>The pixels that it covers.</summary>
+    protected virtual Vector2 Area => Screen.Size;
 
     public void Paint(DrawList list) => Paint(Object, Placement.Root, new PaintContext(list, 1, Scale));
 
@@ -39,8 +42,8 @@ public sealed class Canvas : Component, IPainter
 
     private void FitScreen()
     {
-        Rect.SizeDelta = Screen.Size / Scale;
-        Rect.AnchoredPosition = Screen.Size / 2;
+        Rect.SizeDelta = Area / Scale;
+        Rect.AnchoredPosition = Area / 2;
         Object.LocalScale = new Vector3(Scale);
     }
 

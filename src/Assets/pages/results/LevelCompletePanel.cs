@@ -10,6 +10,7 @@ internal sealed class LevelCompletePanel
     private readonly cResultsScreen screen;
     private readonly cResultsLevelCompleteAnimationEvents events = new();
     private readonly Node holder, shade, ribbon, stars, reward, landing, nodes;
+    private Node share = null!;
 
     public LevelCompletePanel(PageBuilder page, cResultsScreen screen)
     {
@@ -70,7 +71,6 @@ internal sealed class LevelCompletePanel
         screen.m_TotalDiamondText = diamonds.Text("", 76);
     }
 
-    // The place to the right of the continue button is the share button's.
     private void AddWaysOn(Node bottom)
     {
         Node offer = bottom.Group("Double", 0, 0).At(0, 320);
@@ -78,6 +78,8 @@ internal sealed class LevelCompletePanel
             ResultsPage.AddMultiplierOffer(offer, eButton.RESULTS_CURRENCYMULTIPLIER_RV, "x2", 540, 150);
         screen.m_ContinueButton = bottom.Pill(eButton.RESULTS_CONTINUE, Tone.Green, "QV/Results/Next", Icons.Play, 540, 170).At(0, 136)
             .Appearing();
+
+        share = bottom.RoundButton(eButton.GAME_RESULT_SHARE, Tone.Blue, Icons.Share, 156).At(390, 136).Appearing();
 
         Node retry = bottom.Group("Retry", 0, 0).At(-390, 136);
         screen.m_RetryButton = retry.RoundButton(eButton.RETRY, Tone.Blue, Icons.Retry, 156).Appearing();
@@ -128,6 +130,7 @@ internal sealed class LevelCompletePanel
             .Key(fraction => events.m_fTotalCurrency = fraction, (count, 0), (counted, 1, Ease.Linear))
             .Event(counted + 0.15f, events.TryShowCurrencyMultiplierRVButton)
             .Event(counted + 0.15f, events.ShowRetryButton)
+            .Active(share, (0, false), (counted + 0.15f, true))
             .Active(screen.m_ContinueButton, (0, false), (counted + 0.15f, true));
     }
 }

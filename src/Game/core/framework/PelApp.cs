@@ -68,10 +68,10 @@ public sealed class PelApp : Component
 
     public string GetAppName() => Localisation.Translate("App_Name");
 
-    /// <summary>Copies what the screenshot cameras rendered last, and shows it on the screenshot page.</summary>
+    /// <summary>Copies what the screenshot cameras see, and shows it on the screenshot page.</summary>
     public Texture TakeScreenshot()
     {
-        Texture source = Main.ScreenshotManager.RenderTarget;
+        Texture source = Main.ScreenshotManager.Render();
         if (m_ScreenshotTexture == null || m_ScreenshotTexture.Width != source.Width || m_ScreenshotTexture.Height != source.Height)
         {
             m_ScreenshotTexture?.Destroy();

@@ -14,9 +14,9 @@ public class cDisableWithoutNativeSocial : Component
     {
         string? service = GameServices.AgentSet ? GameServices.Agent.SocialName : null;
         if ((m_DisableWithoutAny && service == null)
-            || (m_DisableWithoutGameCenter && service != "GameCenter")
-            || (m_DisableWithoutGooglePlay && service != "GooglePlay")
-            || (m_DisableWithoutAmazonGames && service != "GameCircle"))
+            || (m_DisableWithoutGameCenter && service != GameServices.GameCenterSocialName)
+            || (m_DisableWithoutGooglePlay && service != GameServices.GooglePlaySocialName)
+            || (m_DisableWithoutAmazonGames && service != GameServices.GameCircleSocialName))
         {
             Object.Active = false;
         }

@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cScreenShotHelper : Component
-{
-    public void TakeScreenshot(eButton button) { }
-}

@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cScreenshotScreen : Component
-{
-    public void ShowScreenshot(Texture picture) { }
-}

@@ -1,0 +1,4 @@
+namespace Zabrin.SocialPlay;
+
+/// <summary>The registry as this game uses it.</summary>
+public sealed class DefaultSocialPlayManager : AbstractSocialPlayManager;
