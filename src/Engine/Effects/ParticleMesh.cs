@@ -25,10 +25,13 @@ internal sealed class ParticleMesh
     {
         Begin();
         Mesh shape = style.Shape!;
+        Vector3 eye = camera.Object.Position;
         foreach (ref readonly Particle particle in particles)
         {
             var turn = Matrix4x4.CreateFromQuaternion(RotationOf(particle, camera));
             float size = SizeOf(particle);
+            if (style.NearSize > 0)
+                size *= Maths.Clamp01(Vector3.Distance(particle.Position, eye) / style.NearSize);
             PackedColour colour = ColourOf(particle);
 
             for (int i = 0; i < shape.IndexCount; i++)

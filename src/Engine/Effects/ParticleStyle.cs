@@ -68,6 +68,12 @@ public sealed record ParticleStyle
 
     public Curve SizeOverLife { get; init; } = Curve.Constant(1);
 
+    /// <summary>
+    /// Nearer the camera than this, a shape shrinks with its distance, so that it never looks bigger than it does from here
+    /// and a piece flying past the eye cannot fill the view. 0 leaves shapes whole.
+    /// </summary>
+    public float NearSize { get; init; }
+
     /// <summary>Particles take these colours in turn.</summary>
     public Colour[] Palette { get; init; } = [Colour.White];
 

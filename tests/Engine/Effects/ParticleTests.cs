@@ -50,6 +50,20 @@ public class ParticleTests : EmptyWorld
         Assert.Equal(0.8f, LongestEdge(system), 0.05f);
     }
 
+    [Theory]
+    [InlineData(0f, 16f, 1f)]
+    [InlineData(8f, 16f, 1f)]
+    [InlineData(8f, 2f, 0.25f)]
+    public void APieceNearTheCameraLooksNoBiggerThanAtItsNearSize(float nearSize, float distance, float scale)
+    {
+        var square = new Mesh("square") { Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)], Indices = [0, 1, 2, 0, 2, 3] };
+        var paper = new ParticleStyle { Shape = square, Burst = 1, Capacity = 1, Life = 10, NearSize = nearSize };
+        var system = emitter.Add(new ParticleSystem(paper));
+        camera.Object.Position = new Vector3(distance, 0, 0);
+        Frame();
+        Assert.Equal(2f * MathF.Sqrt(2f) * scale, LongestEdge(system), 0.01f);
+    }
+
     [Fact]
     public void ARibbonBreaksWhereItsLeaderWasOffAndWhereItJumped()
     {

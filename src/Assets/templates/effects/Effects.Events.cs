@@ -12,6 +12,9 @@ public static partial class Effects
         Size = (0.35f, 0.6f),
         SizeOverLife = Linger,
         Palette = Party,
+
+        // Hoop confetti is swept back past the following camera, and must not hide the plane on its way.
+        NearSize = 9,
     };
 
     private static readonly ParticleStyle Blast = new() { Shape = Puff, Spread = 180, Spin = (-90, 90), SizeOverLife = Billow };
