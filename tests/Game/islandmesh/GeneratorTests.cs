@@ -169,6 +169,26 @@ public class GeneratorTests
             Generate(1, 0, Tile(plain_ramp_mainroad_high)).Lit!.Positions.Select(p => Rounded(p).Y).Distinct().Order());
     }
 
+    // Sleeper tops stand 60 above the ground, 40 long, with 125 between their centres; none lies on the road.
+    [Theory]
+    [InlineData(rail_straight, 24, 24)]
+    [InlineData(rail_mainroad_crossing, 7, 17)]
+    public void BuiltSleepersLieWhereTheTrackSpacesThem(TileType type, int gapStart, int gapStop)
+    {
+        var faces = Generate(1, 0, Tile(type, 0, 2)).Lit!.Faces()
+            .Where(face => face.Corners.All(corner => Rounded(face.Mesh.Positions[corner]).Y == 60) && face.Area.Y > 0);
+        var ends = faces.SelectMany(face => face.Corners.Select(corner => (int)Rounded(face.Mesh.Positions[corner]).Z + 1500))
+            .ToHashSet();
+        foreach (int sleeper in Enumerable.Range(0, 24))
+        {
+            int centre = (3000 * sleeper + 1500) / 24;
+            bool built = sleeper < gapStart || sleeper >= gapStop;
+            Assert.True(built == (ends.Contains(centre - 20) && ends.Contains(centre + 20)), $"sleeper {sleeper}");
+        }
+        Assert.Contains(42, ends);
+        Assert.Contains(2957, ends);
+    }
+
     [Fact]
     public void TrianglesAreSortedFarthestFirstAndMarkersCoverEveryVertex()
     {
