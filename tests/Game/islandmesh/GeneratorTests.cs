@@ -169,6 +169,29 @@ public class GeneratorTests
             Generate(1, 0, Tile(plain_ramp_mainroad_high)).Lit!.Positions.Select(p => Rounded(p).Y).Distinct().Order());
     }
 
+    // Every band of a tower, deck and rail starts at a fixed height, whatever the tile's colours; piers stand on the hill.
+    [Theory]
+    [InlineData(hill, new[] { 0, 600 })]
+    [InlineData(mainroad_tunnel, new[] { 0, 400, 600 })]
+    [InlineData(bridge_mainroad, new[] { 0, 500, 700 })]
+    [InlineData(hill_bridge_mainroad_high, new[] { 0, 145, 165, 435, 455, 600, 1200, 1400 })]
+    [InlineData(rail_straight, new[] { 0, 50 })]
+    [InlineData(bridge_rail, new[] { 0, 500, 700, 750 })]
+    [InlineData(skyscraper_huge, new[] { 0, 200, 4700, 4900, 5850, 6050 })]
+    [InlineData(skyscraper, new[] { 0, 270, 425, 2525, 2680, 2950 })]
+    [InlineData(skyscraper_medium, new[] { 0, 300, 325, 3375, 3400, 3650, 4000 })]
+    [InlineData(skyscraper_small, new[] { 0, 1750, 1950 })]
+    [InlineData(skyscraper_tiny, new[] { 0, 300, 500, 1000 })]
+    public void RaisedPartsStandAtTheirHeights(TileType type, int[] heights)
+    {
+        foreach (int variant in (int[])[0, 0x35, Fading | 0x13])
+        {
+            var levels = Generate(1, 0, Tile(type, 0, variant)).Both().SelectMany(mesh => mesh.Positions)
+                .Select(p => (int)Rounded(p).Y).Distinct().Order();
+            Assert.Equal(heights, levels);
+        }
+    }
+
     // Sleeper tops stand 60 above the ground, 40 long, with 125 between their centres; none lies on the road.
     [Theory]
     [InlineData(rail_straight, 24, 24)]
