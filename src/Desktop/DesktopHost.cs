@@ -41,7 +41,7 @@ internal static class DesktopHost
     {
         try
         {
-            return DataFolder.Open(parent);
+            return DataFolder.Open(parent, chose: parent != null);
         }
         catch (Exception e) when (e.IsFileError())
         {

@@ -11,6 +11,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData("Desktop", "--data-dir", "--data-dir needs a value")]
     [InlineData("Desktop", "--window 0x960", "\"0x960\" is no window size")]
     [InlineData("Desktop", "--data-dir {file}", "Cannot use the data folder")]
+    [InlineData("Desktop", "--data-dir {file}/below", "Cannot use the data folder")]
     [InlineData("Desktop", "--settings {file}", "settings.json: Colour")]
     [InlineData("Desktop", "--settings {folder}/absent.json", "absent.json")]
     [InlineData("Playtest", "fly", "Unknown command \"fly\"")]

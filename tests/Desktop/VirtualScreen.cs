@@ -42,6 +42,36 @@ public sealed class VirtualScreen : IDisposable
     public void PlaceWindow(int width, int height) =>
         Do($"search --sync --onlyvisible --name Puddlejumper windowmove %1 0 0 windowsize --sync %1 {width} {height} windowfocus %1");
 
+    /// <summary>Asks the game's window to close, as a window manager does when the player clicks its close button.</summary>
+    public void CloseWindow()
+    {
+        using var search = new ChildProgram(Display, "xdotool", "search", "--onlyvisible", "--name", "Puddlejumper");
+        var (exitCode, output, errors) = search.Finish();
+        Assert.True(exitCode == 0, errors);
+        nint window = nint.Parse(output.Split('\n')[0]);
+
+        nint display = XOpenDisplay(Display);
+        Assert.NotEqual(0, display);
+        try
+        {
+            // An XClientMessageEvent inside the 24 longs of an XEvent: type, serial, send_event, display, window,
+            // message_type, format, then five longs of data.
+            var message = new long[24];
+            message[0] = ClientMessage;
+            message[3] = display;
+            message[4] = window;
+            message[5] = XInternAtom(display, "WM_PROTOCOLS", false);
+            message[6] = 32;
+            message[7] = XInternAtom(display, "WM_DELETE_WINDOW", false);
+            Assert.NotEqual(0, XSendEvent(display, window, false, 0, message));
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)
     {
@@ -74,6 +104,23 @@ public sealed class VirtualScreen : IDisposable
         server.Dispose();
         scratch.Delete(recursive: true);
     }
+
+    private const int ClientMessage = 33;
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, bool propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);

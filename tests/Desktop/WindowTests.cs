@@ -51,8 +51,10 @@ public sealed class WindowTests
         }
     }
 
-    [LinuxFact]
-    public void TheGameShowsAPictureAndQuitsInGoodOrderOnSigterm()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameShowsAPictureAndQuitsInGoodOrderOnSigtermOrClose(bool close)
     {
         using var screen = new VirtualScreen();
         using var game = ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", screen.Folder, "--window", "360x640"]);
@@ -64,7 +66,10 @@ public sealed class WindowTests
         // Once the files are gone, only the quit sequence can bring them back.
         var data = DataFolder.Open(screen.Folder);
         data.DeleteTopLevelFiles();
-        game.Signal("TERM");
+        if (close)
+            screen.CloseWindow();
+        else
+            game.Signal("TERM");
 
         var (exitCode, _, errors) = game.Finish();
         Assert.True(exitCode == 0, errors);

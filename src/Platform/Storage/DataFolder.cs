@@ -13,8 +13,12 @@ public sealed class DataFolder
 
     public string FullPath { get; }
 
-    /// <summary>Opens, and if need be creates, our folder under <paramref name="parent"/> or the user's data directory.</summary>
-    public static DataFolder Open(string? parent = null)
+    /// <summary>
+    /// Opens, and if need be creates, our folder under <paramref name="parent"/> or the user's data directory. A folder that
+    /// the player <paramref name="chose"/> must be usable, and a file error says why it is not; elsewhere the game plays on
+    /// without saving.
+    /// </summary>
+    public static DataFolder Open(string? parent = null, bool chose = false)
     {
         string path = Path.GetFullPath(Path.Combine(string.IsNullOrWhiteSpace(parent) ? UserDataDirectory() : parent, Leaf));
         if (path == Environment.CurrentDirectory || path == Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
@@ -22,8 +26,10 @@ public sealed class DataFolder
         try
         {
             Directory.CreateDirectory(path);
+            if (chose)
+                File.Create(Path.Join(path, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
-        catch (Exception error) when (error.IsFileError() && !File.Exists(parent))
+        catch (Exception error) when (error.IsFileError() && !chose && !File.Exists(parent))
         {
             // A full or read-only disk costs the saves, not the game. A file in place of a folder is the caller's mistake.
             Log.Error($"The data folder could not be created, so nothing will be saved: {error.Message}");
