@@ -117,6 +117,8 @@ public sealed class RemoteTuningTests : IDisposable
             Assert.Equal(77, StarCoins);
         }
 
+        AssertNothingWrittenOutsideTheDataFolder();
+
         server.Fault = (ServerFault.None, "");
         RunAgain();
         Assert.Equal(99, StarCoins);
@@ -140,6 +142,7 @@ public sealed class RemoteTuningTests : IDisposable
 
         Assert.Equal(77, StarCoins);
         Assert.Contains(game.Logged, entry => entry.Message.Contains("No answer in time"));
+        AssertNothingWrittenOutsideTheDataFolder();
     }
 
     [Fact]
@@ -150,6 +153,7 @@ public sealed class RemoteTuningTests : IDisposable
         ServeStarCoins(77);
         Start(dead.Root, server.Root);
         Assert.Equal(77, StarCoins);
+        AssertNothingWrittenOutsideTheDataFolder();
     }
 
     [Fact]
@@ -166,8 +170,7 @@ public sealed class RemoteTuningTests : IDisposable
             ["%252e%252e", "what%3F%23.json", "gameplay.json"],
             server.Requested.Skip(2).Select(path => path.Replace(RemoteRoot.AssetFolder, "")));
         Assert.Equal(77, StarCoins);
-        string folder = game.Device.Data.FullPath;
-        Assert.Equal([folder], Directory.GetFileSystemEntries(Path.GetDirectoryName(folder)!));
+        AssertNothingWrittenOutsideTheDataFolder();
     }
 
     [Fact]
@@ -178,6 +181,13 @@ public sealed class RemoteTuningTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(20)));
         Assert.Null(download.Text);
         Assert.Empty(server.Requested);
+    }
+
+    /// <summary>The data folder is the only thing in the folder that the test gave the game.</summary>
+    private void AssertNothingWrittenOutsideTheDataFolder()
+    {
+        string folder = game.Device.Data.FullPath;
+        Assert.Equal([folder], Directory.GetFileSystemEntries(Path.GetDirectoryName(folder)!));
     }
 
     private static string ShippedText(string file) => File.ReadAllText(Path.Join(DataFiles.Root, file));

@@ -54,6 +54,14 @@ public sealed class Tour : IDisposable
         ShootFrom(name, bounds.Centre - direction * distance, bounds.Centre, CloseUpFieldOfView, size ?? (720, 720));
     }
 
+    /// <summary>Copies a picture that the game itself wrote, as STOP-name.png.</summary>
+    public void Keep(string name, string file)
+    {
+        string path = $"{pathStem}-{name}.png";
+        File.Copy(file, path, overwrite: true);
+        Console.WriteLine(path);
+    }
+
     public void Dispose() => Game.Dispose();
 
     // Runs one more frame, which takes no time, and photographs it at the point where a window would draw it.

@@ -15,6 +15,7 @@ internal static class SocialStops
         game.ClickButton(eButton.GAME_RESULT_SHARE);
         game.Run(0.5f);
         tour.Shoot("sheet");
+        tour.Keep("file", Directory.GetFiles(game.Device.Data.PathOf(FolderShareSheet.Folder)).Single());
         game.AnswerDialog(0);
         Main.UIManager.ShowPage(ePage.SCREENSHOT_SCREEN);
         game.SettlePages();
