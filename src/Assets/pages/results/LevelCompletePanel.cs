@@ -42,7 +42,7 @@ internal sealed class LevelCompletePanel
 
         Node subtitle = top.Group("Bonus subtitle", 0, 0).At(0, -490).Appearing();
         subtitle.Icon(Sprites.Rays, 460).Tint(Palette.Gold).Spinning();
-        subtitle.Icon(Icons.Coins, 190).At(0, 6);
+        subtitle.Icon(Icons.Coins, 180).At(0, 20);
         subtitle.Term("QV/Results/CoinsCollected", 56).At(0, -116);
         screen.m_BonusSubTitle = subtitle;
 
