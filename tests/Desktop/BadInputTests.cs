@@ -31,18 +31,19 @@ public sealed class BadInputTests : IDisposable
         AssertRefused(ChildProgram.Ours(":4071", "Desktop", ["--data-dir", folder]), "no display");
     }
 
-    [LinuxFact]
-    public void AMalformedDataFileIsNamedWithItsField()
+    // A language's texts are checked at the start too, not only when the player first picks that language.
+    [LinuxTheory]
+    [InlineData("tuning/gameplay.json", """{ "m_SplineSpacing": "wide" }""", "data/tuning/gameplay.json: m_SplineSpacing")]
+    [InlineData("text/de.json", """{ "UI/Title/Play": """, "data/text/de.json")]
+    public void AMalformedDataFileIsNamed(string file, string content, string complaint)
     {
         string copy = Path.Join(folder, "game");
         using (var copying = new ChildProgram(null, "cp", "-r", AppContext.BaseDirectory, copy))
             copying.Finish();
-        File.WriteAllText(Path.Join(copy, "data/tuning/gameplay.json"), """{ "m_SplineSpacing": "wide" }""");
+        File.WriteAllText(Path.Join(copy, "data", file), content);
 
         using var screen = new VirtualScreen();
-        AssertRefused(
-            ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy),
-            "data/tuning/gameplay.json: m_SplineSpacing");
+        AssertRefused(ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy), complaint);
     }
 
     private static void AssertRefused(ChildProgram program, string complaint)

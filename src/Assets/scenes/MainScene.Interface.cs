@@ -43,6 +43,7 @@ internal static partial class MainScene
 
     private static void AddInterface(Scene scene)
     {
+        Localisation.CheckTexts();
         SceneObject canvas = scene.Create("UI");
         canvas.Add<Canvas>();
         canvas.Add<cGetUIReferenceRes>();

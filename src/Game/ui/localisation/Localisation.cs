@@ -69,6 +69,13 @@ public static partial class Localisation
     public static string ApplyParameters(string text) => Parameter().Replace(text, match =>
         ParameterProviders.Select(provider => provider(match.Groups[1].Value)).FirstOrDefault(value => value != null) ?? match.Value);
 
+    /// <summary>Reads every language's texts, so that a damaged file stops the start rather than a later change of language.</summary>
+    public static void CheckTexts()
+    {
+        foreach (Language language in All)
+            Table(language);
+    }
+
     private static Language Use(Language language)
     {
         Fonts.Language = language.Code;
