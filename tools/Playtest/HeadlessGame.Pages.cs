@@ -19,10 +19,30 @@ public sealed partial class HeadlessGame
         Click(point!.Value);
     }
 
+    /// <summary>Clicks a button by the text on it, for the buttons that a component of their own answers.</summary>
+    public void ClickButtonLabelled(string text)
+    {
+        Vector2? point = null;
+        RunUntil(() => (point = ReachablePoint(World.FindAll<Button>().Where(button =>
+            button.Object.GetInChildren<Label>()?.Text == text))) != null, 8, $"a '{text}' button that can be clicked");
+        Click(point!.Value);
+    }
+
+    /// <summary>Clicks the button whose object carries a component of this kind.</summary>
+    public void ClickButtonWith<T>() where T : Component
+    {
+        Vector2? point = null;
+        RunUntil(() => (point = ReachablePoint(World.FindAll<T>().Select(part => part.Object.Require<Button>()))) != null, 8,
+            $"a button with a {typeof(T).Name} that can be clicked");
+        Click(point!.Value);
+    }
+
     /// <summary>The middle of a button with this identifier that a click would reach now, if there is one.</summary>
-    public static Vector2? ReachablePoint(eButton id) => World.FindAll<cButton>()
+    public static Vector2? ReachablePoint(eButton id) => ReachablePoint(World.FindAll<cButton>()
         .Where(button => button.m_Button == id)
-        .Select(button => button.Object.Require<Button>())
+        .Select(button => button.Object.Require<Button>()));
+
+    private static Vector2? ReachablePoint(IEnumerable<Button> buttons) => buttons
         .Where(button => WidgetEvents.Enabled && button.Interactable)
         .Where(button => WidgetEvents.ButtonAt(button.Rect.ScreenBounds.Centre) == button)
         .Select(button => (Vector2?)button.Rect.ScreenBounds.Centre)

@@ -37,6 +37,14 @@ internal static partial class MainScene
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
 
+        // Developer tools
+        Page(ePage.DEBUG_TRACKER_SCREEN, CapturePage.BuildTracker),
+        Page(ePage.FRAMERATE_OVERLAY_SCREEN, AdDebugPages.BuildOverlay),
+        Page(ePage.C_M_SCREEN, CapturePage.Build),
+        Page(ePage.NATIVE_TEST_SCREEN, FingerTestPage.Build),
+        Page(cDeveloperScreen.msc_Page, DeveloperPage.Build),
+        Page(ePage.AD_LOCATION_SCREEN, AdDebugPages.BuildLocations),
+
         // Over everything
         Page(ePage.TRANSITION_SCREEN, TransitionPage.Build),
     ];

@@ -3,8 +3,9 @@
 #include "haze.glsl"
 
 uniform vec3 _TintColor;
-// One for a sky of the tint alone.
+// One for a sky of the base colour alone.
 uniform float _Plain;
+uniform vec3 _BaseColor;
 
 in vec3 vRay;
 out vec4 fragment;
@@ -13,5 +14,5 @@ void main()
 {
     float height = max(vRay.y * inversesqrt(dot(vRay, vRay)) - (uFogRange.y > 0.0 ? 0.08 : 0.0), 0.0);
     float clear = 1.0 - exp(-height * (uFogRange.y > 0.0 ? 2.0 : 6.5));
-    fragment = vec4(mix(_HazeColor, _TintColor, max(clear, _Plain)), 1.0);
+    fragment = vec4(mix(mix(_HazeColor, _TintColor, clear), _BaseColor, _Plain), 1.0);
 }

@@ -31,4 +31,23 @@ public static class Capture
         overlay.Repaint();
         return Take(new CaptureRequest(Camera.Main, width, height, overlay));
     }
+
+    /// <summary>
+    /// What a screen of <paramref name="layout"/> pixels would show, with the interface laid out for it, drawn at
+    /// <paramref name="factor"/> times that size. The real screen is untouched.
+    /// </summary>
+    public static Texture TakeScreenAs(Vector2 layout, int factor)
+    {
+        Canvas.LaidOutFor = layout;
+        try
+        {
+            var overlay = new DrawList();
+            overlay.Repaint();
+            return Take(new CaptureRequest(Camera.Main, (int)layout.X * factor, (int)layout.Y * factor, overlay, layout));
+        }
+        finally
+        {
+            Canvas.LaidOutFor = null;
+        }
+    }
 }

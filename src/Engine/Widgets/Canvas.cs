@@ -20,7 +20,19 @@ public class Canvas : Component, IPainter
     internal static IReadOnlyList<Canvas> All => Shown;
 
     /// <summary>The pixels that it covers.</summary>
-    protected virtual Vector2 Area => Screen.Size;
+    protected virtual Vector2 Area => LaidOutFor ?? Screen.Size;
+
+    /// <summary>A screen of another size that the canvases are laid out for while a picture of it is taken.</summary>
+    internal static Vector2? LaidOutFor
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (Canvas canvas in Shown)
+                canvas.FitScreen();
+        }
+    }
 
     public void Paint(DrawList list) => Paint(Object, Placement.Root, new PaintContext(list, 1, Scale));
 
@@ -80,5 +92,9 @@ public class Canvas : Component, IPainter
     }
 
     [LoadHook]
-    private static void Reset() => Shown.Clear();
+    private static void Reset()
+    {
+        Shown.Clear();
+        LaidOutFor = null;
+    }
 }

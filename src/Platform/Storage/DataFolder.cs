@@ -70,10 +70,25 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>
+    /// Deletes every file directly in the folder, and goes on past one that will not go. A link is removed, never followed:
+    /// what it points at stays, and so do subfolders.
+    /// </summary>
     public void DeleteTopLevelFiles()
     {
-        foreach (string file in Directory.GetFiles(FullPath))
-            File.Delete(file);
+        if (!Directory.Exists(FullPath))
+            return;
+        foreach (FileInfo file in new DirectoryInfo(FullPath).EnumerateFiles())
+        {
+            try
+            {
+                file.Delete();
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Error($"{file.Name} could not be deleted: {error.Message}");
+            }
+        }
     }
 
     private static string UserDataDirectory()

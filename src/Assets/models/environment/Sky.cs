@@ -38,6 +38,7 @@ internal static class Sky
     {
         var material = Graded();
         material.Values.Set("_Plain", 1);
+        material.Colour = Day.Zenith;
         return material;
     }
 

@@ -20,6 +20,8 @@ internal static class SettingsPage
         panel.Pill(eButton.SHOW_PRIVACY_POLICY, Tone.Blue, "UI/PrivacyScreen/Popup/Policy", Icons.Shield, 680, 136).At(0, -499);
         ButtonNode restore = panel.Pill(eButton.RESTORE_PURCHASE, Tone.Blue, Terms + "Restore", null, 680, 120).At(Anchor.Bottom, 0, -70);
         restore.Part.Clicked += restore.Object.Add<cRestorePurchases>().StartResorePurchases;
+        ButtonNode developer = panel.RoundButton(eButton.NO_ID, Tone.Purple, Icons.Controller, 124).At(Anchor.TopLeft, 26, -26);
+        developer.With(new cDeveloperOnly()).Part.Clicked += cDeveloperScreen.Open;
 
         cSettingsScreen screen = page.Screen(new cSettingsScreen
         {

@@ -1,5 +1,0 @@
-// PENDING
-public sealed class cDebugAdLocationScreen : Component
-{
-    public void Toggle() { }
-}
