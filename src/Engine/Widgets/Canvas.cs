@@ -20,7 +20,10 @@ public class Canvas : Component, IPainter
     internal static IReadOnlyList<Canvas> All => Shown;
 
     /// <summary>The pixels that it covers.</summary>
-    protected virtual Vector2 Area => LaidOutFor ?? Screen.Size;
+    protected virtual Vector2 Area => LayoutArea;
+
+    /// <summary>The size of screen that everything painted over the game is laid out for: the screen's, except in a picture.</summary>
+    public static Vector2 LayoutArea => LaidOutFor ?? Screen.Size;
 
     /// <summary>A screen of another size that the canvases are laid out for while a picture of it is taken.</summary>
     internal static Vector2? LaidOutFor

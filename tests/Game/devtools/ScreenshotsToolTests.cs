@@ -1,0 +1,97 @@
+using STool;
+
+namespace Puddlejumper.Tests;
+
+public sealed class ScreenshotsToolTests : AtTheTitle
+{
+    private static ScreenshotsTool Tool => ScreenshotsTool.Instance;
+
+    private string Folder => Path.Join(Game.Device.Data.FullPath, "Screenshots");
+
+    [Fact]
+    public void AResolutionIsNamedBySizeAndEqualByNameAndSize()
+    {
+        var phone = new Resolution(1242, 2688);
+        Assert.Equal(("1242x2688", "1242x2688", true), (phone.Name, phone.ToString(), phone.Use));
+        Assert.Equal("1242x2688", new Resolution(1242, 2688, "Tall phone").ToString());
+        Assert.Equal(phone, phone with { Use = false });
+        Assert.NotEqual(phone, new Resolution(1242, 2688, "Tall phone"));
+    }
+
+    [Theory]
+    [InlineData(2048, 2732, 1920, 1080, 3, 682, 910)]
+    [InlineData(1080, 1920, 4096, 4096, 1, 1080, 1920)]
+    [InlineData(1080, 1920, 1080, 1919, 2, 540, 960)]
+    public void TheViewIsTheResolutionDividedByTheLeastFactorThatFitsTheDisplay(
+        int width, int height, int displayWidth, int displayHeight, int factor, int viewWidth, int viewHeight)
+    {
+        Assert.Equal(factor, GameViewAccess.SetSize(new Resolution(width, height), new DisplayMode(displayWidth, displayHeight, 60), false, 60));
+        Resolution view = GameViewAccess.GetCurrentSize();
+        Assert.Equal((viewWidth, viewHeight), (view.Width, view.Height));
+    }
+
+    [Fact]
+    public void ACaptureWritesEachResolutionInEachLanguageWithTimeStoppedAndThenPutsEverythingBack()
+    {
+        Tool.logMode = ScreenshotsTool.LogMode.Warning;
+        Tool.settings = new ScreenshotsToolSettings
+        {
+            Resolutions =
+            [
+                new Resolution(300, 400, "Phone/small"),
+                new Resolution(5, 900),
+                new Resolution(600, 800) { Use = false },
+                new Resolution(700, 900, ""),
+            ],
+        };
+        GameViewAccess.Display = new DisplayMode(600, 1000, 60);
+        Animator unscaled = World.FindAll<Animator>(includeInactive: true).First(animator => animator.UnscaledTime);
+        string language = Localisation.LanguageCode;
+        string[] languages = [.. Localisation.Languages.Select(known => known.Name)];
+
+        int called = Capture(() => Assert.Equal((0f, false), (Time.Scale, unscaled.UnscaledTime)));
+
+        Assert.Equal((1, 1f, true, language), (called, Time.Scale, unscaled.UnscaledTime, Localisation.LanguageCode));
+        Assert.Equal(languages.Length * 2, Directory.GetFiles(Folder, "*.png", SearchOption.AllDirectories).Length);
+        foreach (string name in languages)
+        {
+            Texture small = Read(Path.Join(Folder, name, "Phone-small", "300x400_1.png"));
+            Assert.Equal((300, 400), (small.Width, small.Height));
+            // Too large for the display at once, so laid out at half the size and drawn twice as large.
+            Texture large = Read(Path.Join(Folder, name, "700x900", "700x900_1.png"));
+            Assert.Equal((700, 900), (large.Width, large.Height));
+        }
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("less than 10"));
+        Assert.Equal((Engine.Screen.Width, Engine.Screen.Height),
+            (GameViewAccess.GetCurrentSize().Width, GameViewAccess.GetCurrentSize().Height));
+
+        Capture();
+        Assert.True(File.Exists(Path.Join(Folder, languages[0], "Phone-small", "300x400_2.png")));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheCaptureStillEnds()
+    {
+        File.WriteAllText(Folder, "in the way");
+        Tool.logMode = ScreenshotsTool.LogMode.Error;
+        Tool.settings = new ScreenshotsToolSettings { Resolutions = [new Resolution(300, 400)] };
+        Game.ExpectErrors("Screenshots");
+
+        Assert.Equal(1, Capture());
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Screenshots"));
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    private int Capture(Action? during = null)
+    {
+        int called = 0;
+        Tool.Capture(() => called++);
+        Assert.True(Tool.IsCapturing);
+        Game.Frame();
+        during?.Invoke();
+        Game.RunUntil(() => !Tool.IsCapturing, 60);
+        return called;
+    }
+
+    private static Texture Read(string path) => TextureEncoding.TryDecode(path, File.ReadAllBytes(path))!;
+}
