@@ -82,6 +82,19 @@ public sealed class ScreenshotsToolTests : AtTheTitle
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Fact]
+    public void TheCaptureButtonStaysOutOfThePicturesUntilTheCaptureEnds()
+    {
+        Tool.settings = new ScreenshotsToolSettings();
+        var button = SceneObject.Create("Capture").Add<CaptureButton>();
+        button.StartCapture();
+        Game.Frame();
+        Assert.False(button.Object.Active);
+        Game.RunUntil(() => !Tool.IsCapturing);
+        Assert.True(button.Object.Active);
+        Assert.True(File.Exists(Path.Join(Folder, "English", "540x960", "540x960_1.png")));
+    }
+
     private int Capture(Action? during = null)
     {
         int called = 0;
