@@ -17,25 +17,24 @@ internal static class DeveloperPage
 
         var tools = new List<(SceneObject, ePage)>();
         int row = 0;
-        // Those that show the game take the settings away first; the overlays go over them.
-        Tool(eButton.TOGGLE_CM, "Capture screen", Icons.Plane, ePage.C_M_SCREEN, showsGame: true);
+        // Each takes this page and the settings away first, so that nothing of theirs covers the tool.
+        Tool(eButton.TOGGLE_CM, "Capture screen", Icons.Plane, ePage.C_M_SCREEN);
         Tool(eButton.SHOW_DEBUG_CONSOLE, "Log console", Icons.Flag, ePage.DEBUG_CONSOLE_SCREEN);
         Tool(eButton.SHOW_DEBUG_MENU, "Developer menu", Icons.Settings, ePage.DEBUG_MENU_SCREEN);
         Tool(eButton.SHOW_DEBUG_HISTORY, "User history", Icons.Clock, ePage.DEBUG_USER_HISTORY_SCREEN);
-        Tool(eButton.SHOW_DEBUG_INFO, "Ad screens", Icons.Video, ePage.FRAMERATE_OVERLAY_SCREEN, showsGame: true);
-        Tool(eButton.NATIVE_TEST_SCREEN_ENTER, "Finger test", Icons.Finger, ePage.NATIVE_TEST_SCREEN, showsGame: true);
-        Tool(eButton.CHARACTER_SELECT_ENTER, "Character select", Icons.Passengers, ePage.CHARACTER_SELECT_SCREEN, showsGame: true);
+        Tool(eButton.SHOW_DEBUG_INFO, "Ad screens", Icons.Video, ePage.FRAMERATE_OVERLAY_SCREEN);
+        Tool(eButton.NATIVE_TEST_SCREEN_ENTER, "Finger test", Icons.Finger, ePage.NATIVE_TEST_SCREEN);
+        Tool(eButton.CHARACTER_SELECT_ENTER, "Character select", Icons.Passengers, ePage.CHARACTER_SELECT_SCREEN);
         Tool(eButton.NO_ID, "Screenshots", Icons.Camera, ePage.NOT_SET).Part.Clicked += cDeveloperScreen.TakeScreenshots;
 
         page.Screen(new cDeveloperScreen { m_ToolButtons = tools });
 
-        ButtonNode Tool(eButton id, string name, Sprite icon, ePage opens, bool showsGame = false)
+        ButtonNode Tool(eButton id, string name, Sprite icon, ePage opens)
         {
             ButtonNode button = panel.Pill(id, Tone.Purple, Width, Height).At(Anchor.Top, 0, -190 - Step * row++);
             button.Icon(icon, 0.54f * Height);
             button.Text(name, 0.4f * Height);
-            if (showsGame)
-                button.Part.Clicked += cDeveloperScreen.CloseWithSettings;
+            button.Part.Clicked += cDeveloperScreen.CloseWithSettings;
             tools.Add((button, opens));
             return button;
         }
