@@ -33,6 +33,6 @@ internal static partial class MainScene
         AddInterface(scene);
         AddGameplay(scene);
         AddSocial(scene);
-        AddDeveloperTools(scene);
+        AddStorePictures(scene);
     }
 }

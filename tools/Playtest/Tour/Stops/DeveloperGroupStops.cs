@@ -1,8 +1,8 @@
 namespace Puddlejumper.Playtest;
 
-internal static class DeveloperStops
+internal static class DeveloperGroupStops
 {
-    [TourStop("developer", Developer = true)]
+    [TourStop("devtools", Developer = true)]
     private static void DeveloperTools(Tour tour)
     {
         HeadlessGame game = tour.Game;

@@ -17,7 +17,7 @@ internal static partial class MainScene
         KeysCombination = ["LeftShift", "Space"],
     };
 
-    private static void AddDeveloperTools(Scene scene)
+    private static void AddStorePictures(Scene scene)
     {
         SceneObject screenshots = scene.Create(ScreenshotsTool.className);
         screenshots.Add(new ScreenshotsTool { settings = StorePictures, logMode = ScreenshotsTool.LogMode.Error });
