@@ -29,6 +29,15 @@ internal static partial class MainScene
         Page(ePage.SETTINGS_SCREEN, SettingsPage.Build),
         Page(ePage.LANGUAGE_SELECT_SCREEN, LanguagePage.Build),
         Page(ePage.CREDITS_SCREEN, CreditsPage.Build),
+
+        // The developer group, over the settings that lead to it
+        Page(ePage.DEBUG_TRACKER_SCREEN, CapturePage.BuildTracker),
+        Page(ePage.FRAMERATE_OVERLAY_SCREEN, AdDebugPages.BuildOverlay),
+        Page(ePage.C_M_SCREEN, CapturePage.Build),
+        Page(ePage.NATIVE_TEST_SCREEN, FingerTestPage.Build),
+        Page(cDeveloperScreen.msc_Page, DeveloperPage.Build),
+        Page(ePage.AD_LOCATION_SCREEN, AdDebugPages.BuildLocations),
+
         Page(ePage.CHARACTER_SELECT_SCREEN, AdvertPages.BuildCharacterSelect),
         Page(ePage.DISABLE_ADS_SCREEN, AdvertPages.BuildRemoveAdverts),
         Page(ePage.VIDEO_LOADING_SCREEN, AdvertPages.BuildVideoLoading),
@@ -36,14 +45,6 @@ internal static partial class MainScene
         Page(ePage.SCREENSHOT_SCREEN, SharePages.BuildScreenshot),
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
-
-        // Developer tools
-        Page(ePage.DEBUG_TRACKER_SCREEN, CapturePage.BuildTracker),
-        Page(ePage.FRAMERATE_OVERLAY_SCREEN, AdDebugPages.BuildOverlay),
-        Page(ePage.C_M_SCREEN, CapturePage.Build),
-        Page(ePage.NATIVE_TEST_SCREEN, FingerTestPage.Build),
-        Page(cDeveloperScreen.msc_Page, DeveloperPage.Build),
-        Page(ePage.AD_LOCATION_SCREEN, AdDebugPages.BuildLocations),
 
         // Over everything
         Page(ePage.TRANSITION_SCREEN, TransitionPage.Build),

@@ -26,6 +26,7 @@ internal static partial class MainScene
     private static void Build(Scene scene)
     {
         AddCoreServices(scene);
+        AddStorePictures(scene);
         AddAdvertsAndAnalytics(scene);
         AddAudio(scene);
         AddStore(scene);
@@ -33,6 +34,5 @@ internal static partial class MainScene
         AddInterface(scene);
         AddGameplay(scene);
         AddSocial(scene);
-        AddStorePictures(scene);
     }
 }
