@@ -38,6 +38,7 @@ internal static partial class MainScene
         Page(cDeveloperScreen.msc_Page, DeveloperPage.Build),
         Page(ePage.AD_LOCATION_SCREEN, AdDebugPages.BuildLocations),
 
+        // Dialogs of the game's flow
         Page(ePage.CHARACTER_SELECT_SCREEN, AdvertPages.BuildCharacterSelect),
         Page(ePage.DISABLE_ADS_SCREEN, AdvertPages.BuildRemoveAdverts),
         Page(ePage.VIDEO_LOADING_SCREEN, AdvertPages.BuildVideoLoading),
