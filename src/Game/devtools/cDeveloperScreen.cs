@@ -9,7 +9,11 @@ public sealed class cDeveloperScreen : Component, IUIBackButtonListener
     /// <summary>Each tool's button, with the page that it opens when the tool has one.</summary>
     public List<(SceneObject Button, ePage Page)> m_ToolButtons = [];
 
+    /// <summary>The panel that holds the buttons, which loses a button's step of height for each that is left out.</summary>
+    public WidgetRect? m_Panel;
+
     private Vector2[]? m_Places;
+    private float m_fFullHeight;
 
     /// <summary>Opens the page; without the developer tools, nothing.</summary>
     public static void Open()
@@ -57,7 +61,11 @@ public sealed class cDeveloperScreen : Component, IUIBackButtonListener
     protected override void OnEnable()
     {
         // The buttons that stay close up, each taking the next of the places that the page gave them.
-        m_Places ??= [.. m_ToolButtons.Select(tool => tool.Button.Require<WidgetRect>().AnchoredPosition)];
+        if (m_Places == null)
+        {
+            m_Places = [.. m_ToolButtons.Select(tool => tool.Button.Require<WidgetRect>().AnchoredPosition)];
+            m_fFullHeight = m_Panel?.SizeDelta.Y ?? 0;
+        }
         int place = 0;
         foreach ((SceneObject button, ePage page) in m_ToolButtons)
         {
@@ -65,6 +73,8 @@ public sealed class cDeveloperScreen : Component, IUIBackButtonListener
             if (button.Active)
                 button.Require<WidgetRect>().AnchoredPosition = m_Places[place++];
         }
+        if (m_Panel != null && m_Places.Length > 1)
+            m_Panel.SizeDelta.Y = m_fFullHeight - (m_Places.Length - place) * Vector2.Distance(m_Places[0], m_Places[1]);
         RegisterBackButton();
     }
 

@@ -8,7 +8,8 @@ internal static class DeveloperPage
     public static void Build(PageBuilder page)
     {
         Node<Button> beside = page.Backdrop();
-        Node panel = page.Pop(page.Panel(900, 1500).At(0, -20));
+        // Hung from its top, so that it keeps its place when the tools that this build lacks leave it shorter.
+        Node panel = page.Pop(page.Panel(900, 1380).Pivot(Anchor.Top).At(0, 700));
         panel.Child("Shield", new Button()).Stretch().With(new cNonDrawingGraphic());
         panel.Ribbon(Tone.Purple, null, 720).At(Anchor.Top, 0, -10).Part.Text = "Developer";
         ButtonNode close = panel.RoundButton(eButton.NO_ID, Tone.Red, Icons.Close, 124).At(Anchor.TopRight, -26, -26);
@@ -27,7 +28,7 @@ internal static class DeveloperPage
         Tool(eButton.CHARACTER_SELECT_ENTER, "Character select", Icons.Passengers, ePage.CHARACTER_SELECT_SCREEN);
         Tool(eButton.NO_ID, "Screenshots", Icons.Camera, ePage.NOT_SET).Part.Clicked += cDeveloperScreen.TakeScreenshots;
 
-        page.Screen(new cDeveloperScreen { m_ToolButtons = tools });
+        page.Screen(new cDeveloperScreen { m_ToolButtons = tools, m_Panel = panel });
 
         ButtonNode Tool(eButton id, string name, Sprite icon, ePage opens)
         {

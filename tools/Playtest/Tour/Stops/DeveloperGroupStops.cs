@@ -52,6 +52,15 @@ internal static class DeveloperGroupStops
 
         OpenTool("Character select");
         tour.Shoot("character-select");
+        game.ClickButton(eButton.CHARACTER_SELECT_LEAVE);
+        game.RunToTitle();
+
+        // The store pictures are drawn off screen, each at its own size and in every language.
+        OpenTool("Screenshots");
+        game.RunUntil(() => !STool.ScreenshotsTool.Instance.IsCapturing, 120);
+        string pictures = Path.Join(game.Device.Data.FullPath, "Screenshots", Localisation.Current.Name);
+        foreach (string picture in Directory.GetFiles(pictures, "*.png", SearchOption.AllDirectories).Order())
+            tour.Keep("screenshots-" + Path.GetFileNameWithoutExtension(picture), picture);
 
         void OpenTool(string name)
         {
