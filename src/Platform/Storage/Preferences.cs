@@ -66,6 +66,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Keeps every later change in memory for the rest of the run, so that the file stays as it is now.</summary>
+    public void StopSaving() => mayOverwrite = false;
+
     /// <summary>Forgets what has not been saved, as a new process would have.</summary>
     public void Reload() => (loaded, changed, mayOverwrite) = (null, false, true);
 

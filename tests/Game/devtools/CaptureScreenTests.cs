@@ -160,7 +160,8 @@ public sealed class CaptureScreenTests : AtTheTitle
             // Nothing writes a record again in this run, not even the save on quit.
             Record.m_iCurrency = 1234;
             Main.SaveDataManager.SaveGame();
-            Game.Restart(whileStopped: () => Assert.Empty(Directory.GetFiles(folder, "plsvg01_*")));
+            Game.Device.Preferences.SetInt("LS_SESSION_COUNT", 5);
+            Game.Restart(whileStopped: () => Assert.Empty(Directory.GetFiles(folder)));
             Game.RunToTitle();
             Assert.NotEqual(1234, Record.m_iCurrency);
         }

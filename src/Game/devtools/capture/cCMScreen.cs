@@ -133,11 +133,12 @@ public sealed class cCMScreen : Component, IAwake
 
     /// <summary>
     /// Deletes the data folder's top-level files and every preference, as a new install would find them. Saving stops first,
-    /// so that the save on quit cannot put the old records back over a folder that is only partly emptied.
+    /// records and preferences alike, so that nothing written later in the run or on quit makes a half profile of it.
     /// </summary>
     public void ResetData()
     {
         Main.SaveDataManager.SuppressSaving();
+        Device.Current.Preferences.StopSaving();
         Device.Current.Data.DeleteTopLevelFiles();
         Device.Current.Preferences.DeleteAll();
     }
