@@ -1,6 +1,6 @@
 /// <summary>
-/// The page that opens every developer tool, reached from the settings page with the developer tools switched on. A tool
-/// that shows the game closes this page and the settings first; a tool whose page this build lacks has no button.
+/// The page that opens every developer tool, reached from the settings page with the developer tools switched on. Each tool
+/// closes this page and the settings before it opens; a tool whose page this build lacks has no button.
 /// </summary>
 public sealed class cDeveloperScreen : Component, IUIBackButtonListener
 {
