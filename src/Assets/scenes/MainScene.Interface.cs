@@ -47,6 +47,11 @@ internal static partial class MainScene
         Page(ePage.PRIVACY_SCREEN, PrivacyPage.Build),
         Page(ePage.NO_ADVERTS_SCREEN, NoAdvertPage.Build),
 
+        // Developer tools
+        Page(ePage.DEBUG_CONSOLE_SCREEN, DebugConsolePage.Build),
+        Page(ePage.DEBUG_USER_HISTORY_SCREEN, UserHistoryPage.Build),
+        Page(ePage.DEBUG_MENU_SCREEN, DebugMenuPage.Build),
+
         // Over everything
         Page(ePage.TRANSITION_SCREEN, TransitionPage.Build),
     ];

@@ -19,6 +19,16 @@ public static class Input
     /// <summary>The touch ended without a lift, through <see cref="ResetTouches"/>.</summary>
     public static event Action? TouchCancelled;
 
+    /// <summary>
+    /// Asked as a finger goes down whether something drawn over the game takes the touch. A touch that it takes reaches only
+    /// <see cref="ClaimedTouch"/>: the game neither hears it nor sees it in <see cref="Phase"/>.
+    /// </summary>
+    public static Func<Vector2, bool>? Claims { get; set; }
+
+    public static event Action<TouchPhase, Vector2>? ClaimedTouch;
+
+    public static bool IsClaimed { get; private set; }
+
     public static TouchPhase Phase { get; private set; }
     public static Vector2 Position { get; private set; }
     public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
@@ -55,7 +65,18 @@ public static class Input
                 case Happening.Back:
                     BackPressed = true;
                     return;
-                case Happening.Press when !IsDown:
+                case Happening.Press when !IsDown && !IsClaimed && Claims?.Invoke(next.Where) == true:
+                    IsClaimed = true;
+                    ClaimedTouch?.Invoke(TouchPhase.Began, next.Where);
+                    return;
+                case Happening.Move when IsClaimed:
+                    ClaimedTouch?.Invoke(TouchPhase.Held, next.Where);
+                    break;
+                case Happening.Release when IsClaimed:
+                    IsClaimed = false;
+                    ClaimedTouch?.Invoke(TouchPhase.Ended, next.Where);
+                    return;
+                case Happening.Press when !IsDown && !IsClaimed:
                     Raise(FingerDown, TouchPhase.Began, next.Where);
                     return;
                 case Happening.Release when IsDown:
@@ -90,6 +111,7 @@ public static class Input
         Queued.Clear();
         FingerDown = FingerMove = FingerUp = null;
         TouchCancelled = null;
+        (Claims, ClaimedTouch, IsClaimed) = (null, null, false);
         (Phase, Position, BackPressed) = (TouchPhase.None, default, false);
     }
 }

@@ -51,14 +51,17 @@ public sealed class PageBuilder : Node
 
     /// <summary>
     /// A panel that pops up over a backdrop, under a ribbon that hides its top 110 units. With <paramref name="close"/> it has
-    /// a close button, which the back key and a click beside the panel also press.
+    /// a close button, which the back key and a click beside the panel also press. A developer tool's title is
+    /// <paramref name="untranslated"/>: it is shown as it stands.
     /// </summary>
-    public Node Dialog(string titleTerm, Tone tone, float width, float height, eButton? close = null)
+    public Node Dialog(string titleTerm, Tone tone, float width, float height, eButton? close = null, bool untranslated = false)
     {
         Backdrop(close ?? eButton.NO_ID);
         Node panel = Pop(Panel(width, height).At(0, -20));
         panel.Child("Shield", new Button()).Stretch().With(new cNonDrawingGraphic());
-        panel.Ribbon(tone, titleTerm, MathF.Min(width - 180, 720)).At(Anchor.Top, 0, -10);
+        Node<Label> title = panel.Ribbon(tone, untranslated ? null : titleTerm, MathF.Min(width - 180, 720)).At(Anchor.Top, 0, -10);
+        if (untranslated)
+            title.Part.Text = titleTerm;
         if (close is { } id)
             panel.RoundButton(id, Tone.Red, Icons.Close, 124).At(Anchor.TopRight, -26, -26).AnswersBackKey();
         return panel;

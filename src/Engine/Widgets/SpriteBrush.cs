@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Puddlejumper.Desktop;
+namespace Puddlejumper.Engine;
 
 /// <summary>Paints the interface's sprites straight into a draw list, for what is shown outside the game's own canvases.</summary>
-internal sealed class SpriteBrush
+public sealed class SpriteBrush
 {
     private readonly Picture picture = new();
     private readonly WidgetMesh mesh = new();

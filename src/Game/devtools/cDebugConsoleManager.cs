@@ -1,2 +1,0 @@
-// PENDING
-public sealed class cDebugConsoleManager : Component;
