@@ -31,18 +31,15 @@ public class cDebugConsoleManager : Component
     private readonly OrderedDictionary<int, CategoryData> m_CategoryData = [];
     private readonly List<int> m_DisabledCategories = [];
 
-    /// <summary>Gives the console room for this many messages and connects it to the log, or with 0 switches it off.</summary>
-    public void Connect(int entries)
+    /// <summary>Gives the console room for this many messages, emptied, or with 0 switches it off.</summary>
+    public void SetBufferSize(int entries)
     {
-        Log.Written -= OnLogWritten;
         m_messageData = new MessageData[entries];
         m_iDisplayList = new int[entries];
         for (int i = 0; i < entries; i++)
             m_messageData[i].m_iCategory = -1;
         m_bDisabled = entries == 0;
         ClearAll();
-        if (!m_bDisabled)
-            Log.Written += OnLogWritten;
     }
 
     public void ClearAll()
@@ -167,7 +164,9 @@ public class cDebugConsoleManager : Component
     protected override void OnWake()
     {
         Main.DebugConsole = this;
-        Connect(Device.Current.DeveloperMode ? i_MaxEntries : 0);
+        SetBufferSize(Device.Current.DeveloperMode ? i_MaxEntries : 0);
+        if (!m_bDisabled)
+            Log.Written += OnLogWritten;
     }
 
     protected override void OnDestroy() => Log.Written -= OnLogWritten;
