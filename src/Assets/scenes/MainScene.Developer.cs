@@ -33,8 +33,12 @@ internal static partial class MainScene
         bar.AddChild("Frame rate").Add(new cFPS_Window { m_eWindowType = cIMGUIBar.eModes.FPS_Graph });
     }
 
+    // Sized so that the frame-rate window's graph, read-outs and buttons fit it on a phone-shaped screen.
     private static GuiSkin DeveloperSkin => new()
     {
+        TextSize = 0.016f,
+        LineHeight = 0.022f,
+        Spacing = 0.003f,
         Box = Sprites.RoundedBox,
         BoxColour = Palette.Glass,
         Window = Sprites.RoundedBox,
