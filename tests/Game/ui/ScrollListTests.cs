@@ -22,8 +22,7 @@ public sealed class ScrollListTests : EmptyWorld
         scroller = view.Add(new cScrollViewScroller { m_ScrollRect = view.Add(new ScrollView { Content = content }) });
         var row = new Template("Row", root =>
         {
-            var rect = new WidgetRect { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1), SizeDelta = new(0, RowHeight) };
-            root.Add(rect);
+            root.Add(new WidgetRect { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1) }).SizeDelta.Y = RowHeight;
             root.Add<Row>();
         });
         list = view.Add(new cScrollFixedNodePooler { m_ScrollView = scroller, m_NodePrefab = row, m_iNodeMaxTotal = 0 });
@@ -175,5 +174,64 @@ public sealed class ScrollListTests : EmptyWorld
         public int Index { get; private set; } = -1;
 
         public override void Setup(int index) => Index = index;
+    }
+}
+
+/// <summary>A map of authored slots of three types, 300 units apart down a window 1000 units high.</summary>
+public sealed class ScrollMapTests : EmptyWorld
+{
+    [Fact]
+    public void SlotsAreNumberedInOrderAndGetANodeOfTheirTypeOnlyNearTheWindow()
+    {
+        SceneObject canvas = SceneObject.Create("UI");
+        canvas.Add<Canvas>();
+        SceneObject view = canvas.AddChild("View");
+        view.Add(new WidgetRect { SizeDelta = new(600, 1000) });
+        // The map runs upwards from its bottom, where its first slot is.
+        var content = view.AddChild("Content").Add(new WidgetRect { AnchorMin = default, AnchorMax = Vector2.UnitX, Pivot = new(0.5f, 0) });
+        content.SizeDelta = new Vector2(0, 6000);
+        var scroller = view.Add(new cScrollViewScroller { m_ScrollRect = view.Add(new ScrollView { Content = content }) });
+        content.Object.Active = false;
+        cScrollNodeBase.eType[] types = [.. Enumerable.Range(0, 20).Select(i => (cScrollNodeBase.eType)(i % 3 == 2 ? 1 : 0))];
+        List<cScrollNodeHolder> holders = [.. types.Select((type, i) =>
+        {
+            SceneObject slot = content.Object.AddChild($"Slot {i}");
+            slot.Add(new WidgetRect { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 0), AnchoredPosition = new(0, 300 * i + 150) });
+            return slot.Add(new cScrollNodeHolder { m_Type = type });
+        })];
+        content.Object.Active = true;
+        Template Node<T>() where T : cScrollNodeBase, new() => new(typeof(T).Name, root =>
+        {
+            root.Add(new WidgetRect { SizeDelta = new(100) });
+            root.Add(new T { m_Type = typeof(T) == typeof(cScrollLevelNode) ? cScrollNodeBase.eType.LEVEL : cScrollNodeBase.eType.GATE });
+        });
+        var pooler = view.Add(new cScrollNodePooler
+        {
+            m_ScrollView = scroller,
+            m_NodePrefabs = [Node<cScrollLevelNode>(), Node<cScrollNodeBase>(), Node<cScrollNodeBase>()],
+            m_HolderList = holders,
+        });
+        Run(0.2f);
+
+        Assert.Equal([(0, 0), (1, 1), (2, 0), (3, 2), (5, 1)],
+            new[] { 0, 1, 2, 3, 5 }.Select(i => (holders[i].m_nGeneralIndex, holders[i].m_nTypeIndex)));
+        Assert.Equal(Enumerable.Range(0, 4), pooler.PlacedNodes.Keys.Order());
+        Assert.Equal(3, ((cScrollLevelNode)pooler.PlacedNodes[3]).m_nLevelNumber);
+        Assert.Equal(cScrollNodeBase.eType.GATE, pooler.PlacedNodes[2].m_Type);
+
+        scroller.SetNormalizedScrollValue(1);
+        Run(0.2f);
+        Assert.Equal(Enumerable.Range(16, 4), pooler.PlacedNodes.Keys.Order());
+    }
+
+    [Fact]
+    public void ALineBetweenTwoPointsStartsAtTheFirstAndEndsAtTheSecond()
+    {
+        var line = SceneObject.Create("Line").Add(new cScrollLinePath { m_nLineSteps = 5 });
+        line.Setup(new Vector2(10, 20), new Vector2(110, -80));
+        Assert.Equal(new Vector3(10, 20, -5), line.Object.LocalPosition);
+        Assert.Equal((Vector3.Zero, new Vector3(100, -100, 0)), (line.m_LinePoints[0], line.m_LinePoints[4]));
+        Assert.Equal(0.5f, cScrollLinePath.CosineInterpolate(0, 1, 0.5f), 0.0001f);
+        Assert.Equal(2f, cScrollLinePath.CubicInterpolate(0, 1, 2, 3, 1), 0.0001f);
     }
 }
