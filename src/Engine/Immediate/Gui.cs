@@ -22,10 +22,11 @@ public static partial class Gui
     private static int passFrame = -1, pressedFrame = -1, releasedFrame = -1;
     private static Vector2 pointer, lastPointer;
     private static bool down;
-    private static int nextId, hot, dragging;
+    // Controls are numbered from 1 in the order of a pass; 0 is none. Windows go by their own ids; -1 is none.
+    private static int nextId, hot, dragging = -1, windowId;
     private static Vector2 grab, scrollDelta;
     private static Vector2 origin;
-    private static Rect clip;
+    private static Rect clip, windowMoved;
 
     public static GuiSkin Skin { get; set; } = new();
 
@@ -126,9 +127,6 @@ public static partial class Gui
             ToColour: toColour));
     }
 
-    private static int windowId;
-    private static Rect windowMoved;
-
     private static bool Button(Rect rect, string text, bool selected)
     {
         int id = ++nextId;
@@ -155,7 +153,7 @@ public static partial class Gui
         Frames.Clear();
         (nextId, origin, clip) = (0, default, Screen.Area);
         if (!down && !ReleasedNow)
-            hot = dragging = 0;
+            (hot, dragging) = (0, -1);
         scrollDelta = pointer - lastPointer;
         lastPointer = pointer;
     }
@@ -208,7 +206,7 @@ public static partial class Gui
         Commands.Clear();
         Areas.Clear();
         Frames.Clear();
-        (passFrame, pressedFrame, releasedFrame, hot, dragging, down) = (-1, -1, -1, 0, 0, false);
+        (passFrame, pressedFrame, releasedFrame, hot, dragging, down) = (-1, -1, -1, 0, -1, false);
         (pointer, lastPointer, scrollDelta) = (default, default, default);
         Skin = new GuiSkin();
         Input.Claims = Claims;
