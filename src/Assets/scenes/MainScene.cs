@@ -34,6 +34,6 @@ internal static partial class MainScene
         AddInterface(scene);
         AddGameplay(scene);
         AddSocial(scene);
-        AddDeveloperTools(scene);
+        AddLogsAndOverlay(scene);
     }
 }

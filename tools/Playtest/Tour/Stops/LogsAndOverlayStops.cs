@@ -1,9 +1,9 @@
 namespace Puddlejumper.Playtest;
 
-internal static class DeveloperStops
+internal static class LogsAndOverlayStops
 {
-    [TourStop("developer", Developer = true)]
-    private static void Developer(Tour tour)
+    [TourStop("developer-logs", Developer = true)]
+    private static void LogsAndOverlay(Tour tour)
     {
         HeadlessGame game = tour.Game;
         game.RunToTitle();

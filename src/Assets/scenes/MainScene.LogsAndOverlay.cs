@@ -3,7 +3,7 @@ namespace Puddlejumper.Assets;
 internal static partial class MainScene
 {
     /// <summary>The log console, the user history and the developer bar. Their pages open from the settings in developer mode.</summary>
-    private static void AddDeveloperTools(Scene scene)
+    private static void AddLogsAndOverlay(Scene scene)
     {
         scene.Create("Debug Console").Add(new cDebugConsoleManager
         {
