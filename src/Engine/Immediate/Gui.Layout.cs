@@ -89,5 +89,8 @@ public static partial class Gui
         internal static void Begin(Rect bounds) => Areas.Push(new Area { Bounds = bounds });
 
         internal static void End() => Areas.Pop();
+
+        // A pass that a callback's exception cut short leaves nothing behind for the next.
+        internal static void Reset() => Areas.Clear();
     }
 }

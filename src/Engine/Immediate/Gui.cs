@@ -151,6 +151,7 @@ public static partial class Gui
         Commands.Clear();
         Areas.Clear();
         Frames.Clear();
+        Layout.Reset();
         (nextId, origin, clip) = (0, default, Screen.Area);
         if (!down && !ReleasedNow)
             (hot, dragging) = (0, -1);
