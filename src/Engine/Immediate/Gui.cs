@@ -184,7 +184,12 @@ public static partial class Gui
         if (passFrame != Time.Frame - 1)
             return false;
         Vector2 point = ToScreen(screenPoint);
-        return Areas.Exists(area => area.Contains(point));
+        foreach (Rect area in Areas)
+        {
+            if (area.Contains(point))
+                return true;
+        }
+        return false;
     }
 
     private static void OnTouch(TouchPhase phase, Vector2 screenPoint)
