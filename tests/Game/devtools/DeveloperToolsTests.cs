@@ -35,6 +35,17 @@ public sealed class DeveloperToolsTests : AtTheTitle
     }
 
     [Fact]
+    public void TheOverlayBarOpensFromTheDeveloperPageOverTheGame()
+    {
+        OpenDeveloperPage();
+        Assert.True(cIMGUIBar.Instance!.m_bHideBar);
+        Game.ClickButtonLabelled("Overlay bar");
+        Game.SettlePages();
+        Assert.False(cIMGUIBar.Instance.m_bHideBar);
+        Assert.False(IsShowing(cDeveloperScreen.msc_Page) || IsShowing(ePage.SETTINGS_SCREEN));
+    }
+
+    [Fact]
     public void TheBackKeyClosesTheDeveloperPageAndLeavesTheSettings()
     {
         OpenDeveloperPage();

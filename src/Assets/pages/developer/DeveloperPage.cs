@@ -9,7 +9,7 @@ internal static class DeveloperPage
     {
         Node<Button> beside = page.Backdrop();
         // Hung from its top, so that it keeps its place when the tools that this build lacks leave it shorter.
-        Node panel = page.Pop(page.Panel(900, 1380).Pivot(Anchor.Top).At(0, 700));
+        Node panel = page.Pop(page.Panel(900, 1500).Pivot(Anchor.Top).At(0, 700));
         panel.Child("Shield", new Button()).Stretch().With(new cNonDrawingGraphic());
         panel.Ribbon(Tone.Purple, null, 720).At(Anchor.Top, 0, -10).Part.Text = "Developer";
         ButtonNode close = panel.RoundButton(eButton.NO_ID, Tone.Red, Icons.Close, 124).At(Anchor.TopRight, -26, -26);
@@ -23,6 +23,7 @@ internal static class DeveloperPage
         Tool(eButton.SHOW_DEBUG_CONSOLE, "Log console", Icons.Flag, ePage.DEBUG_CONSOLE_SCREEN);
         Tool(eButton.SHOW_DEBUG_MENU, "Developer menu", Icons.Settings, ePage.DEBUG_MENU_SCREEN);
         Tool(eButton.SHOW_DEBUG_HISTORY, "User history", Icons.Clock, ePage.DEBUG_USER_HISTORY_SCREEN);
+        Tool(eButton.NO_ID, "Overlay bar", Icons.Controller, ePage.NOT_SET).Part.Clicked += () => cIMGUIBar.Instance?.OpenMenuBar();
         Tool(eButton.SHOW_DEBUG_INFO, "Ad screens", Icons.Video, ePage.FRAMERATE_OVERLAY_SCREEN);
         Tool(eButton.NATIVE_TEST_SCREEN_ENTER, "Finger test", Icons.Finger, ePage.NATIVE_TEST_SCREEN);
         Tool(eButton.CHARACTER_SELECT_ENTER, "Character select", Icons.Passengers, ePage.CHARACTER_SELECT_SCREEN);
