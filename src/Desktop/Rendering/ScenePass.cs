@@ -55,6 +55,13 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         foreach (var material in kinds)
             Draw(new Item(speck, material, ProgramFor(material), null));
         speck.Destroy();
+
+        // A level may turn to a shader that no material has yet, as islands do when they fade with distance.
+        foreach (string shader in ShaderSource.Names)
+        {
+            gpu.Program(shader, textured: false);
+            gpu.Program(shader, textured: true);
+        }
     }
 
     private ShaderProgram ProgramFor(Material material) =>

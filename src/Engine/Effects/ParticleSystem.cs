@@ -1,6 +1,6 @@
 namespace Puddlejumper.Engine;
 
-/// <summary>Emits and moves particles. It starts afresh whenever it is enabled, and builds a mesh only when it is drawn.</summary>
+/// <summary>Emits and moves particles. It starts afresh whenever it is enabled, and fills its mesh only when it is drawn.</summary>
 public sealed class ParticleSystem : Renderer
 {
     /// <summary>An emitter that moves farther than this in a frame has been put somewhere else, and leaves no streak.</summary>
@@ -9,8 +9,8 @@ public sealed class ParticleSystem : Renderer
     // Effects draw from their own generator, so that adding one cannot change how a seeded run plays.
     private static Random random = new(0);
 
-    private Particle[] particles = [];
-    private ParticleMesh? mesh;
+    private readonly Particle[] particles;
+    private readonly ParticleMesh mesh;
     private Bounds bounds;
     private Vector3 lastPosition;
     private float clock;
@@ -19,7 +19,14 @@ public sealed class ParticleSystem : Renderer
     private bool burstDue;
     private bool unbroken;
 
-    public ParticleSystem(ParticleStyle style, Material? material = null) => (Style, Material) = (style, material);
+    // The buffers are made with the object, as a level is built, rather than when it first plays or is first seen, which
+    // would be in the middle of a flight.
+    public ParticleSystem(ParticleStyle style, Material? material = null)
+    {
+        (Style, Material) = (style, material);
+        particles = new Particle[style.Capacity];
+        mesh = new ParticleMesh("Particles", style);
+    }
 
     public ParticleStyle Style { get; }
 
@@ -75,13 +82,10 @@ public sealed class ParticleSystem : Renderer
             return null;
 
         Span<Particle> living = particles.AsSpan(0, Count);
-        mesh ??= new ParticleMesh(Object.Name, Style);
         return Style.Facing == ParticleFacing.Ribbon
             ? mesh.BuildRibbon(living, unbroken ? lastPosition : null, camera)
             : mesh.BuildShapes(living, camera);
     }
-
-    protected override void OnWake() => particles = new Particle[Style.Capacity];
 
     protected override void OnEnable()
     {
@@ -91,7 +95,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void OnAfterUpdate() => Simulate(Time.Delta);
 
-    protected override void OnDestroy() => mesh?.Destroy();
+    protected override void OnDestroy() => mesh.Destroy();
 
     [LoadHook]
     private static void Reset() => random = new Random(0);

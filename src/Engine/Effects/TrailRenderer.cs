@@ -33,14 +33,13 @@ public sealed class TrailRenderer : Renderer
     public override Matrix4x4 Matrix => Matrix4x4.Identity;
     public override Bounds WorldBounds => bounds;
 
-    public override Mesh? MeshFor(Camera camera)
-    {
-        if (Count == 0)
-            return null;
-        mesh ??= new ParticleMesh(Object.Name,
+    public override Mesh? MeshFor(Camera camera) =>
+        Count == 0 ? null : mesh!.BuildRibbon(points.AsSpan(0, Count), Object.Position, camera);
+
+    // Made with the level, rather than when first seen in the middle of a flight.
+    protected override void OnWake() =>
+        mesh = new ParticleMesh(Object.Name,
             new ParticleStyle { Capacity = Capacity, SizeOverLife = WidthOverLife, TintOverLife = TintOverLife });
-        return mesh.BuildRibbon(points.AsSpan(0, Count), Object.Position, camera);
-    }
 
     protected override void OnAfterUpdate()
     {

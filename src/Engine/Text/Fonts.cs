@@ -45,6 +45,19 @@ public static class Fonts
         return true;
     }
 
+    /// <summary>
+    /// Makes the pictures of the text's characters now, so that a text first shown in the middle of play is set without the
+    /// work and memory of drawing its letters.
+    /// </summary>
+    public static void Prepare(string text)
+    {
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsWhiteSpace(rune))
+                _ = Get(rune.Value, Language).Picture;
+        }
+    }
+
     /// <summary>The character's glyph, or the face's empty box when no font has it.</summary>
     internal static Glyph Get(int codePoint, string language) => Find(codePoint, language) ?? Rounded.MissingGlyph;
 

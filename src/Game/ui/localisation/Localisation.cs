@@ -59,6 +59,10 @@ public static partial class Localisation
         }
     }
 
+    /// <summary>Every character that the current language's texts use, and the figures that numbers are written with.</summary>
+    public static string Characters =>
+        new([.. Table(Current).Values.Concat(Table(English).Values).SelectMany(text => text).Concat("0123456789,.+-%×").Distinct()]);
+
     /// <summary>The term's text in the current language, or else in English, or else the term itself.</summary>
     public static string Translate(string term) => TryTranslate(term, out string? text) ? text : term;
 

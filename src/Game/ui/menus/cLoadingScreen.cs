@@ -59,6 +59,7 @@ public class cLoadingScreen : Component
     private static eState WarmUpShaders()
     {
         Shader.WarmUpRequested = true;
+        Fonts.Prepare(Localisation.Characters);
         return eState.WAIT_FOR_LOAD;
     }
 
