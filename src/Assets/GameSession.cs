@@ -48,8 +48,9 @@ public sealed class GameSession : IDisposable
 
     public void Release(Vector2 position)
     {
+        // A dialog that came up while the finger was down covers the game: lifted there, it would click what lies beneath.
         if (gameHasPointer)
-            Input.Release(position);
+            Input.Release(IsModal ? -Screen.Size : position);
         else
             HostDialogs.Release(position);
         gameHasPointer = false;

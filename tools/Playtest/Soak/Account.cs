@@ -55,7 +55,17 @@ internal sealed partial class Account(Journal journal)
         {
             for (int level = held.Upgrades[i]; level < now.Upgrades[i]; level++)
             {
-                due.Add(HasVideo ? new Entry("upgrade for a video") : new Entry("upgrade", Coins: -UpgradePrice(level)));
+                var bought = new Entry("upgrade", Coins: -UpgradePrice(level));
+                if (HasVideo)
+                {
+                    // The video that has just ended may have been for something else, such as skipping a level.
+                    due.Add(new Entry("upgrade for a video"));
+                    possible.Add(bought with { Reason = "upgrade bought after a video" });
+                }
+                else
+                {
+                    due.Add(bought);
+                }
                 UseVideo();
             }
         }

@@ -37,6 +37,31 @@ public class ResultsTests : AtTheTitle
     }
 
     [Fact]
+    public void AButtonHeldWhenAVideoComesUpIsNotClickedBeneathIt()
+    {
+        Land(rating: 2, multiplier: 1);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && CanClick(eButton.RETRY));
+        int coins = Record.m_iCurrency, reward = Results.m_nActualCurrencyReceived;
+
+        // After a quick click the advert comes a frame late, when the finger is already down on another button.
+        var (video, retry) = (HeadlessGame.ReachablePoint(eButton.RESULTS_CURRENCYMULTIPLIER_RV)!.Value,
+            HeadlessGame.ReachablePoint(eButton.RETRY)!.Value);
+        Game.Session.Press(video);
+        Game.Session.Release(video);
+        Game.Frame();
+        Assert.Null(HostDialogs.Current);
+        Game.Session.Press(retry);
+        Game.Frame();
+        Assert.NotNull(HostDialogs.Current);
+        Game.Session.Release(retry);
+        Game.RunUntil(() => !Main.AdFrameworkManager.IsActive());
+        Game.Run(0.1f);
+
+        Assert.Equal(RunState.LEVEL_COMPLETE, Run.m_CurrentState);
+        Assert.Equal(coins + reward, Record.m_iCurrency);
+    }
+
+    [Fact]
     public void NoRewardMeansNoOfferAndNoWait()
     {
         Land(rating: 0, multiplier: 1);
