@@ -70,9 +70,12 @@ public sealed class GameSession : IDisposable
         bool modal = IsModal;
         if (modal)
         {
-            // Lifted off screen, so that a held plane lets go and a held button is not clicked.
-            if (gameHasPointer)
-                Release(-Screen.Size);
+            // Touches that the game has not been handed yet would reach it beneath the dialog, as clicks on what it covers.
+            // They are dropped, and a finger that is down is lifted off screen, so that a held plane lets go.
+            Input.DropQueued();
+            if (gameHasPointer || Input.IsDown || Input.IsClaimed)
+                Input.Release(-Screen.Size);
+            gameHasPointer = false;
             HostDialogs.Advance(seconds);
         }
         World.Tick(modal ? 0f : seconds);

@@ -44,6 +44,9 @@ public static class Input
 
     public static void PressBack() => Queued.Enqueue((Happening.Back, default));
 
+    /// <summary>Forgets what has been queued and not yet handed out.</summary>
+    public static void DropQueued() => Queued.Clear();
+
     /// <summary>Ends the current touch: its moves and its lift are not reported.</summary>
     public static void ResetTouches()
     {

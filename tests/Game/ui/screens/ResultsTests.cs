@@ -36,26 +36,36 @@ public class ResultsTests : AtTheTitle
         Assert.Equal((1, banked + 141, 2 * diamonds), (Record.m_Level, Record.m_iCurrency, Record.m_PremiumCurrency));
     }
 
-    [Fact]
-    public void AButtonHeldWhenAVideoComesUpIsNotClickedBeneathIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickThatAVideoComesUpOverIsNotTakenBeneathIt(bool bothBeforeAFrame)
     {
         Land(rating: 2, multiplier: 1);
         Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && CanClick(eButton.RETRY));
         int coins = Record.m_iCurrency, reward = Results.m_nActualCurrencyReceived;
 
-        // After a quick click the advert comes a frame late, when the finger is already down on another button.
+        // The advert comes a frame or two after the quick click that asked for it, when the next click is on its way.
         var (video, retry) = (HeadlessGame.ReachablePoint(eButton.RESULTS_CURRENCYMULTIPLIER_RV)!.Value,
             HeadlessGame.ReachablePoint(eButton.RETRY)!.Value);
         Game.Session.Press(video);
         Game.Session.Release(video);
-        Game.Frame();
-        Assert.Null(HostDialogs.Current);
-        Game.Session.Press(retry);
-        Game.Frame();
-        Assert.NotNull(HostDialogs.Current);
-        Game.Session.Release(retry);
+        if (bothBeforeAFrame)
+        {
+            Game.Session.Press(retry);
+            Game.Session.Release(retry);
+        }
+        else
+        {
+            Game.Frame();
+            Assert.Null(HostDialogs.Current);
+            Game.Session.Press(retry);
+            Game.RunUntil(() => HostDialogs.Current != null, 0.1f);
+            Game.Session.Release(retry);
+        }
+        Game.RunUntil(() => HostDialogs.Current != null, 0.1f);
         Game.RunUntil(() => !Main.AdFrameworkManager.IsActive());
-        Game.Run(0.1f);
+        Game.Run(0.5f);
 
         Assert.Equal(RunState.LEVEL_COMPLETE, Run.m_CurrentState);
         Assert.Equal(coins + reward, Record.m_iCurrency);
