@@ -28,6 +28,9 @@ public sealed partial class Soak
     {
         Journal.Note("go home");
         Game.Lift();
+
+        // The game takes one press or lift a frame, so clicks made just before are still to land, and may open a page.
+        Wait(0.2f);
         var limit = Journal.Elapsed + TimeSpan.FromSeconds(SecondsToGetHome);
         while (!IsHome)
         {
