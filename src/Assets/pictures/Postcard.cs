@@ -120,7 +120,7 @@ internal sealed record Postcard
 
     private void PaintIsland(SKCanvas canvas)
     {
-        IslandModel model = IslandCatalogue.ModelOf(Array.Find(IslandCatalogue.Designs, design => design.Type == Island)!, Theme);
+        IslandModel model = IslandCatalogue.Build(Array.Find(IslandCatalogue.Designs, design => design.Type == Island)!, Theme);
         var painter = new MeshPainter
         {
             Sun = Maths.LookRotation(View.Target - View.Eye).Rotate(new Vector3(Orb.X < Width / 2 ? -0.75f : 0.75f, 0.7f, -0.55f)),

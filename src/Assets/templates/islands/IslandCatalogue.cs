@@ -76,14 +76,29 @@ internal static class IslandCatalogue
     public static Template TemplateOf(Design design, GameEnums.eThemes theme) =>
         new($"{design.Type} ({theme})", root => IslandTemplate.Build(root, design.Type, ModelOf(design, theme)));
 
+    /// <summary>The model that every copy of the island shares. Its meshes keep no arrays once the graphics card has them.</summary>
     public static IslandModel ModelOf(Design design, GameEnums.eThemes theme)
     {
         if (Models.TryGetValue((design.Type, theme), out IslandModel? model))
             return model;
+        model = Build(design, theme);
+        foreach (Mesh? mesh in (Mesh?[])[model.Scenery, model.Foliage, model.Shadows, model.Shallows, model.Glows])
+            mesh?.ReleaseOnUpload = true;
+        model.MovingParts.ForEach(part => part.Mesh.ReleaseOnUpload = true);
+        return Models[(design.Type, theme)] = model;
+    }
+
+    /// <summary>A model of its own, whose meshes can still be read, as a painting needs.</summary>
+    public static IslandModel Build(Design design, GameEnums.eThemes theme)
+    {
         var island = new IslandBuilder(Theme.Of(theme), seed: (int)design.Type);
         design.Draw(island);
-        return Models[(design.Type, theme)] = island.Finish($"{design.Type} ({theme})");
+        return island.Finish($"{design.Type} ({theme})");
     }
+
+    // Uploaded meshes have no arrays left for another window to upload, so each start of the game draws its own.
+    [LoadHook]
+    private static void Reset() => Models.Clear();
 
     /// <summary>How to draw a type, and the box that holds it, which is known without drawing it.</summary>
     public sealed record Design(cLevelManager.eIslandType Type, Action<IslandBuilder> Draw, float Left, float Right, float Length,
