@@ -71,8 +71,13 @@ public partial class cResultsScreen
         }, RefreshContinueRVButtons);
     }
 
-    public void CurrencyMultiplierRVButtonPressed() =>
-        PlayVideo(msc_DoublePlacement, DoubleReward, RefreshCurrencyMultiplierRVButtons);
+    // Once the player has chosen to leave, the next level is set up before such a video could end, and the run's diamonds
+    // would no longer be there to double.
+    public void CurrencyMultiplierRVButtonPressed()
+    {
+        if (!m_bExitingScreen)
+            PlayVideo(msc_DoublePlacement, DoubleReward, RefreshCurrencyMultiplierRVButtons);
+    }
 
     private void ResetWaysOut()
     {

@@ -71,6 +71,25 @@ public class ResultsTests : AtTheTitle
         Assert.Equal(coins + reward, Record.m_iCurrency);
     }
 
+    // The next level is set up by the time such a video ends, so it would pay the coins again but none of the diamonds.
+    [Fact]
+    public void TheDoubleRewardIsNotTakenOnceThePlayerHasChosenToLeave()
+    {
+        Land(rating: 2, multiplier: 1);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && CanClick(eButton.RESULTS_CONTINUE));
+        int coins = Record.m_iCurrency, diamonds = Record.m_PremiumCurrency;
+
+        Game.ClickButton(eButton.RESULTS_CONTINUE);
+        Game.ClickButton(eButton.RESULTS_CURRENCYMULTIPLIER_RV);
+        // Frames rather than game time, which stands still while an advert shows.
+        for (int frame = 0; frame < 600; frame++)
+            Game.Frame();
+
+        Assert.Null(HostDialogs.Current);
+        Assert.Equal(cGameManager.eState.TITLE_SCREEN, Main.GameManager.m_State);
+        Assert.Equal((coins, diamonds), (Record.m_iCurrency, Record.m_PremiumCurrency));
+    }
+
     [Fact]
     public void NoRewardMeansNoOfferAndNoWait()
     {
