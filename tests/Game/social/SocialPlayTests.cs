@@ -93,6 +93,22 @@ public sealed class SocialPlayTests : AtTheTitle
         Assert.Equal((false, 8, 2), (remove, other.GetHighscore(Plain), other.GetNumberOfSocialServices()));
     }
 
+    [Fact]
+    public void ClearingTheGlobalBoardsOfThePlayersOwnAccountKeepsItsList()
+    {
+        var registry = new RegistryWithGlobalLists();
+        registry.LoadGlobalList(SocialPlay.SelfService);
+        registry.ClearGlobalPlayers(SocialPlay.SelfService);
+        Assert.True(registry.HasGlobalList(SocialPlay.SelfService));
+    }
+
+    private sealed class RegistryWithGlobalLists : AbstractSocialPlayManager
+    {
+        public void LoadGlobalList(IService service) => m_GlobalPlayers[service] = [];
+
+        public bool HasGlobalList(IService service) => m_GlobalPlayers.ContainsKey(service);
+    }
+
     private void SignIn(string account)
     {
         Game.Device.GameServices.Account = account;

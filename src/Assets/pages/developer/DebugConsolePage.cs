@@ -5,12 +5,10 @@ internal static class DebugConsolePage
 {
     public static void Build(PageBuilder page)
     {
-        Node panel = page.Dialog("Log console", Tone.Slate, 1000, 1680, eButton.SHOW_DEBUG_CONSOLE, untranslated: true);
-        cScrollFixedNodePooler categories = DeveloperLists.Horizontal(panel.Group("Categories", 920, 120).At(Anchor.Top, 0, -250),
-            DeveloperLists.Chip("Console category", (text, state, colour) =>
-                new cConsoleCategory { m_Text = text, m_Image = state, m_ColorImage = colour }));
+        (Node panel, Node chips, Node well) = DeveloperLists.LogFrame(page, "Log console", eButton.SHOW_DEBUG_CONSOLE);
+        cScrollFixedNodePooler categories = DeveloperLists.Horizontal(chips, DeveloperLists.Chip("Console category",
+            (text, state, colour) => new cConsoleCategory { m_Text = text, m_Image = state, m_ColorImage = colour }));
 
-        Node well = panel.Box(Palette.Sand, 940, 1150).At(Anchor.Top, 0, -905);
         Node notice = well.Text("The console is switched off", 48, 800).Plain(Palette.SoftInk).Wrapped(140);
         cScrollFixedNodePooler messages = DeveloperLists.Vertical(well.Group("Messages").Stretch(12),
             DeveloperLists.Line("Console line", (text, background, colour) =>

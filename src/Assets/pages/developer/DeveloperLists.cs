@@ -6,6 +6,14 @@ internal static class DeveloperLists
     public const float LineHeight = 96;
     public const float ChipWidth = 260;
 
+    /// <summary>A log page's dialog, with a place for its categories along the top and a well for its lines below.</summary>
+    public static (Node Panel, Node Categories, Node Well) LogFrame(PageBuilder page, string title, eButton opener)
+    {
+        Node panel = page.Dialog(title, Tone.Slate, 1000, 1680, opener, untranslated: true);
+        Node categories = panel.Group("Categories", 920, 120).At(Anchor.Top, 0, -250);
+        return (panel, categories, panel.Box(Palette.Sand, 940, 1150).At(Anchor.Top, 0, -905));
+    }
+
     /// <summary>A list that scrolls up and down over its rows, which span its width.</summary>
     public static cScrollFixedNodePooler Vertical(Node parent, Template row) => List(parent, row, vertical: true);
 

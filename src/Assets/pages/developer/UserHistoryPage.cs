@@ -5,13 +5,11 @@ internal static class UserHistoryPage
 {
     public static void Build(PageBuilder page)
     {
-        Node panel = page.Dialog("User history", Tone.Slate, 1000, 1680, eButton.SHOW_DEBUG_HISTORY, untranslated: true);
-        cScrollFixedNodePooler categories = DeveloperLists.Horizontal(panel.Group("Categories", 920, 120).At(Anchor.Top, 0, -250),
-            DeveloperLists.Chip("History category", (text, state, colour) =>
-                new cUserHistoryCategory { m_Text = text, m_Image = state, m_ColorImage = colour }));
+        (Node panel, Node chips, Node well) = DeveloperLists.LogFrame(page, "User history", eButton.SHOW_DEBUG_HISTORY);
+        cScrollFixedNodePooler categories = DeveloperLists.Horizontal(chips, DeveloperLists.Chip("History category",
+            (text, state, colour) => new cUserHistoryCategory { m_Text = text, m_Image = state, m_ColorImage = colour }));
 
         // Lines cover the words as they come; with none, the well says so.
-        Node well = panel.Box(Palette.Sand, 940, 1150).At(Anchor.Top, 0, -905);
         well.Text("Nothing recorded", 48, 800).Plain(Palette.SoftInk).At(Anchor.Top, 0, -70);
         cScrollFixedNodePooler lines = DeveloperLists.Vertical(well.Group("Lines").Stretch(12),
             DeveloperLists.Line("History line", (text, background, colour) =>

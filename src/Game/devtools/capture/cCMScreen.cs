@@ -97,34 +97,25 @@ public sealed class cCMScreen : Component, IAwake
 
     public void AddCurrency()
     {
-        int coins = Main.SaveDataPlayer.m_iCurrency;
-        coins += coins switch
-        {
-            <= 99 => 10,
-            <= 999 => 100,
-            <= 9999 => 1000,
-            <= 99999 => 10000,
-            _ => 100000,
-        };
-        Main.SaveDataPlayer.m_iCurrency = coins;
+        Main.SaveDataPlayer.m_iCurrency += Step(Main.SaveDataPlayer.m_iCurrency, smallest: 10, largest: 100000);
         Main.SaveDataManager.TrySaveGame();
-        Main.CurrencyBar.RefreshCurrency(coins);
+        Main.CurrencyBar.RefreshCurrency(Main.SaveDataPlayer.m_iCurrency);
     }
 
     public void AddPremiumCurrency()
     {
-        int diamonds = Main.SaveDataPlayer.m_PremiumCurrency;
-        diamonds += diamonds switch
-        {
-            <= 9 => 1,
-            <= 99 => 10,
-            <= 999 => 100,
-            <= 9999 => 1000,
-            _ => 10000,
-        };
-        Main.SaveDataPlayer.m_PremiumCurrency = diamonds;
+        Main.SaveDataPlayer.m_PremiumCurrency += Step(Main.SaveDataPlayer.m_PremiumCurrency, smallest: 1, largest: 10000);
         Main.SaveDataManager.TrySaveGame();
-        Main.CurrencyBar.RefreshPremiumCurrency(diamonds);
+        Main.CurrencyBar.RefreshPremiumCurrency(Main.SaveDataPlayer.m_PremiumCurrency);
+    }
+
+    /// <summary>A cheat adds the power of ten just below the amount, so that its first figure goes up by one.</summary>
+    private static int Step(int amount, int smallest, int largest)
+    {
+        int step = smallest;
+        while (step < largest && amount >= step * 10)
+            step *= 10;
+        return step;
     }
 
     public void AddLevel() => Main.PrototypeGameManager.ChangeLevel(1);

@@ -31,6 +31,8 @@ public static class SocialPlay
 
         public void OnUpdateMyScore(int score, string leaderboardName, int additionalData) { }
 
-        public void ClearGlobalLoadedLeaderboards() => throw new NotImplementedException("The Self service has no global boards.");
+        // The player's own account loads no global boards, so there is nothing to forget; a registry that keeps a global
+        // list for it must not fail when told to clear it.
+        public void ClearGlobalLoadedLeaderboards() { }
     }
 }
