@@ -79,23 +79,13 @@ public sealed partial class cRemoteDataManager
                 m_State = eState.STATE_DOWNLOAD_CRC_REQUEST;
             }
         }
-        if (config.VersionNumbers != null)
-        {
-            StoreVersionNumbers(config.VersionNumbers);
-            ProcessKMinVMin();
-        }
+        if (config.Misc != null)
+            ParseConfigJson(config.Misc);
     }
 
     public void ParseConfigJson(JsonObject misc)
     {
-        try
-        {
-            StoreVersionNumbers(VersionNumbersOf(misc));
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Warning($"The remote version numbers were not applied: {error.Message}");
-        }
+        StoreVersionNumbers(misc, "the remote configuration");
         ProcessKMinVMin();
     }
 
@@ -158,13 +148,25 @@ public sealed partial class cRemoteDataManager
         }
     }
 
-    private static void StoreVersionNumbers(List<(string Key, int Value)> numbers)
+    /// <summary>Stores those of the three numbers that are present, or none if one is malformed; returns whether it stored any.</summary>
+    private static bool StoreVersionNumbers(JsonObject misc, string from)
     {
+        List<(string Key, int Value)> numbers;
+        try
+        {
+            numbers = VersionNumbersOf(misc);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"The version numbers of {from} were not applied: {error.Message}");
+            return false;
+        }
         foreach (var (key, value) in numbers)
             Preferences.SetInt(key, value);
+        return numbers.Count > 0;
     }
 
-    /// <summary>Those of the three numbers that are present; all or none, so a malformed one changes nothing.</summary>
+    /// <summary>Those of the three numbers that are present.</summary>
     private static List<(string Key, int Value)> VersionNumbersOf(JsonObject misc) =>
     [
         .. VersionNumbers.Where(number => misc.ContainsKey(number.Member)).Select(number =>
@@ -206,7 +208,10 @@ public sealed partial class cRemoteDataManager
             json = member as JsonObject ?? throw Malformed("config");
             roots = RootsOf(json);
         }
-        return new sConfig(roots, json["misc"] is JsonObject misc ? VersionNumbersOf(misc) : null);
+        JsonObject? misc = json["misc"] as JsonObject;
+        // Read now only to be checked, so that a malformed number refuses the whole file.
+        _ = misc != null ? VersionNumbersOf(misc) : null;
+        return new sConfig(roots, misc);
     }
 
     private string[] RootsOf(JsonObject config)
@@ -226,9 +231,12 @@ public sealed partial class cRemoteDataManager
         return roots.Length > 0 ? roots : m_InitialDownloadRoots;
     }
 
-    [GeneratedRegex(@"^[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?(\.[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?)*(:[0-9]{1,5})?(/(?!\.{1,2}(/|$))[A-Za-z0-9._~-]+)*$")]
+    // Labels of letters, digits and inner hyphens; then perhaps a port, and path segments that are not "." or "..".
+    private const string HostLabel = "[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?";
+
+    [GeneratedRegex("^" + HostLabel + @"(\." + HostLabel + @")*(:[0-9]{1,5})?(/(?!\.{1,2}(/|$))[A-Za-z0-9._~-]+)*$")]
     private static partial Regex RootPattern();
 
-    /// <summary>What a configuration asks for; null where it leaves things as they are.</summary>
-    private sealed record sConfig(string[]? Roots, List<(string Key, int Value)>? VersionNumbers);
+    /// <summary>What a configuration asks for, checked; null where it leaves things as they are.</summary>
+    private sealed record sConfig(string[]? Roots, JsonObject? Misc);
 }

@@ -116,8 +116,8 @@ public sealed partial class cRemoteDataManager
                     yield return wait;
             }
         }
-        if (!m_AutomaticallyAddConfigAtRunTime && list["misc"] is JsonObject misc)
-            ParseListedVersionNumbers(misc);
+        if (!m_AutomaticallyAddConfigAtRunTime && list["misc"] is JsonObject misc && StoreVersionNumbers(misc, GetCRCPath()))
+            ProcessKMinVMin();
 
         m_FailureCount = 0;
         m_CurrentDownloadRoot = 0;
@@ -128,7 +128,7 @@ public sealed partial class cRemoteDataManager
         // The configuration goes first, as it may move the run to other roots.
         bool configDownloaded = false;
         if (crcs.FindIndex(listed => listed.Name == m_ConfigCRCName) is >= 0 and var index
-            && RequestSource(crcs[index].Name, crcs[index].Crc) is { } config)
+            && RequestSource(m_ConfigCRCName, crcs[index].Crc) is { } config)
         {
             yield return Wait.Until(() => !config.IsDownloading());
             yield return Wait.NextFrame;
@@ -145,23 +145,6 @@ public sealed partial class cRemoteDataManager
     /// <summary>Gives a source its listed checksum, and returns the source if that started a download.</summary>
     private cRemoteData? RequestSource(string name, string crc) =>
         GetRemoteDataSetWithName(name) is { } source && source.RequestDownload(crc) ? source : null;
-
-    private void ParseListedVersionNumbers(JsonObject misc)
-    {
-        List<(string Key, int Value)> numbers;
-        try
-        {
-            numbers = VersionNumbersOf(misc);
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Warning($"Could not take the version numbers of {GetCRCPath()}: {error.Message}");
-            return;
-        }
-        StoreVersionNumbers(numbers);
-        if (numbers.Count > 0)
-            ProcessKMinVMin();
-    }
 
     private void TryNextRoot(string? requestError)
     {
