@@ -15,6 +15,21 @@ public sealed record RemoteObject(string Name, object Target)
     /// </summary>
     public bool Overwrite(string assetText)
     {
+        if (Read(assetText, out string refusal) is not { } values)
+        {
+            Log.Error($"The remote asset {AssetName} was not applied: {refusal}");
+            return false;
+        }
+        foreach (var (field, value) in values)
+            field.SetValue(Target, value);
+        return true;
+    }
+
+    /// <summary>Why <see cref="Overwrite"/> would refuse the text, or null when it would take it.</summary>
+    public string? Refusal(string assetText) => Read(assetText, out string refusal) is null ? refusal : null;
+
+    private List<(FieldInfo Field, object Value)>? Read(string assetText, out string refusal)
+    {
         var values = new List<(FieldInfo Field, object Value)>();
         try
         {
@@ -26,13 +41,11 @@ public sealed record RemoteObject(string Name, object Target)
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            Log.Error($"The remote asset {AssetName} was not applied: {error.Message}");
-            return false;
+            refusal = error.Message;
+            return null;
         }
-
-        foreach (var (field, value) in values)
-            field.SetValue(Target, value);
-        return true;
+        refusal = "";
+        return values;
     }
 
     private static object ValueFor(FieldInfo field, JsonNode? json)

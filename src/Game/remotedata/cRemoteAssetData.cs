@@ -76,26 +76,34 @@ public sealed partial class cRemoteAssetData : cRemoteData
     /// <summary>Drops the stored assets that the list no longer names, and queues those whose checksums differ.</summary>
     public void ProcessAssetsJson()
     {
-        if (ParseJsonString() is not { } list || !list.ContainsKey("crcs"))
+        // Damaged data keeps the manifest: the assets in it were checked when they arrived.
+        if (ParseJsonString() is not { } list)
+        {
+            if (m_DownloadedJson.Length > 0)
+                Log.Warning($"cRemoteAssetData: The list of {m_CRCName} was not applied: not a JSON object");
+            return;
+        }
+        if (!list.TryGetPropertyValue("crcs", out JsonNode? member))
         {
             m_AssetManifest.Clear();
             SaveManifest();
             return;
         }
+        if (RemoteJson.Checksums(member, ofAssets: true, out string refusal) is not { } crcs)
+        {
+            Log.Warning($"cRemoteAssetData: The list of {m_CRCName} was not applied: {refusal}");
+            return;
+        }
 
-        var crcs =
-            list["crcs"] as JsonObject ?? throw new InvalidDataException($"The \"crcs\" of {m_CRCName} is not a JSON object");
-        crcs.RemoveAll((name, _) => name.StartsWith('.'));
-        if (m_AssetManifest.RemoveAll((name, _) => !crcs.ContainsKey(name)) > 0)
+        if (m_AssetManifest.RemoveAll((name, _) => !crcs.Exists(listed => listed.Name == name)) > 0)
             SaveManifest();
 
         string folder = AssetFolder;
-        foreach (var (name, value) in crcs)
+        foreach (var (name, crc) in crcs)
         {
-            string crc = value?.ToString() ?? "";
             if (!DataFolder.IsPlainName(name))
                 Log.Warning($"cRemoteAssetData: Skipping the asset '{Uri.EscapeDataString(name)}', which is not a plain file name");
-            else if (crc.Length == 0 || crc != GetAssetCRCValue(name))
+            else if (crc != GetAssetCRCValue(name))
                 m_AssetsToProcess.Add(new sRemoteAsset(name, crc, folder));
         }
     }
@@ -117,6 +125,15 @@ public sealed partial class cRemoteAssetData : cRemoteData
     {
         ProcessAssetsJson();
         base.DataHasNotChanged();
+    }
+
+    protected override string? Refusal(string text)
+    {
+        if (base.Refusal(text) is { } refusal)
+            return refusal;
+        if (RemoteJson.Parse(text) is not JsonObject list || !list.TryGetPropertyValue("crcs", out JsonNode? crcs))
+            return null;
+        return RemoteJson.Checksums(crcs, ofAssets: true, out refusal) is null ? refusal : null;
     }
 
     protected override void OnWake()
@@ -145,10 +162,13 @@ public sealed partial class cRemoteAssetData : cRemoteData
         yield return Wait.Until(() => download.IsDone);
 
         m_AssetDownloadStatus = eDownloadStatus.IDLE;
-        if (Verified(download, asset.crc, url) is not { } text || !HasRoomFor(asset.assetName, text))
+        if (Verified(download, asset.crc, url) is not { } text || !HasRoomFor(asset.assetName, text)
+            || !IsApplicable(asset.assetName, text))
         {
             // An entry that a later run listed from another root still gets its turn.
             m_AssetsToProcess.RemoveAll(queued => queued.assetName == asset.assetName && queued.folder == asset.folder);
+            // Those accepted before it need not wait for another download.
+            m_bRefreshAssets |= !HasQueuedAssets;
             yield break;
         }
 
@@ -158,6 +178,20 @@ public sealed partial class cRemoteAssetData : cRemoteData
         m_NewAssets.Add(asset.assetName);
         m_bRefreshAssets |= wasLast;
         OnAssetDataDownloaded?.Invoke(asset.assetName, text, wasLast);
+    }
+
+    /// <summary>
+    /// Whether the asset would overwrite the object it is for, if one has registered; a variant is for the object of its base
+    /// name. The reason for a refusal is logged.
+    /// </summary>
+    private bool IsApplicable(string assetName, string text)
+    {
+        RemoteObject? target = m_RegisteredObj.GetValueOrDefault(assetName)
+            ?? m_RegisteredObj.FirstOrDefault(registered => assetName.StartsWith(registered.Key + "_", StringComparison.Ordinal)).Value;
+        string? refusal = target != null ? target.Refusal(text) : RemoteJson.Parse(text) is JsonObject ? null : "not a JSON object";
+        if (refusal != null)
+            Log.Error($"The remote asset {assetName} was not applied: {refusal}");
+        return refusal == null;
     }
 
     [LoadHook]

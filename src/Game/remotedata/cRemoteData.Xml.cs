@@ -44,6 +44,19 @@ public partial class cRemoteData
         return document;
     }
 
+    private static string? XmlRefusal(string text)
+    {
+        try
+        {
+            ParseXml(text);
+            return null;
+        }
+        catch (XmlException error)
+        {
+            return error.Message;
+        }
+    }
+
     private XmlNode? StartOf(XmlNode? passedNode) =>
         m_FileType == eFileType.XML && m_DownloadedXml != null ? passedNode ?? m_DownloadedXml : null;
 }

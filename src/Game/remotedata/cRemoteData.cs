@@ -182,6 +182,17 @@ public partial class cRemoteData : Component
         return null;
     }
 
+    /// <summary>
+    /// Why the game could not use this text as the source's data, or null when it could. A checksum only shows that the text
+    /// is the one listed, not that the list's author got it right.
+    /// </summary>
+    protected virtual string? Refusal(string text)
+    {
+        if (m_FileType == eFileType.XML)
+            return XmlRefusal(text);
+        return RemoteJson.Parse(text) is JsonObject json ? Manager.Refusal(this, json) : "not a JSON object";
+    }
+
     private IEnumerable<Wait> DoDownload(string expectedCRC)
     {
         m_DownloadStatus = eDownloadStatus.DOWNLOADING;
@@ -191,10 +202,20 @@ public partial class cRemoteData : Component
 
         try
         {
-            if (Verified(download, expectedCRC, url) is { } text)
-                Accept(text, expectedCRC);
-            else
+            if (Verified(download, expectedCRC, url) is not { } text)
+            {
                 RemoteDataFailed();
+            }
+            else if (Refusal(text) is { } reason)
+            {
+                // The copy that the source holds stays, with its checksum, so the next run asks again.
+                Log.Warning($"Could not take {url}: {reason}");
+                RemoteDataFailed();
+            }
+            else
+            {
+                Accept(text, expectedCRC);
+            }
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Zabrin.RemoteData;
 
@@ -14,6 +15,9 @@ public sealed partial class cRemoteDataManager
 
     private static readonly (string Member, string Key)[] VersionNumbers =
         [("v", m_config_v_key), ("vmin", m_config_vmin_key), ("kmin", m_config_kmin_key)];
+
+    /// <summary>Longer than any real host name with a path.</summary>
+    private const int MaxRootLength = 512;
 
     private List<string> m_DownloadRoots = [];
     private int m_CurrentDownloadRoot;
@@ -54,26 +58,43 @@ public sealed partial class cRemoteDataManager
         if (crcName != m_ConfigCRCName || remoteData.ParseJsonString() is not { } json)
             return;
 
-        if (json.TryGetPropertyValue("config", out JsonNode? member))
+        sConfig config;
+        try
         {
-            json = member as JsonObject ?? throw Malformed("config");
+            config = ReadConfig(json);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"The remote configuration was not applied: {error.Message}");
+            return;
+        }
+
+        if (config.Roots != null)
+        {
             string listedBy = GetDownloadRoot();
             // The checksums of this run hold only for the root that listed them.
-            if (SetDownloadRoot(RootsOf(json)) || GetDownloadRoot() != listedBy)
+            if (SetDownloadRoot(config.Roots) || GetDownloadRoot() != listedBy)
             {
                 StopCRCDownload();
                 m_State = eState.STATE_DOWNLOAD_CRC_REQUEST;
             }
         }
-        if (json["misc"] is JsonObject misc)
-            ParseConfigJson(misc);
+        if (config.Misc != null)
+            ParseConfigJson(config.Misc);
     }
 
     public void ParseConfigJson(JsonObject misc)
     {
-        StoreVersionNumbers(misc);
+        StoreVersionNumbers(misc, "the remote configuration");
         ProcessKMinVMin();
     }
+
+    /// <summary>
+    /// A host name, perhaps with a port and a path, and nothing that would take a request elsewhere: no scheme, user, query or
+    /// step up the path.
+    /// </summary>
+    public static bool IsDownloadRoot(string root) =>
+        root.Length <= MaxRootLength && RootPattern().IsMatch(root) && Uri.TryCreate($"https://{root}/", UriKind.Absolute, out _);
 
     /// <summary>Raises a notice when this build is older than the configuration demands ("kmin") or recommends ("v").</summary>
     public void ProcessKMinVMin()
@@ -111,29 +132,86 @@ public sealed partial class cRemoteDataManager
 
     public void SetConfigParameter_KMin(int value) => Preferences.SetInt(m_config_kmin_key, value);
 
-    /// <summary>Returns whether there were any.</summary>
-    private static bool StoreVersionNumbers(JsonObject misc)
+    /// <summary>Why a source's text is not data that the game could use, or null when it is.</summary>
+    internal string? Refusal(cRemoteData source, JsonObject json)
     {
-        bool any = false;
-        foreach (var (member, key) in VersionNumbers.Where(number => misc.ContainsKey(number.Member)))
+        if (!m_AutomaticallyAddConfigAtRunTime || source.m_CRCName != m_ConfigCRCName)
+            return null;
+        try
         {
-            Preferences.SetInt(
-                key, misc[member] is JsonValue value && value.TryGetValue(out int number) ? number : throw Malformed(member));
-            any = true;
+            ReadConfig(json);
+            return null;
         }
-        return any;
+        catch (InvalidDataException error)
+        {
+            return error.Message;
+        }
     }
+
+    /// <summary>Stores those of the three numbers that are present, or none if one is malformed; returns whether it stored any.</summary>
+    private static bool StoreVersionNumbers(JsonObject misc, string from)
+    {
+        List<(string Key, int Value)> numbers;
+        try
+        {
+            numbers = VersionNumbersOf(misc);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"The version numbers of {from} were not applied: {error.Message}");
+            return false;
+        }
+        foreach (var (key, value) in numbers)
+            Preferences.SetInt(key, value);
+        return numbers.Count > 0;
+    }
+
+    /// <summary>Those of the three numbers that are present.</summary>
+    private static List<(string Key, int Value)> VersionNumbersOf(JsonObject misc) =>
+    [
+        .. VersionNumbers.Where(number => misc.ContainsKey(number.Member)).Select(number =>
+            (number.Key, misc[number.Member] is JsonValue value && value.TryGetValue(out int parsed)
+                ? parsed
+                : throw Malformed(number.Member))),
+    ];
 
     private static InvalidDataException Malformed(string member) => new($"The remote configuration's \"{member}\" is malformed");
 
-    /// <summary>The build's roots come first, and those that a configuration once named stand in for them when they fail.</summary>
+    /// <summary>
+    /// The roots that a configuration once named come first, so that a move outlasts a restart, and the build's own stand in
+    /// when those fail.
+    /// </summary>
     private void LoadDownloadRoots()
     {
         // Remembered roots never make a build go online that has not been pointed at one.
         if (m_InitialDownloadRoots.Length == 0)
             return;
-        string[] stored = RemoteJson.Texts(RemoteJson.Parse(Preferences.GetString(m_PrefKey_CRC))) ?? [];
-        m_DownloadRoots = [.. m_InitialDownloadRoots.Union(stored)];
+        m_DownloadRoots = [.. StoredDownloadRoots().Union(m_InitialDownloadRoots)];
+    }
+
+    private static string[] StoredDownloadRoots()
+    {
+        if (!Preferences.HasKey(m_PrefKey_CRC))
+            return [];
+        if (RemoteJson.Texts(RemoteJson.Parse(Preferences.GetString(m_PrefKey_CRC))) is { } stored && stored.All(IsDownloadRoot))
+            return stored;
+        Log.Warning($"The stored download roots (\"{m_PrefKey_CRC}\") are damaged; the build's stand in");
+        return [];
+    }
+
+    /// <summary>Throws <see cref="InvalidDataException"/>, naming the member, for anything that the game could not use.</summary>
+    private sConfig ReadConfig(JsonObject json)
+    {
+        string[]? roots = null;
+        if (json.TryGetPropertyValue("config", out JsonNode? member))
+        {
+            json = member as JsonObject ?? throw Malformed("config");
+            roots = RootsOf(json);
+        }
+        JsonObject? misc = json["misc"] as JsonObject;
+        // Read now only to be checked, so that a malformed number refuses the whole file.
+        _ = misc != null ? VersionNumbersOf(misc) : null;
+        return new sConfig(roots, misc);
     }
 
     private string[] RootsOf(JsonObject config)
@@ -148,6 +226,17 @@ public sealed partial class cRemoteDataManager
             if ((urls as JsonObject ?? throw Malformed("urls")).TryGetPropertyValue("root", out JsonNode? root))
                 roots = [root is JsonValue value && value.TryGetValue(out string? text) ? text : throw Malformed("root")];
         }
+        if (roots.FirstOrDefault(root => !IsDownloadRoot(root)) is { } bad)
+            throw new InvalidDataException($"The remote configuration's root \"{Uri.EscapeDataString(bad)}\" is not a host name");
         return roots.Length > 0 ? roots : m_InitialDownloadRoots;
     }
+
+    // Labels of letters, digits and inner hyphens; then perhaps a port, and path segments that are not "." or "..".
+    private const string HostLabel = "[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?";
+
+    [GeneratedRegex("^" + HostLabel + @"(\." + HostLabel + @")*(:[0-9]{1,5})?(/(?!\.{1,2}(/|$))[A-Za-z0-9._~-]+)*$")]
+    private static partial Regex RootPattern();
+
+    /// <summary>What a configuration asks for, checked; null where it leaves things as they are.</summary>
+    private sealed record sConfig(string[]? Roots, JsonObject? Misc);
 }

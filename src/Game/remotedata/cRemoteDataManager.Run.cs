@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Zabrin.RemoteData;
@@ -102,23 +101,34 @@ public sealed partial class cRemoteDataManager
         }
 
         m_State = eState.STATE_DOWNLOADED_CRC;
-        if (list["crcs"] is JsonObject crcs)
+        if (list.TryGetPropertyValue("crcs", out JsonNode? member))
         {
-            foreach (Wait wait in UpdateSources(crcs))
-                yield return wait;
+            if (RemoteJson.Checksums(member, ofAssets: false, out string refusal) is not { } crcs)
+            {
+                Log.Warning($"Could not take {GetCRCPath()}: {refusal}");
+                // A list with a malformed checksum ends the run; one without any still gives its version numbers.
+                if (member is JsonObject)
+                    yield break;
+            }
+            else
+            {
+                foreach (Wait wait in UpdateSources(crcs))
+                    yield return wait;
+            }
         }
-        if (!m_AutomaticallyAddConfigAtRunTime && list["misc"] is JsonObject misc && StoreVersionNumbers(misc))
+        if (!m_AutomaticallyAddConfigAtRunTime && list["misc"] is JsonObject misc && StoreVersionNumbers(misc, GetCRCPath()))
             ProcessKMinVMin();
 
         m_FailureCount = 0;
         m_CurrentDownloadRoot = 0;
     }
 
-    private IEnumerable<Wait> UpdateSources(JsonObject crcs)
+    private IEnumerable<Wait> UpdateSources(List<(string Name, string Crc)> crcs)
     {
         // The configuration goes first, as it may move the run to other roots.
         bool configDownloaded = false;
-        if (crcs.ContainsKey(m_ConfigCRCName) && RequestSource(m_ConfigCRCName, crcs[m_ConfigCRCName]) is { } config)
+        if (crcs.FindIndex(listed => listed.Name == m_ConfigCRCName) is >= 0 and var index
+            && RequestSource(m_ConfigCRCName, crcs[index].Crc) is { } config)
         {
             yield return Wait.Until(() => !config.IsDownloading());
             yield return Wait.NextFrame;
@@ -133,13 +143,8 @@ public sealed partial class cRemoteDataManager
     }
 
     /// <summary>Gives a source its listed checksum, and returns the source if that started a download.</summary>
-    private cRemoteData? RequestSource(string name, JsonNode? crc)
-    {
-        if (crc is not JsonValue value || !value.TryGetValue(out long number))
-            throw new InvalidDataException($"The listed CRC of {Uri.EscapeDataString(name)} is not an integer");
-        cRemoteData? source = GetRemoteDataSetWithName(name);
-        return source != null && source.RequestDownload(number.ToString(CultureInfo.InvariantCulture)) ? source : null;
-    }
+    private cRemoteData? RequestSource(string name, string crc) =>
+        GetRemoteDataSetWithName(name) is { } source && source.RequestDownload(crc) ? source : null;
 
     private void TryNextRoot(string? requestError)
     {

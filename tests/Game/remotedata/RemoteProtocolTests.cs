@@ -34,13 +34,16 @@ public sealed class RemoteProtocolTests : IDisposable
     [InlineData("""["b"]""", true)]
     [InlineData("""["b", 3]""", false)]
     [InlineData("[not json", false)]
+    [InlineData("""["b", "b/../c"]""", false)]
     public void MalformedRootsFailAndStoredOnesStandInUnlessDamaged(string stored, bool reached)
     {
         Serve("b", """{ "speed": 2 }""");
         Start(["", "not a host", "/"], device => device.Preferences.SetString("main_cdns", stored));
 
         Assert.Equal(reached ? 2 : 1, tuning.speed);
-        Assert.All(Requested, request => Assert.StartsWith("b:", request));
+        // The build's roots are no addresses at all, so every request that is made goes to a stored root.
+        Assert.Equal(reached ? ["b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"] : [], Requested);
+        Assert.Equal(reached ? 0 : 1, game.Logged.Count(entry => entry.Message.Contains("stored download roots")));
         Assert.False(Manager.IsBusy);
     }
 
@@ -59,7 +62,7 @@ public sealed class RemoteProtocolTests : IDisposable
 
         Serve("b", """{ "speed": 4 }""", Config);
         Restart();
-        Assert.Equal("a:crc.json", Requested.First());
+        Assert.Equal(["b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"], Requested);
         Assert.Equal(4, tuning.speed);
     }
 
@@ -145,7 +148,7 @@ public sealed class RemoteProtocolTests : IDisposable
     [Fact]
     public void ARootCannotMakeTheGameKeepAssetsWithoutLimit()
     {
-        string large = new(' ', cRemoteAssetData.MaxStoredLength * 2 / 5);
+        string large = "{" + new string(' ', cRemoteAssetData.MaxStoredLength * 2 / 5) + "}";
         Serve("a", RemoteRoot.Files(new() { ["x"] = large, ["y"] = large, ["z"] = large, ["tuning.json"] = """{ "speed": 2 }""" }));
         Start(["a"]);
 

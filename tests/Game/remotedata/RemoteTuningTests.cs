@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Puddlejumper.Tests;
 
 /// <summary>The whole game against a real server.</summary>
-public sealed class RemoteTuningTests : IDisposable
+public sealed partial class RemoteTuningTests : IDisposable
 {
     private readonly LoopbackServer server = new();
     private HeadlessGame game = null!;
