@@ -135,6 +135,41 @@ public class FlightModelTests : FlightTest
     }
 
     [Fact]
+    public void APressMadeAsTheResumePageClosesFliesOnceThePageHasGoneButASlideOffAButtonDoesNot()
+    {
+        TakeOff();
+        MoveTo(150f, 40f);
+        Game.SettlePages();
+        Game.ClickButton(eButton.GAMEPLAY_PAUSE);
+        Game.SettlePages();
+        Game.ClickButton(eButton.PAUSE_CONTINUE);
+        Game.Frame();
+        Assert.True(Main.UIManager.IsTransitioning() && WidgetEvents.IsOverAnyButton(Pilot.TouchPoint));
+
+        Game.Session.Press(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.False(Plane.m_bInputDown);
+        Game.SettlePages();
+        Game.Frame();
+        Assert.True(Plane.m_bInputDown && Plane.m_bPowerOn);
+        Game.Run(0.5f);
+        Assert.True(Plane.m_Velocity.Y > 0f);
+        Game.Session.Release(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.False(Plane.m_bInputDown || Plane.m_bPowerOn);
+
+        Vector2 pause = HeadlessGame.ReachablePoint(eButton.GAMEPLAY_PAUSE)!.Value;
+        Game.Session.Press(pause);
+        Game.Frame();
+        Game.Session.Move(Pilot.TouchPoint);
+        Game.Run(0.2f);
+        Assert.False(Plane.m_bInputDown);
+        Game.Session.Release(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.Equal(cGameManager.eState.PLAYING, Main.GameManager.m_State);
+    }
+
+    [Fact]
     public void TouchesAtTheEdgesOnButtonsOrWhileBlockedDoNotReachThePlane()
     {
         Vector2 middle = Pilot.TouchPoint;
