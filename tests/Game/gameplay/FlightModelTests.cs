@@ -71,6 +71,14 @@ public class FlightModelTests : FlightTest
         Game.Run(0.5f);
         Assert.Equal(Plane.m_fStartingFuel - 10f, Plane.m_fFuel);
 
+        // Where the runway meets the island's ground, as at the end of a landing roll, a tap is free.
+        Game.Lift();
+        Plane.m_bOnGround = true;
+        Game.Hold();
+        Assert.Equal((Plane.m_fStartingFuel - 10f, true), (Plane.m_fFuel, Plane.m_bPowerOn));
+        Game.Lift();
+        Plane.m_bOnGround = false;
+
         TakeOff();
         float before = Plane.m_fFuel;
         Game.Run(1f);
