@@ -5,6 +5,9 @@ internal sealed class CameraViews
 {
     public required View Flight, CurvedFlight, Takeoff, Landing, Complete, Fire;
 
+    /// <summary>The largest turn of every view about each axis, in degrees, at a shake of strength 1.</summary>
+    public required Vector3 ShakeDegrees;
+
     public static CameraViews Load() => DataFiles.Load<CameraViews>("tuning/cameras.json");
 
     internal sealed record View(
@@ -19,8 +22,9 @@ internal sealed class CameraViews
         int Priority = 0)
     {
         /// <summary>A virtual camera with this view, switched off.</summary>
-        public VirtualCamera AddTo(SceneObject parent, string name) => Hidden(parent, name).Add(new VirtualCamera
+        public VirtualCamera AddTo(SceneObject parent, string name, Vector3 shakeDegrees) => Hidden(parent, name).Add(new VirtualCamera
         {
+            Noise = { Degrees = shakeDegrees },
             FieldOfView = FieldOfView,
             BlendTime = BlendTime,
             FollowOffset = FollowOffset,

@@ -34,15 +34,16 @@ internal static partial class MainScene
 
         var views = CameraViews.Load();
         var cameras = scene.Create("Cameras");
+        VirtualCamera Add(CameraViews.View view, string name) => view.AddTo(cameras, name, views.ShakeDegrees);
         cameras.Add(new cCameraManager
         {
             m_MainCamera = camera,
-            m_VirtualCamera_Game = views.Flight.AddTo(cameras, "Flight"),
-            m_VirtualCamera_Game_CurvedWorldAB = views.CurvedFlight.AddTo(cameras, "Curved flight"),
-            m_VirtualCamera_Takeoff = views.Takeoff.AddTo(cameras, "Take-off"),
-            m_VirtualCamera_Landing = views.Landing.AddTo(cameras, "Landing"),
-            m_VirtualCamera_Complete = views.Complete.AddTo(cameras, "Complete"),
-            m_VirtualCamera_Fire = views.Fire.AddTo(cameras, "Fire"),
+            m_VirtualCamera_Game = Add(views.Flight, "Flight"),
+            m_VirtualCamera_Game_CurvedWorldAB = Add(views.CurvedFlight, "Curved flight"),
+            m_VirtualCamera_Takeoff = Add(views.Takeoff, "Take-off"),
+            m_VirtualCamera_Landing = Add(views.Landing, "Landing"),
+            m_VirtualCamera_Complete = Add(views.Complete, "Complete"),
+            m_VirtualCamera_Fire = Add(views.Fire, "Fire"),
         });
     }
 

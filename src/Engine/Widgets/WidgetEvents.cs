@@ -41,10 +41,18 @@ public static class WidgetEvents
     public static Button? ButtonAt(Vector2 point) => ControlAt(point) as Button;
 
     /// <summary>Whether a button lies at this point, even if something else covers it.</summary>
-    public static bool IsOverAnyButton(Vector2 point)
+    public static bool IsOverAnyButton(Vector2 point) => AnyButtonAt(point) != null;
+
+    /// <summary>The topmost button at this point, even if something else covers it.</summary>
+    public static Button? AnyButtonAt(Vector2 point)
     {
         RayCast(point, Hits);
-        return Hits.Exists(static hit => hit.Object.GetInParents<Button>() != null);
+        foreach (var hit in Hits)
+        {
+            if (hit.Object.GetInParents<Button>() is { } button)
+                return button;
+        }
+        return null;
     }
 
     private static void Collect(SceneObject node, in Placement parent, Vector2 point, List<Widget> hits)

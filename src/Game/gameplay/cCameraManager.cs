@@ -5,7 +5,7 @@ public class cCameraManager : Component
 
     public required Camera m_MainCamera;
 
-    /// <summary>The flight view of challenge and bonus levels, and the only one that shakes.</summary>
+    /// <summary>The flight view of challenge and bonus levels.</summary>
     public required VirtualCamera m_VirtualCamera_Game;
 
     /// <summary>The flight view of normal levels, which turns with the curved world.</summary>
@@ -13,6 +13,8 @@ public class cCameraManager : Component
     public required VirtualCamera m_VirtualCamera_Takeoff, m_VirtualCamera_Landing, m_VirtualCamera_Complete, m_VirtualCamera_Fire;
 
     private VirtualCamera[] m_PlaneCameras = [];
+
+    /// <summary>Seconds left of the current shake.</summary>
     private float m_fDuration;
 
     private VirtualCamera FlightCamera => Main.LevelManager.IsNormalLevel ? m_VirtualCamera_Game_CurvedWorldAB : m_VirtualCamera_Game;
@@ -30,7 +32,7 @@ public class cCameraManager : Component
     protected override void OnUpdate()
     {
         if (m_fDuration > 0f && (m_fDuration -= Time.Delta) <= 0f)
-            m_VirtualCamera_Game.Noise.Amplitude = 0f;
+            ShakeEveryView(0f);
     }
 
     public void Restart()
@@ -76,8 +78,19 @@ public class cCameraManager : Component
 
     public void SetShake(float strength, float duration)
     {
-        m_VirtualCamera_Game.Noise.Amplitude = strength;
+        ShakeEveryView(strength);
         m_fDuration = duration;
+    }
+
+    /// <summary>
+    /// Whichever view is live shakes: the curved-world one in flight on a normal level, the landing and completion views on the
+    /// runway, and both ends of a blend between them.
+    /// </summary>
+    private void ShakeEveryView(float amplitude)
+    {
+        foreach (var camera in m_PlaneCameras)
+            camera.Noise.Amplitude = amplitude;
+        m_VirtualCamera_Fire.Noise.Amplitude = amplitude;
     }
 
     private void ShowOnly(VirtualCamera shown)

@@ -71,6 +71,14 @@ public class FlightModelTests : FlightTest
         Game.Run(0.5f);
         Assert.Equal(Plane.m_fStartingFuel - 10f, Plane.m_fFuel);
 
+        // Where the runway meets the island's ground, as at the end of a landing roll, a tap is free.
+        Game.Lift();
+        Plane.m_bOnGround = true;
+        Game.Hold();
+        Assert.Equal((Plane.m_fStartingFuel - 10f, true), (Plane.m_fFuel, Plane.m_bPowerOn));
+        Game.Lift();
+        Plane.m_bOnGround = false;
+
         TakeOff();
         float before = Plane.m_fFuel;
         Game.Run(1f);
@@ -132,6 +140,41 @@ public class FlightModelTests : FlightTest
         Game.SettlePages();
         Game.Hold();
         Assert.True(Plane.m_bPowerOn);
+    }
+
+    [Fact]
+    public void APressMadeAsTheResumePageClosesFliesOnceThePageHasGoneButASlideOffAButtonDoesNot()
+    {
+        TakeOff();
+        MoveTo(150f, 40f);
+        Game.SettlePages();
+        Game.ClickButton(eButton.GAMEPLAY_PAUSE);
+        Game.SettlePages();
+        Game.ClickButton(eButton.PAUSE_CONTINUE);
+        Game.Frame();
+        Assert.True(Main.UIManager.IsTransitioning() && WidgetEvents.IsOverAnyButton(Pilot.TouchPoint));
+
+        Game.Session.Press(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.False(Plane.m_bInputDown);
+        Game.SettlePages();
+        Game.Frame();
+        Assert.True(Plane.m_bInputDown && Plane.m_bPowerOn);
+        Game.Run(0.5f);
+        Assert.True(Plane.m_Velocity.Y > 0f);
+        Game.Session.Release(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.False(Plane.m_bInputDown || Plane.m_bPowerOn);
+
+        Vector2 pause = HeadlessGame.ReachablePoint(eButton.GAMEPLAY_PAUSE)!.Value;
+        Game.Session.Press(pause);
+        Game.Frame();
+        Game.Session.Move(Pilot.TouchPoint);
+        Game.Run(0.2f);
+        Assert.False(Plane.m_bInputDown);
+        Game.Session.Release(Pilot.TouchPoint);
+        Game.Frame();
+        Assert.Equal(cGameManager.eState.PLAYING, Main.GameManager.m_State);
     }
 
     [Fact]

@@ -80,4 +80,51 @@ public class LandingTests : FlightTest
         Game.Run(2.5f);
         Assert.Same(Main.CameraManager.m_VirtualCamera_Takeoff, Camera.Main!.Object.Require<CameraRig>().Live);
     }
+
+    [Fact]
+    public void TheLiveViewShakesOnTheRunwaysAndInACrash()
+    {
+        var cameras = Main.CameraManager;
+        float Speed() => Plane.m_Velocity.Z / Plane.m_fForwardSpeed;
+        Game.Hold();
+        Game.RunUntil(() => Run.GetState() == cPrototypeGameManager.eState.GAMEPLAY && Speed() > 0.5f);
+        Assert.Same(cameras.m_VirtualCamera_Game_CurvedWorldAB, LiveView);
+        Assert.Equal(Plane.m_fTakeoffShake * Speed(), LiveView.Noise.Amplitude, 0.0001f);
+        Game.RunUntil(() => Plane.m_bTakenOff);
+        Game.Run(0.12f);
+        Assert.Equal(0f, LiveView.Noise.Amplitude);
+
+        Game.Lift();
+        DropAt(Zone.m_ZoneEffect.Position.Z - RollOut);
+        Game.Run(0.5f);
+        Assert.Same(cameras.m_VirtualCamera_Landing, LiveView);
+        Assert.Equal(Plane.m_fLandingShake * Speed(), LiveView.Noise.Amplitude, 0.0001f);
+
+        Game.GoToLevel(LevelSlot.Normal(1));
+        TakeOff();
+        Game.Run(2f);
+        Assert.True(ShakenBy() < 0.001f);
+        Ditch();
+        Assert.Same(cameras.m_VirtualCamera_Game_CurvedWorldAB, LiveView);
+        float shaken = 0f;
+        for (float time = 0f; time < 0.7f; time += HeadlessGame.FrameSeconds)
+        {
+            Assert.Equal(Plane.m_fDeathShake, LiveView.Noise.Amplitude);
+            shaken = MathF.Max(shaken, ShakenBy());
+            Game.Frame();
+        }
+        Assert.True(shaken > 0.5f, $"The view turned by at most {shaken} degrees.");
+        Game.Run(0.1f);
+        Assert.Equal(0f, LiveView.Noise.Amplitude);
+        Assert.True(ShakenBy() < 0.001f);
+    }
+
+    private static VirtualCamera LiveView => Camera.Main!.Object.Require<CameraRig>().Live!;
+
+    /// <summary>Degrees between the drawn view and the live camera's own steady aim.</summary>
+    private static float ShakenBy()
+    {
+        var turn = Quaternion.Conjugate(LiveView.Object.Rotation) * Camera.Main!.Object.Rotation;
+        return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * 180f / MathF.PI;
+    }
 }

@@ -38,4 +38,25 @@ public class PassengerCarrierTests() : FlightTest(device => device.Build.Cohort 
         Game.Run(0.3f);
         Assert.Equal((2, seat), (Standing, rider.LocalPosition));
     }
+
+    [Fact]
+    public void TheRidersRiseWithThePlaneAsItsSagEasesOnTheTakeOffRun()
+    {
+        Record.PassengersUpgradeLevel = 3;
+        Plane.IncrementalRefresh();
+        var plane = Plane.m_ConstructedPlaneHolder;
+        var seat = Plane.m_PassengerAttach!.Object;
+        float loadedDrop = seat.LocalPosition.Y;
+        float unloadedHeight = plane.LocalScale.Y / (1f + loadedDrop);
+        Assert.True(loadedDrop < -0.05f);
+
+        Game.Hold();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Frame();
+            Assert.Equal(plane.LocalScale.Y / unloadedHeight - 1f, seat.LocalPosition.Y, 0.0001f);
+        }
+        Assert.False(Plane.m_bTakenOff);
+        Assert.InRange(seat.LocalPosition.Y, 0.9f * loadedDrop, 0.2f * loadedDrop);
+    }
 }

@@ -31,6 +31,9 @@ public class cInputManager : Component
     private IReceiveInput? m_InputReceiver;
     private InputBlocker m_InputBlockers;
 
+    /// <summary>The button that the first finger went down on and the game did not take, while the finger stays down.</summary>
+    private Button? m_ButtonUnderFinger;
+
     protected override void OnWake()
     {
         Input.FingerDown += TouchFingerDown;
@@ -50,6 +53,7 @@ public class cInputManager : Component
 
     protected override void OnUpdate()
     {
+        TakeFingerLeftByAPage();
         if (!IsInputBlocked())
             return;
         m_InputBlockers &= ~(InputBlocker.AdFramework | InputBlocker.TouchInputNextFrame);
@@ -57,7 +61,9 @@ public class cInputManager : Component
             SetEventSystemEnabled(true);
     }
 
-    public static bool IsPositionOverUIObject(Vector2 position) => WidgetEvents.Enabled && WidgetEvents.IsOverAnyButton(position);
+    public static bool IsPositionOverUIObject(Vector2 position) => ButtonAt(position) != null;
+
+    private static Button? ButtonAt(Vector2 position) => WidgetEvents.Enabled ? WidgetEvents.AnyButtonAt(position) : null;
 
     /// <summary>The thin band along the screen's edges, where the system's own gestures start.</summary>
     public static bool IsTouchInDeadZone(Vector2 position)
@@ -97,6 +103,7 @@ public class cInputManager : Component
     public void ResetInput()
     {
         m_bPressed = m_bSwiped = false;
+        m_ButtonUnderFinger = null;
         m_StartPosition = m_EndPosition = Vector2.Zero;
         Input.ResetTouches();
     }
@@ -125,7 +132,8 @@ public class cInputManager : Component
     {
         if (finger != 0 || m_InputReceiver == null || IsInputBlockerActive(msc_TouchInputMask))
             return;
-        if (IsPositionOverUIObject(position) || IsTouchInDeadZone(position))
+        m_ButtonUnderFinger = ButtonAt(position);
+        if (m_ButtonUnderFinger != null || IsTouchInDeadZone(position))
             return;
 
         m_StartPosition = m_EndPosition = position;
@@ -143,12 +151,27 @@ public class cInputManager : Component
 
     private void TouchFingerUp(int finger, Vector2 position)
     {
+        if (finger == 0)
+            m_ButtonUnderFinger = null;
         if (finger != 0 || !m_bPressed)
             return;
         m_bPressed = false;
         TrackSwipe(position);
         m_InputReceiver?.ProcessTapUp(m_StartPosition, position);
         m_bSwiped = false;
+    }
+
+    /// <summary>
+    /// A finger that went down on a page's button as the page closed is a press of the game's once the page has gone, if it
+    /// is then on the play area. A finger that slides off a button that is still shown stays the button's.
+    /// </summary>
+    private void TakeFingerLeftByAPage()
+    {
+        if (m_ButtonUnderFinger == null || (m_ButtonUnderFinger.Exists() && m_ButtonUnderFinger.Object.ActiveInScene))
+            return;
+        m_ButtonUnderFinger = null;
+        if (Input.IsDown && !m_bPressed)
+            TouchFingerDown(0, Input.Position);
     }
 
     private void TrackSwipe(Vector2 position)

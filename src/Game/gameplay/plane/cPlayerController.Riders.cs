@@ -42,12 +42,13 @@ public partial class cPlayerController
         seats.Object.LocalEuler = plane.LocalEuler = new Vector3(0f, 0f, seats.GetBalance());
     }
 
-    /// <summary>The take-off run brings back the plane's shape and colour.</summary>
+    /// <summary>The take-off run brings back the plane's shape and colour, and the riders rise with the roof they sit on.</summary>
     private void ShakeOffLoad(float dt)
     {
         var plane = m_ConstructedPlaneHolder;
+        var seat = m_PassengerAttach!.Object;
         plane.LocalScale = m_MeshScale with { Y = float.Lerp(plane.LocalScale.Y, m_MeshScale.Y, dt) };
-        m_PassengerAttach!.Object.LocalPosition = new Vector3(0f, -msc_FullLoadSag * dt, 0f);
+        seat.LocalPosition = new Vector3(0f, float.Lerp(seat.LocalPosition.Y, 0f, dt), 0f);
         m_MeshMaterial!.Colour = Colour.Lerp(m_MeshMaterial.Colour, Colour.White, dt);
     }
 

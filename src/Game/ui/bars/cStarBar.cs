@@ -68,19 +68,29 @@ public class cStarBar : Component, IAwake
     {
         float previous = m_fAutoFill;
         m_fAutoFill = Maths.MoveTowards(previous, m_fTargetFill, msc_Speed * Time.Delta);
-        foreach (cStarMark mark in m_Marks)
+        if (FirstMarkPassed(previous, m_fAutoFill) is { } mark)
         {
-            if (previous >= mark.m_fPercent || m_fAutoFill < mark.m_fPercent)
-                continue;
-
-            // Stopping at the mark leaves the next one for a later frame, however long this one was.
-            m_fAutoFill = mark.m_fPercent;
             mark.m_Star.Colour = m_AutoFill.Colour;
             SetScale(mark, msc_PopScale);
-            break;
+
+            // A frame that would pass the next mark too stops at this one, so that the next lights on a later frame.
+            if (FirstMarkPassed(mark.m_fPercent, m_fAutoFill) != null)
+                m_fAutoFill = mark.m_fPercent;
         }
 
         m_AutoFill.Fill = m_fAutoFill;
+    }
+
+    /// <summary>The lowest mark above one fill that another has reached.</summary>
+    private cStarMark? FirstMarkPassed(float from, float to)
+    {
+        cStarMark? lowest = null;
+        foreach (cStarMark mark in m_Marks)
+        {
+            if (from < mark.m_fPercent && to >= mark.m_fPercent && (lowest == null || mark.m_fPercent < lowest.m_fPercent))
+                lowest = mark;
+        }
+        return lowest;
     }
 
     private void Place(cStarMark mark, float percent)

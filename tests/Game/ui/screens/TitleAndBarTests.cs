@@ -79,6 +79,26 @@ public class TitleAndBarTests : AtTheTitle
 
         Assert.Equal([0, 1, 2], lit.Distinct());
         Assert.Equal(0.4f, bar.m_AutoFill.Fill);
+
+        // Each frame moves the fill by 0.05: it stops at a mark only when that frame would pass the next one too.
+        (float[] Marks, int[] Lit, float[] Fill)[] cases =
+        [
+            ([0.12f, 0.21f, 0.29f], [0, 0, 1, 1, 2, 3, 3, 3, 3], [0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.4f]),
+            ([0.12f, 0.26f, 0.28f], [0, 0, 1, 1, 1, 2, 3, 3, 3], [0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.26f, 0.31f, 0.36f, 0.4f]),
+        ];
+        foreach (var (marks, expectedLit, expectedFill) in cases)
+        {
+            bar.Restart();
+            bar.Setup(100, marks[0], marks[1], marks[2]);
+            bar.RefreshStars(40);
+            List<(int, float)> frames = [];
+            for (int frame = 0; frame < expectedLit.Length; frame++)
+            {
+                Game.Frame(0.1f);
+                frames.Add((bar.m_Marks.Count(mark => mark.m_Star.Colour == bar.m_AutoFill.Colour), MathF.Round(bar.m_AutoFill.Fill, 3)));
+            }
+            Assert.Equal(expectedLit.Zip(expectedFill), frames);
+        }
     }
 
     [Fact]

@@ -46,6 +46,29 @@ internal static class FlightStops
         tour.Shoot("sea");
     }
 
+    /// <summary>Runs of frames on the take-off roll and just after a crash, in which the view shakes.</summary>
+    [TourStop("flight-shake", OnRequest = true)]
+    private static void Shake(Tour tour)
+    {
+        var game = tour.Game;
+        game.RunToTitle();
+        game.FlyUntil(() => Plane.m_Velocity.Z > 0.9f * Plane.m_fForwardSpeed);
+        ShootFrames("take-off");
+        game.FlyUntil(() => Plane.Object.Position.Z > 150f);
+        game.Lift();
+        game.RunUntil(Plane.IsDead);
+        ShootFrames("crash");
+
+        void ShootFrames(string name)
+        {
+            for (int frame = 0; frame < 6; frame++)
+            {
+                tour.Shoot($"{name}-{frame}");
+                game.Frame();
+            }
+        }
+    }
+
     [TourStop("flight-curve")]
     private static void Curve(Tour tour)
     {
