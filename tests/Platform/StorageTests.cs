@@ -83,6 +83,20 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.Contains("a folder", Assert.Throws<DataException>(() => BuildSettings.Load(parent.FullName)).Message);
     }
 
+    [LinuxFact]
+    public void ASettingsFileMayBeALinkButNotADevice()
+    {
+        string file = Path.Join(parent.FullName, "settings.json"), link = Path.Join(parent.FullName, "link.json");
+        File.WriteAllText(file, """{ "remoteRoots": ["cdn.example.com"] }""");
+        File.CreateSymbolicLink(link, file);
+        Assert.Equal(["cdn.example.com"], BuildSettings.Load(link).RemoteRoots);
+
+        File.Delete(link);
+        File.CreateSymbolicLink(link, "/dev/zero");
+        foreach (string device in (string[])["/dev/zero", link])
+            Assert.Contains("not a regular file", Assert.Throws<DataException>(() => BuildSettings.Load(device)).Message);
+    }
+
     [Fact]
     public void OnlyWebLinksAreOpened()
     {
