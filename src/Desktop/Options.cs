@@ -13,7 +13,8 @@ public sealed record Options
           --data-dir DIR    keep saved games and preferences under DIR
           --window WxH      the size of the window, such as 540x960
           --developer       show the developer tools
-          --settings FILE   override build settings with those in a JSON file
+          --settings FILE   override build settings, but not the identifier, with those
+                            in a JSON file
           --help            print this and stop
         """;
 

@@ -8,6 +8,9 @@ public sealed class BuildSettings
 {
     private const string ShippedFile = "build.json";
 
+    /// <summary>The most that a settings file may hold.</summary>
+    public const int MaxOverrideBytes = BoundedFile.OneMebibyte;
+
     /// <summary>The save files' key follows from this: under another identifier they cannot be read.</summary>
     public required string AppIdentifier { get; set; }
 
@@ -27,24 +30,37 @@ public sealed class BuildSettings
     /// <summary>Hosts, each perhaps with a path, that serve remote data. Without one, the game makes no request.</summary>
     public required List<string> RemoteRoots { get; set; }
 
-    /// <summary>The shipped settings, with whatever a file of the same form names put in their place.</summary>
+    /// <summary>
+    /// The shipped settings, with whatever a file of the same form names put in their place, except the identifier.
+    /// </summary>
     public static BuildSettings Load(string? overrideFile = null)
     {
         if (overrideFile == null)
             return DataFiles.Load<BuildSettings>(ShippedFile);
 
+        string shippedIdentifier = DataFiles.Load<BuildSettings>(ShippedFile).AppIdentifier;
         var settings = DataFiles.Load<JsonObject>(ShippedFile);
+        BuildSettings changed;
         try
         {
-            var overrides = JsonSerializer.Deserialize<JsonObject>(File.ReadAllBytes(overrideFile), DataFiles.Options);
+            byte[] file = BoundedFile.ReadAllBytes(overrideFile, MaxOverrideBytes);
+            var overrides = JsonSerializer.Deserialize<JsonObject>(file, DataFiles.Options);
             Merge(settings, overrides ?? throw new JsonException("must not be null"));
-            return settings.Deserialize<BuildSettings>(DataFiles.Options)!;
+            changed = settings.Deserialize<BuildSettings>(DataFiles.Options)!;
         }
         catch (Exception error) when (error is JsonException or ArgumentException || error.IsFileError())
         {
             string field = (error as JsonException)?.Path?.TrimStart('$', '.') ?? "";
             throw new DataException(overrideFile, field, error.Message.Split(" Path: ")[0]);
         }
+
+        // Under another identifier the saves and the packaged remote data could no longer be read.
+        if (changed.AppIdentifier != shippedIdentifier)
+        {
+            throw new DataException(overrideFile, "appIdentifier",
+                $"cannot be changed from \"{shippedIdentifier}\", since the key of the saved games follows from it");
+        }
+        return changed;
     }
 
     private static void Merge(JsonObject target, JsonObject overrides)

@@ -24,6 +24,24 @@ public sealed class BadInputTests : IDisposable
         AssertRefused(ChildProgram.Ours(null, program, words), complaint);
     }
 
+    // Refused before the window opens, so that an existing data folder and its saves are left exactly as they were.
+    [LinuxTheory]
+    [InlineData("""{ "appIdentifier": "com.example.other" }""", "settings.json: appIdentifier: cannot be changed")]
+    [InlineData(null, "/dev/zero: It is empty, or not a regular file.")]
+    public void ASettingsFileThatCannotBeUsedTouchesNothing(string? content, string complaint)
+    {
+        string file = content == null ? "/dev/zero" : Path.Join(folder, "settings.json");
+        if (content != null)
+            File.WriteAllText(file, content);
+        string saves = Directory.CreateDirectory(Path.Join(folder, "PuddlejumperData")).FullName;
+        File.WriteAllBytes(Path.Join(saves, "plsvg01_player.plg"), [1, 2, 3]);
+        var before = Snapshot(saves);
+
+        using var screen = new VirtualScreen();
+        AssertRefused(ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder, "--settings", file]), complaint);
+        Assert.Equal(before, Snapshot(saves));
+    }
+
     [LinuxFact]
     public void NoDisplayIsReportedInOneLine()
     {
@@ -35,6 +53,7 @@ public sealed class BadInputTests : IDisposable
     [LinuxTheory]
     [InlineData("tuning/gameplay.json", """{ "m_SplineSpacing": "wide" }""", "data/tuning/gameplay.json: m_SplineSpacing")]
     [InlineData("text/de.json", """{ "UI/Title/Play": """, "data/text/de.json")]
+    [InlineData("text/ko.json", "{}", "data/text/ko.json: has no texts")]
     public void AMalformedDataFileIsNamed(string file, string content, string complaint)
     {
         string copy = Path.Join(folder, "game");
@@ -45,6 +64,10 @@ public sealed class BadInputTests : IDisposable
         using var screen = new VirtualScreen();
         AssertRefused(ChildProgram.Ours(screen.Display, "Desktop", ["--data-dir", folder], copy), complaint);
     }
+
+    private static string[] Snapshot(string folder) =>
+        [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(entry => File.Exists(entry) ? $"{entry} {Convert.ToHexString(File.ReadAllBytes(entry))}" : entry)];
 
     private static void AssertRefused(ChildProgram program, string complaint)
     {

@@ -65,11 +65,36 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.Equal(["cdn.example.com"], changed.RemoteRoots);
         Assert.Equal(("https://example.org/", shipped.Links.WebFormat), (changed.Links.Home, changed.Links.WebFormat));
 
-        foreach (var (text, named) in new[] { ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file) })
+        File.WriteAllText(file, $$"""{ "appIdentifier": "{{shipped.AppIdentifier}}" }""");
+        Assert.Equal(shipped.AppIdentifier, BuildSettings.Load(file).AppIdentifier);
+
+        (string Text, string Named)[] refused =
+        [
+            ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file),
+            ("""{ "appIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
+            ("""{ "AppIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
+            ("", "It is empty"), ("[]" + new string(' ', BuildSettings.MaxOverrideBytes), "larger than"),
+        ];
+        foreach (var (text, named) in refused)
         {
             File.WriteAllText(file, text);
             Assert.Contains(named, Assert.Throws<DataException>(() => BuildSettings.Load(file)).Message);
         }
+        Assert.Contains("a folder", Assert.Throws<DataException>(() => BuildSettings.Load(parent.FullName)).Message);
+    }
+
+    [LinuxFact]
+    public void ASettingsFileMayBeALinkButNotADevice()
+    {
+        string file = Path.Join(parent.FullName, "settings.json"), link = Path.Join(parent.FullName, "link.json");
+        File.WriteAllText(file, """{ "remoteRoots": ["cdn.example.com"] }""");
+        File.CreateSymbolicLink(link, file);
+        Assert.Equal(["cdn.example.com"], BuildSettings.Load(link).RemoteRoots);
+
+        File.Delete(link);
+        File.CreateSymbolicLink(link, "/dev/zero");
+        foreach (string device in (string[])["/dev/zero", link])
+            Assert.Contains("not a regular file", Assert.Throws<DataException>(() => BuildSettings.Load(device)).Message);
     }
 
     [Fact]

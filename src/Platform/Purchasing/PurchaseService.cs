@@ -105,11 +105,23 @@ public sealed partial class PurchaseService(DataFolder data)
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            Log.Warning($"The receipts cannot be read, so nothing can be bought: {error.Message}");
+            Log.Error($"The receipts in {ReceiptLedger.PathIn(data)} cannot be read, so nothing can be bought: {error.Message}");
+            ShowClosed();
             listener.OnInitializeFailed(InitialisationFailure.ReceiptsUnreadable, error.Message);
             return false;
         }
     }
+
+    // Without this, the store's buttons would do nothing and say nothing.
+    private static void ShowClosed() => HostDialogs.Show(new HostDialog
+    {
+        Kind = DialogKind.Alert,
+        Title = "The store is closed",
+        Message = $"Its record of your purchases, {ReceiptLedger.FileName} in the game's data folder, cannot be read. "
+            + "Until it can, nothing can be bought or restored. What you have bought stays yours.",
+        Buttons = ["OK"],
+        CancelButton = 0,
+    });
 
     private bool IsOwned(Product product) => product.Receipt != null && product.Type switch
     {

@@ -15,15 +15,25 @@ internal sealed class ReceiptLedger
         RespectRequiredConstructorParameters = true,
     };
 
+    private const string Folder = "receipts", Name = "ledger.json";
+
+    /// <summary>Where it lies in the data folder.</summary>
+    public const string FileName = $"{Folder}/{Name}";
+
+    // Far more than a lifetime of purchases.
+    private const int MaxBytes = BoundedFile.OneMebibyte;
+
     private readonly string path;
+
+    public static string PathIn(DataFolder data) => Path.Join(data.Subfolder(Folder), Name);
 
     /// <summary>Throws when there is a ledger that cannot be read, which must never pass for an empty one.</summary>
     public ReceiptLedger(DataFolder data)
     {
-        path = Path.Join(data.Subfolder("receipts"), "ledger.json");
+        path = PathIn(data);
         try
         {
-            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(File.ReadAllBytes(path), Format);
+            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(BoundedFile.ReadAllBytes(path, MaxBytes), Format);
             Entries = stored != null && Array.TrueForAll(stored, entry => entry != null)
                 ? stored
                 : throw new JsonException("A receipt is null.");

@@ -9,11 +9,17 @@ public sealed class ConsentTests
     [InlineData("America/New_York", null, "bypassed")]
     [InlineData("Europe/Berlin", 2, "given True")]
     [InlineData("America/New_York", 0, "given False")]
+    [InlineData("W. Europe Standard Time", null, "waiting")]
+    [InlineData("FLE Standard Time", null, "waiting")]
+    [InlineData("GMT Standard Time", null, "waiting")]
+    [InlineData("Eastern Standard Time", null, "bypassed")]
+    [InlineData("E. Europe Standard Time", null, "bypassed")]
     public void AStoredAnswerOrElseTheTimeZoneDecides(string zone, int? stored, string expected)
     {
         using var game = new HeadlessGame(prepare: device =>
         {
-            device.Region.TimeZoneId = zone;
+            // Windows names its zones in its own way.
+            device.Region.TimeZoneId = SystemRegion.TimeZoneIdOf(TimeZoneInfo.CreateCustomTimeZone(zone, TimeSpan.Zero, zone, zone));
             if (stored is { } answer)
                 device.Preferences.SetInt(PrivacyHelper.PrefsConsentKey, answer);
         });

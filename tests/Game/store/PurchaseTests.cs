@@ -124,11 +124,18 @@ public sealed class PurchaseTests : AtTheTitle
     public void AnUnreadableLedgerStopsTheStoreButOnlyAMissingReceiptRevokes()
     {
         Game.ExpectErrors("Purchasing is not initialized");
+        Game.ExpectErrors("cannot be read, so nothing can be bought");
         Checkout(PurchaseService.BuyButton);
 
-        foreach (string damage in (string[])["[{", "[null]", "[{}]"])
+        foreach (string damage in (string[])["[{", "[null]", "[{}]", "", new string(' ', 1 << 20) + "[]"])
         {
-            Restart(whileStopped: () => File.WriteAllText(LedgerFile, damage));
+            Game.Logged.Clear();
+            Game.Restart(whileStopped: () => File.WriteAllText(LedgerFile, damage));
+            Game.RunUntil(() => HostDialogs.Current != null);
+            Assert.Equal(DialogKind.Alert, HostDialogs.Current!.Kind);
+            Assert.Contains("nothing can be bought", HostDialogs.Current.Message);
+            Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("ledger.json"));
+            Game.RunToTitle();
             Assert.False(Main.PelStoreManager.HasPelStoreBeenInitialised());
             Assert.Equal((1, damage), (CopiesOwned, File.ReadAllText(LedgerFile)));
         }

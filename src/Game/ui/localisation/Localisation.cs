@@ -98,9 +98,14 @@ public static partial class Localisation
 
     private static Dictionary<string, string> Table(Language language)
     {
-        if (!Tables.TryGetValue(language.Code, out Dictionary<string, string>? table))
-            Tables[language.Code] = table = DataFiles.Load<Dictionary<string, string>>($"text/{language.Code}.json");
-        return table;
+        if (Tables.TryGetValue(language.Code, out Dictionary<string, string>? table))
+            return table;
+
+        string file = $"text/{language.Code}.json";
+        table = DataFiles.Load<Dictionary<string, string>>(file);
+        // Without texts, every term would quietly show the English one or its own key.
+        DataFiles.Check(table.Count > 0, file, "", "has no texts");
+        return Tables[language.Code] = table;
     }
 
     [GeneratedRegex(@"\{\[(\w+)\]\}")]
