@@ -165,6 +165,55 @@ public sealed class PageSystemTests : IDisposable
         Assert.Equal(94, mesh.Vertices.Max(vertex => vertex.Position.Y));
     }
 
+    [Fact]
+    public void ANotchMaskPutsItsArcsAtTheCornersAndMasksOnlyTheirOutsides()
+    {
+        // 94 high, so the notch is 87 deep and its corners have a radius of 14; the rect is centred on its pivot.
+        var mesh = new WidgetMesh();
+        var notch = new cIPhoneXMaskHelper { maskType = cIPhoneXMaskHelper.eMaskType.NOTCH, Colour = new(0.2f, 0.4f, 0.6f, 0.5f) };
+        notch.Build(mesh, new Rect(-300, -47, 600, 94), 1);
+
+        // Each quad's four corners as x, y, u, v, and whether it is an inner piece.
+        (float[] Corners, bool Inner)[] quads =
+        [
+            ([-300, 33, 0, 0, -286, 33, 1, 0, -286, 47, 1, 1, -300, 47, 0, 1], false),
+            ([300, 33, 0, 0, 286, 33, 1, 0, 286, 47, 1, 1, 300, 47, 0, 1], false),
+            ([-286, 47, 0, 0, 286, 47, 0, 0, 286, 33, 0, 0, -286, 33, 0, 0], true),
+            ([-213, 33, 0, 0, -286, 33, 1, 0, -286, -40, 1, 1, -213, -40, 0, 1], true),
+            ([213, 33, 0, 0, 286, 33, 1, 0, 286, -40, 1, 1, 213, -40, 0, 1], true),
+            ([-213, 33, 0, 0, 213, 33, 0, 0, 213, -40, 0, 1, -213, -40, 0, 1], true),
+        ];
+        Assert.Equal(4 * quads.Length, mesh.Vertices.Count);
+        for (int quad = 0; quad < quads.Length; quad++)
+        {
+            for (int corner = 0; corner < 4; corner++)
+            {
+                WidgetVertex vertex = mesh.Vertices[4 * quad + corner];
+                float[] expected = quads[quad].Corners[(4 * corner)..(4 * corner + 4)];
+                float[] actual = [vertex.Position.X, vertex.Position.Y, vertex.Uv.X, vertex.Uv.Y];
+                Assert.Equal(expected, actual.Select(value => MathF.Round(value, 2)));
+                Assert.Equal(new PackedColour(51, 102, 153, quads[quad].Inner ? (byte)255 : (byte)0), vertex.Colour);
+            }
+        }
+        int[] triangles = [.. Enumerable.Range(0, quads.Length).SelectMany(quad => new[] { 0, 2, 1, 3, 2, 0 }.Select(i => 4 * quad + i))];
+        Assert.Equal(triangles, mesh.Indices);
+    }
+
+    [Fact]
+    public void AMaskOfAClearColourStillDrawsItsInnerPieces()
+    {
+        SceneObject mask = UI.m_UIHolder!.Object.AddChild("Home indicator");
+        mask.Add(new WidgetRect { SizeDelta = new(300, 20) });
+        mask.Add(new cIPhoneXMaskHelper { maskType = cIPhoneXMaskHelper.eMaskType.HOME, Colour = new(0.2f, 0.4f, 0.6f, 0f) });
+        var list = new DrawList();
+        list.Repaint();
+
+        int drawn = 0;
+        foreach (DrawList.Vertex vertex in list.Vertices)
+            drawn += vertex.Colour == new PackedColour(51, 102, 153, 255) ? 1 : 0;
+        Assert.Equal(24, drawn);
+    }
+
     private static void AddPage(ePage id, Action<PageBuilder> build) =>
         PageBuilder.Page(id, build).m_Prefab!.Instantiate(UI.m_UIHolder!.Object);
 }
