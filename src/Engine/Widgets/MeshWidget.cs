@@ -11,9 +11,12 @@ public abstract class MeshWidget : Widget
     /// <summary>Fills an empty mesh for a rectangle, on a screen with that many pixels to a unit.</summary>
     public abstract void Build(WidgetMesh mesh, Rect bounds, float pixelsPerUnit);
 
+    /// <summary>Whether nothing of it would show. A mesh whose vertices carry alphas of their own says so whatever its colour.</summary>
+    protected virtual bool IsClear => Alpha <= 0;
+
     protected internal sealed override void Paint(in Placement place, in PaintContext context)
     {
-        if (Alpha <= 0)
+        if (IsClear)
             return;
         Scratch.Clear();
         Build(Scratch, place.Bounds, context.CanvasScale);

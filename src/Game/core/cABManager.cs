@@ -62,7 +62,15 @@ public sealed class cABManager : Component
     {
         // "Control" and its numbered forms name no test, so they fall to NONE like any other unknown text.
         string cohort = Device.Current.Build.Cohort;
-        m_AssignedAB = Enum.TryParse(cohort, out eAB test) ? test : eAB.NONE;
+        m_AssignedAB = Parse(cohort);
         m_ActiveAB = m_ResolvedABs.Contains(cohort) ? eAB.NONE : m_AssignedAB;
+    }
+
+    // A test's name or its number, and nothing else: a number that is no test, or a list of names, is no cohort either.
+    private static eAB Parse(string cohort)
+    {
+        if (Enum.TryParse(cohort, out eAB test) && Enum.IsDefined(test) && !cohort.Contains(','))
+            return test;
+        return eAB.NONE;
     }
 }

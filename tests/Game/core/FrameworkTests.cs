@@ -77,10 +77,49 @@ public sealed class FrameworkTests
         Assert.Equal(settingsOpened, game.Device.Activity.TimesSettingsOpened);
     }
 
+    [Fact]
+    public void AVersionAlertSpeaksEnglishWhereNoTextHasItsTerms()
+    {
+        using var game = CoreWorld.With(() => [new PelApp()]);
+        string shipped = DataFiles.Root;
+        DirectoryInfo texts = Directory.CreateTempSubdirectory("puddlejumper-");
+        File.WriteAllText(Path.Join(texts.CreateSubdirectory("text").FullName, "en.json"), """{ "System/SYS_OK_01": "Okay" }""");
+        DataFiles.Root = texts.FullName;
+        try
+        {
+            Main.PelApp.ShowVersionUpdate();
+        }
+        finally
+        {
+            DataFiles.Root = shipped;
+            texts.Delete(recursive: true);
+        }
+
+        HostDialog alert = HostDialogs.Current!;
+        Assert.Equal(("New Version", "A new version is available. Update now?"), (alert.Title, alert.Message));
+        Assert.Equal(["Not Now", "Okay"], alert.Buttons);
+    }
+
+    [Fact]
+    public void TheLevelBarIsFoundFromItsOwnWakeAndTheLevelsGetOnWithoutIt()
+    {
+        using (CoreWorld.With(() => [new cLevelManager()]))
+        {
+            Main.LevelManager.ToggleIslandOcclusion();
+            Assert.False(Main.LevelManager.m_bIslandOcclusion);
+        }
+
+        using var game = CoreWorld.With(() => [new cLevelBarScreen { m_LevelBar = null!, m_EnvironmentModeDisplay = null! }]);
+        Assert.NotNull(Main.LevelBar);
+    }
+
     [Theory]
     [InlineData("Control2", "0")]
     [InlineData("", "0")]
     [InlineData("no such test", "0")]
+    [InlineData("99", "0")]
+    [InlineData("NEW_LEVEL_1, LONGER_LEVELS", "0")]
+    [InlineData("40", "40")]
     [InlineData("LONGER_LEVELS", "2 - 0")]
     [InlineData("CURVED_WORLD", "39 - 0")]
     [InlineData("AUTO_PASSENGER_CARRIER", "40")]

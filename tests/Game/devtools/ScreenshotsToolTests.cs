@@ -83,6 +83,36 @@ public sealed class ScreenshotsToolTests : AtTheTitle
     }
 
     [Fact]
+    public void AFailedDrawingIsLoggedAndTheOtherResolutionsAreStillTaken()
+    {
+        Tool.logMode = ScreenshotsTool.LogMode.Error;
+        Tool.settings = new ScreenshotsToolSettings { Resolutions = [new Resolution(300, 400), new Resolution(600, 800)] };
+        Game.ExpectErrors("lost its context");
+        Action<CaptureRequest, Texture>? host = Engine.Capture.Host;
+        Engine.Capture.Host = (request, picture) =>
+        {
+            if (request.Width == 300)
+                throw new InvalidOperationException("The renderer lost its context");
+            Array.Fill(picture.Pixels, new PackedColour(0, 0, 0));
+        };
+        try
+        {
+            Assert.Equal(1, Capture());
+        }
+        finally
+        {
+            Engine.Capture.Host = host;
+        }
+
+        // One failure, and one picture, in each language.
+        int languages = Localisation.Languages.Count();
+        Assert.Equal(languages, Game.Logged.Count(entry => entry.Level == LogLevel.Error && entry.Message.Contains("lost its context\n")));
+        Assert.Equal(Enumerable.Repeat("600x800_1.png", languages),
+            Directory.GetFiles(Folder, "*.png", SearchOption.AllDirectories).Select(Path.GetFileName));
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void TheCaptureButtonStaysOutOfThePicturesUntilTheCaptureEnds()
     {
         Tool.settings = new ScreenshotsToolSettings();

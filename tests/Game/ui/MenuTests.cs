@@ -7,9 +7,15 @@ public sealed class MenuTests
     [Fact]
     public void TheLoaderCountsLaunchesShowsTimeAndHandsOverToTheMainScene()
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(prepare: device =>
+            device.Preferences.SetInt(cGlobalData.PREF_KEY_QUALITY_LEVEL, (int)cQualityManager.eQuality.LOW));
+        cLoadingScreen loader = World.FindAll<cLoadingScreen>().Single();
+        // The load is held back for a while, so that the bar has the time to rise above its floor.
+        loader.m_DelayLoadingTime = 3f;
         game.Run(0.1f);
-        Assert.Equal(0.05f, World.FindAll<cLoadingScreen>().Single().m_LoadingBar.Fill);
+        Assert.Equal(0.05f, loader.m_LoadingBar.Fill);
+        game.Run(1.9f);
+        Assert.Equal(2f / 30f, loader.m_LoadingBar.Fill, 0.001f);
         Assert.Null(World.FindScene("Main"));
 
         game.RunThroughLoader();
@@ -18,6 +24,10 @@ public sealed class MenuTests
         game.RunThroughLoader();
 
         Assert.Equal(2, game.Device.Preferences.GetInt("LS_SESSION_COUNT", 0));
+        string[] loadTimes = [.. Directory.GetFiles(game.Device.Data.Subfolder("analytics")).SelectMany(File.ReadLines)
+            .Select(line => line.Split(' ')).Where(words => words.Length > 2 && words[2].StartsWith("AppTime:Loading:"))
+            .Select(words => words[2])];
+        Assert.Equal(["AppTime:Loading:FirstTime", "AppTime:Loading:Time"], loadTimes);
     }
 
     [Fact]

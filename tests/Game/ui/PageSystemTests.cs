@@ -152,6 +152,31 @@ public sealed class PageSystemTests : IDisposable
         Assert.Equal(Vector3.One, ornament.Object.LocalScale);
     }
 
+    // Each quad's four corners as x, y, u, v, and whether it is an inner piece, in a rect 600 by 94 centred on its pivot. The
+    // notch is then 87 deep with corners of radius 14, and the home indicator's ends have a radius of 47.
+    private static readonly Dictionary<cIPhoneXMaskHelper.eMaskType, (float[] Corners, bool Inner)[]> MaskQuads = new()
+    {
+        [cIPhoneXMaskHelper.eMaskType.NOTCH] =
+        [
+            ([-300, 33, 0, 0, -286, 33, 1, 0, -286, 47, 1, 1, -300, 47, 0, 1], false),
+            ([300, 33, 0, 0, 286, 33, 1, 0, 286, 47, 1, 1, 300, 47, 0, 1], false),
+            ([-286, 47, 0, 0, 286, 47, 0, 0, 286, 33, 0, 0, -286, 33, 0, 0], true),
+            ([-213, 33, 0, 0, -286, 33, 1, 0, -286, -40, 1, 1, -213, -40, 0, 1], true),
+            ([213, 33, 0, 0, 286, 33, 1, 0, 286, -40, 1, 1, 213, -40, 0, 1], true),
+            ([-213, 33, 0, 0, 213, 33, 0, 0, 213, -40, 0, 1, -213, -40, 0, 1], true),
+        ],
+        [cIPhoneXMaskHelper.eMaskType.HOME] =
+        [
+            ([-300, -47, 1, 1, -253, -47, 0, 1, -253, 0, 0, 0, -300, 0, 1, 0], true),
+            ([-300, 47, 1, 1, -253, 47, 0, 1, -253, 0, 0, 0, -300, 0, 1, 0], true),
+            ([-253, 0, 0, 0, 253, 0, 0, 0, 253, -47, 0, 1, -253, -47, 0, 1], true),
+            ([-253, 0, 0, 0, 253, 0, 0, 0, 253, 47, 0, 1, -253, 47, 0, 1], true),
+            ([300, 47, 1, 1, 253, 47, 0, 1, 253, 0, 0, 0, 300, 0, 1, 0], true),
+            ([300, -47, 1, 1, 253, -47, 0, 1, 253, 0, 0, 0, 300, 0, 1, 0], true),
+        ],
+        [cIPhoneXMaskHelper.eMaskType.CORNER] = [([300, -47, 0, 0, -300, -47, 1, 0, -300, 47, 1, 1, 300, 47, 0, 1], false)],
+    };
+
     [Theory]
     [InlineData(cIPhoneXMaskHelper.eMaskType.NOTCH, 6, 4)]
     [InlineData(cIPhoneXMaskHelper.eMaskType.HOME, 6, 6)]
@@ -159,10 +184,40 @@ public sealed class PageSystemTests : IDisposable
     public void AMaskIsMadeOfInnerAndOuterQuadsThatReachItsTop(cIPhoneXMaskHelper.eMaskType type, int quads, int inner)
     {
         var mesh = new WidgetMesh();
-        new cIPhoneXMaskHelper { maskType = type }.Build(mesh, new Rect(0, 0, 600, 94), 1);
+        new cIPhoneXMaskHelper { maskType = type, Colour = new(0.2f, 0.4f, 0.6f, 0.5f) }.Build(mesh, new Rect(-300, -47, 600, 94), 1);
 
         Assert.Equal((6 * quads, 4 * inner), (mesh.Indices.Count, mesh.Vertices.Count(vertex => vertex.Colour.A == 255)));
-        Assert.Equal(94, mesh.Vertices.Max(vertex => vertex.Position.Y));
+        Assert.Equal(47, mesh.Vertices.Max(vertex => vertex.Position.Y));
+
+        (float[] Corners, bool Inner)[] expected = MaskQuads[type];
+        Assert.Equal(4 * expected.Length, mesh.Vertices.Count);
+        for (int quad = 0; quad < expected.Length; quad++)
+        {
+            for (int corner = 0; corner < 4; corner++)
+            {
+                WidgetVertex vertex = mesh.Vertices[4 * quad + corner];
+                float[] actual = [vertex.Position.X, vertex.Position.Y, vertex.Uv.X, vertex.Uv.Y];
+                Assert.Equal(expected[quad].Corners[(4 * corner)..(4 * corner + 4)], actual.Select(value => MathF.Round(value, 2)));
+                Assert.Equal(new PackedColour(51, 102, 153, expected[quad].Inner ? (byte)255 : (byte)0), vertex.Colour);
+            }
+        }
+        int[] triangles = [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 2, 1, 3, 2, 0 }.Select(i => 4 * quad + i))];
+        Assert.Equal(triangles, mesh.Indices);
+    }
+
+    [Fact]
+    public void AMaskOfAClearColourStillDrawsItsInnerPieces()
+    {
+        SceneObject mask = UI.m_UIHolder!.Object.AddChild("Home indicator");
+        mask.Add(new WidgetRect { SizeDelta = new(300, 20) });
+        mask.Add(new cIPhoneXMaskHelper { maskType = cIPhoneXMaskHelper.eMaskType.HOME, Colour = new(0.2f, 0.4f, 0.6f, 0f) });
+        var list = new DrawList();
+        list.Repaint();
+
+        int drawn = 0;
+        foreach (DrawList.Vertex vertex in list.Vertices)
+            drawn += vertex.Colour == new PackedColour(51, 102, 153, 255) ? 1 : 0;
+        Assert.Equal(24, drawn);
     }
 
     private static void AddPage(ePage id, Action<PageBuilder> build) =>

@@ -24,7 +24,8 @@ internal static class LevelBarPage
         AddStarBar(stars.Group("Star bar", 0, 0).At(0, -26));
         place.Group("Star target", 0, 0).At(0, -26).With(new cFlyupTarget { m_FlyupTarget = cFlyupScreen.eFlyupTarget.STAR_BAR });
 
-        page.Screen(new cLevelBarScreen { m_LevelBar = bar, m_EnvironmentModeDisplay = AddEnvironmentReadOut(page) });
+        // On the page's root, which is always active, so that it wakes with the page and not when the page first shows.
+        page.Root.Add(new cLevelBarScreen { m_LevelBar = bar, m_EnvironmentModeDisplay = AddEnvironmentReadOut(page) });
     }
 
     private static AnimatorController Sliding(Node holder, cLevelBar bar)

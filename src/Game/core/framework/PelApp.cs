@@ -162,5 +162,7 @@ public sealed class PelApp : Component
         }
     }
 
-    private string Text(string term, string english) => m_UseTranslation ? Localisation.Translate(term) : english;
+    // English until a table has the term: an alert must never show a bare key.
+    private string Text(string term, string english) =>
+        m_UseTranslation && Localisation.TryTranslate(term, out string? text) ? text : english;
 }

@@ -109,7 +109,8 @@ public sealed partial class ScreenshotsTool
             AtomicFile.WriteAllBytes(file, picture.EncodePng());
             LogMessage("Saved image as: " + file, LogMode.All);
         }
-        catch (Exception error) when (error.IsFileError() || error is ArgumentException or NotSupportedException)
+        // Whatever went wrong with one picture, the capture goes on, so that it still ends and puts everything back.
+        catch (Exception error) when (Log.IsSurvivable(error))
         {
             LogMessage(error.Message + "\n" + error.StackTrace, LogMode.Error);
         }

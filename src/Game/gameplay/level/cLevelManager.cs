@@ -44,7 +44,7 @@ public partial class cLevelManager : Component
 
     private static bool IsBonus => Main.PrototypeGameManager.BonusMode;
 
-    private static cEnvironmentModeDisplay? ModeDisplay => Main.LevelBar.m_EnvironmentModeDisplay;
+    private static cEnvironmentModeDisplay? ModeDisplay => Main.LevelBar?.m_EnvironmentModeDisplay;
 
     protected override void OnWake()
     {

@@ -1,10 +1,13 @@
-/// <summary>The page of the level bar and of the developer's environment read-out.</summary>
-public class cLevelBarScreen : Component, IAwake
+/// <summary>
+/// The page of the level bar and of the developer's environment read-out. The game's managers call it from their own start, so
+/// it is found from its own wake, not from its page's.
+/// </summary>
+public class cLevelBarScreen : Component
 {
     public cLevelBar m_LevelBar = null!;
     public cEnvironmentModeDisplay m_EnvironmentModeDisplay = null!;
 
-    public void OnAwake() => Main.LevelBar = this;
+    protected override void OnWake() => Main.LevelBar = this;
 
     public void TitleScreen() => m_LevelBar.TitleScreen();
 

@@ -14,6 +14,9 @@ public class cIPhoneXMaskHelper : MeshWidget
     /// <summary>None, which paints as plain white.</summary>
     public Texture? mainTexture => null;
 
+    // The pieces' alpha says inside or outside, whatever the colour's alpha is.
+    protected override bool IsClear => false;
+
     public override void Build(WidgetMesh mesh, Rect bounds, float pixelsPerUnit)
     {
         mesh.Texture = mainTexture;
