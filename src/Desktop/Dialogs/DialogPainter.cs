@@ -9,7 +9,6 @@ namespace Puddlejumper.Desktop;
 internal sealed class DialogPainter
 {
     private const float ArrivalSeconds = 0.2f, ArrivalDrop = 36f;
-    private const float TextWidth = 392f;
 
     // The interface's sprites are drawn for a canvas of twice this size.
     private const float SpriteScale = 0.5f;
@@ -31,15 +30,11 @@ internal sealed class DialogPainter
         list.AddRect(Screen.Area, Palette.Dim);
         Draw(Sprites.Panel, card with { Y = card.Y - 12f * Unit, Height = card.Height + 12f * Unit });
         if (dialog.Kind == DialogKind.Advert)
-        {
             PaintAdvert(dialog.Elapsed);
-            PaintWords(dialog, top: 366f);
-        }
         else
-        {
             PaintEmblem(dialog.Kind);
-            PaintWords(dialog, top: 56f);
-        }
+        TextPainter.Paint(list, dialog.Title, Lowered(layout.Title, drop), DialogLayout.TitleStyle, Palette.Ink);
+        TextPainter.Paint(list, dialog.Words, Lowered(layout.Message, drop), DialogLayout.MessageStyle, Palette.SoftInk);
         if (dialog.Duration > 0f)
             PaintCountdown(dialog);
         for (int i = 0; i < dialog.Buttons.Count; i++)
@@ -90,19 +85,6 @@ internal sealed class DialogPainter
         };
         DrawBadge(0f, 0f, 104f, tone.Light);
         Draw(icon, At(0f, 0f, 72f, 72f));
-    }
-
-    private void PaintWords(HostDialog dialog, float top)
-    {
-        const float TitleHeight = 56f, ButtonGap = 10f;
-        var layout = new DialogLayout(dialog);
-        float bottom = (layout.Card.Max.Y - layout.Button(0).Max.Y) / Unit - ButtonGap;
-        var style = new TextStyle { Size = 32f * Unit, Wrap = true, LineHeight = 1.1f };
-        TextPainter.Paint(list, dialog.Title, At(0f, top + TitleHeight / 2f, TextWidth, TitleHeight), style, Palette.Ink);
-
-        top += TitleHeight;
-        style = style with { Size = 22f * Unit, LineHeight = 1.25f };
-        TextPainter.Paint(list, dialog.Message, At(0f, (top + bottom) / 2f, TextWidth, bottom - top), style, Palette.SoftInk);
     }
 
     // There is nothing to advertise, so a plane flies through the clouds for as long as an advert would play.

@@ -39,7 +39,7 @@ public static class Fonts
     {
         foreach (Rune rune in text.EnumerateRunes())
         {
-            if (!Rune.IsWhiteSpace(rune) && Find(rune.Value, Language) == null)
+            if (!Rune.IsWhiteSpace(rune) && rune.Value != LineBreaking.ZeroWidthSpace && Find(rune.Value, Language) == null)
                 return false;
         }
         return true;

@@ -1,8 +1,13 @@
 namespace Puddlejumper.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, at a zero-width space, and almost anywhere in Chinese and Japanese.
+/// </summary>
 internal static class LineBreaking
 {
+    /// <summary>Marks where a line may break inside a word, and takes no room.</summary>
+    public const int ZeroWidthSpace = 0x200B;
+
     private const string NeverFirst = " 、。，．！？：；）」』】〉》ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverLast = "（「『【〈《(";
 

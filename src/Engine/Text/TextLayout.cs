@@ -14,6 +14,9 @@ public sealed class TextLayout
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<Colour> openColours = [];
+
+    // The width, in pixels, to which balancing has narrowed each paragraph so far.
+    private readonly List<float> narrowed = [];
     private bool splitAWord;
 
     /// <summary>The font size after shrinking.</summary>
@@ -33,6 +36,7 @@ public sealed class TextLayout
     public void Set(ReadOnlySpan<char> text, in TextStyle style, Vector2 box)
     {
         Read(text, style.Language ?? Fonts.Language);
+        narrowed.Clear();
         float smallest = style.Size * style.MinScale;
         FontSize = style.Size;
         while (!(Fits = TryFit(style, box)) && FontSize > smallest)
@@ -42,16 +46,36 @@ public sealed class TextLayout
         Place(style, box);
     }
 
-    /// <summary>Narrows the lines for as long as that adds none, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows each paragraph's lines for as long as that adds none, so that no word is left alone on its last. Each is narrowed
+    /// on its own, or a long one would squeeze a short one.
+    /// </summary>
     private void Balance(in TextStyle style, Vector2 box)
     {
         int count = lines.Count;
         if (count < 2)
             return;
-        do
-            box.X = Size.X;
-        while (TryFit(style, box with { X = box.X - FontSize / 4 }) && lines.Count == count);
-        TryFit(style, box);
+        for (int paragraph = 0; paragraph <= lines[^1].Paragraph; paragraph++)
+        {
+            narrowed.Add(box.X);
+            float width;
+            do
+                narrowed[paragraph] = (width = WidestLineOf(paragraph)) - FontSize / 4;
+            while (TryFit(style, box) && lines.Count == count);
+            narrowed[paragraph] = width;
+            TryFit(style, box);
+        }
+    }
+
+    private float WidestLineOf(int paragraph)
+    {
+        float widest = 0;
+        foreach (Line line in lines)
+        {
+            if (line.Paragraph == paragraph)
+                widest = MathF.Max(widest, line.Width * FontSize);
+        }
+        return widest;
     }
 
     private void Read(ReadOnlySpan<char> text, string language)
@@ -70,6 +94,11 @@ public sealed class TextLayout
                 length = ColourTag.Closing.Length;
                 if (openColours.Count > 0)
                     openColours.RemoveAt(openColours.Count - 1);
+            }
+            else if (text[0] == LineBreaking.ZeroWidthSpace)
+            {
+                length = 1;
+                previous = ' ';
             }
             else
             {
@@ -93,10 +122,13 @@ public sealed class TextLayout
         splitAWord = false;
         float room = style.Wrap ? box.X / FontSize + Tolerance : float.MaxValue;
         float widest = 0;
-        for (int start = 0; start < letters.Count;)
+        for (int start = 0, paragraph = 0; start < letters.Count;)
         {
-            start = AddLine(start, room);
+            float narrowest = paragraph < narrowed.Count ? narrowed[paragraph] / FontSize + Tolerance : room;
+            start = AddLine(start, MathF.Min(room, narrowest), paragraph);
             widest = MathF.Max(widest, lines[^1].Width);
+            if (letters[start - 1].CodePoint == '\n')
+                paragraph++;
         }
 
         Size = new Vector2(widest, 1 + Math.Max(lines.Count - 1, 0) * style.LineHeight) * FontSize;
@@ -104,16 +136,16 @@ public sealed class TextLayout
     }
 
     /// <summary>Takes as many letters as fit the room and returns where the next line starts.</summary>
-    private int AddLine(int start, float room)
+    private int AddLine(int start, float room, int paragraph)
     {
         float pen = 0, inked = 0;
         Line? atLastBreak = null;
         for (int i = start; i < letters.Count; i++)
         {
             if (letters[i].CodePoint == '\n')
-                return End(new Line(start, i + 1, inked));
+                return End(new Line(start, i + 1, inked, paragraph));
             if (letters[i].MayStartLine && i > start)
-                atLastBreak = new Line(start, i, inked);
+                atLastBreak = new Line(start, i, inked, paragraph);
 
             pen += letters[i].Glyph.Advance;
             if (letters[i].CodePoint == ' ')
@@ -121,11 +153,11 @@ public sealed class TextLayout
             if (pen > room && i > start)
             {
                 splitAWord |= atLastBreak == null;
-                return End(atLastBreak ?? new Line(start, i, inked));
+                return End(atLastBreak ?? new Line(start, i, inked, paragraph));
             }
             inked = pen;
         }
-        return End(new Line(start, letters.Count, inked));
+        return End(new Line(start, letters.Count, inked, paragraph));
     }
 
     private int End(Line line)
@@ -150,7 +182,7 @@ public sealed class TextLayout
         }
     }
 
-    private readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, float Width, int Paragraph);
 
     internal struct Letter
     {

@@ -28,7 +28,7 @@ public sealed class FolderShareSheet(DataFolder data) : IShareSheet
         try
         {
             AtomicFile.WriteAllBytes(Path.Join(data.Subfolder(Folder), name), picture);
-            return $"The picture is in the data folder, as {Folder}/{name}";
+            return $"The picture is in the data folder, under {Folder}:\n{name}";
         }
         catch (Exception error) when (error.IsFileError())
         {

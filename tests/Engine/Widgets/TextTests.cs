@@ -11,6 +11,7 @@ public sealed class TextTests
     [InlineData("Hold to fly", 150, 40, 1, true)]
     [InlineData("Treibstoffanzeige", 200, 200, 1, true)]
     [InlineData("長押しで飛ぶ", 130, 200, 2, false)]
+    [InlineData("Treibstoff\u200Banzeige", 240, 200, 2, false)]
     public void TextWrapsBetweenWordsAndShrinksRatherThanSplitOne(string text, int width, int height, int lines, bool shrunk)
     {
         var layout = new TextLayout();
@@ -27,6 +28,22 @@ public sealed class TextTests
         layout.Set("fly fly fly fly", Wrapping, new Vector2(TextPainter.Measure("fly fly fly ", Wrapping).X + 5, 200));
 
         Assert.Equal(TextPainter.Measure("fly fly\nfly fly", Wrapping), layout.Size);
+    }
+
+    [Fact]
+    public void EachParagraphIsBalancedOnItsOwnAndAZeroWidthSpaceTakesNoRoom()
+    {
+        const string Wide = "flying high up";
+        float width = TextPainter.Measure(Wide, Wrapping).X;
+        Assert.InRange(TextPainter.Measure("fly fly fly fly", Wrapping).X, 0, width);
+
+        var layout = new TextLayout();
+        layout.Set("fly fly fly fly fly\n" + Wide, Wrapping, new Vector2(width + 5, 400));
+
+        IEnumerable<string> lines = layout.Letters.ToArray().GroupBy(letter => letter.Pen.Y)
+            .Select(line => string.Concat(line.Select(letter => (char)letter.CodePoint)).Trim());
+        Assert.Equal(["fly fly fly", "fly fly", Wide], lines);
+        Assert.Equal(TextPainter.Measure("flying", Wrapping), TextPainter.Measure("fly\u200Bing", Wrapping));
     }
 
     [Theory]

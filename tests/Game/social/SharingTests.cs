@@ -38,6 +38,48 @@ public sealed class SharingTests : AtTheTitle
     }
 
     [Fact]
+    public void InEveryLanguageTheShareDialogSetsItsWordsAtFullSizeWithinItsCard()
+    {
+        Game.Fly();
+        Game.Unload();
+        var cramped = new List<string>();
+        foreach (Language language in Localisation.AllLanguages)
+        {
+            Localisation.LanguageCode = language.Code;
+            Game.ClickButton(eButton.GAME_RESULT_SHARE);
+            Game.Run(0.2f);
+            HostDialog dialog = HostDialogs.Current!;
+            Assert.Contains(PlatformUtils.ShareAppURL, dialog.Message);
+            cramped.AddRange(Cramped(dialog).Select(fault => $"{language.Code}: {fault}"));
+            Game.AnswerDialog(0);
+        }
+        Assert.True(cramped.Count == 0, string.Join('\n', cramped));
+    }
+
+    /// <summary>How the dialog's title or message would shrink, or come near the edge of its card or its buttons.</summary>
+    internal static IEnumerable<string> Cramped(HostDialog dialog)
+    {
+        const float Margin = 30f;
+        var layout = new DialogLayout(dialog);
+        Rect card = layout.Card, inside = Rect.Between(card.Min + new Vector2(Margin, 0) * DialogLayout.Unit,
+            card.Max - new Vector2(Margin, 0) * DialogLayout.Unit);
+        var set = new TextLayout();
+        foreach (var (words, box, style) in new[]
+        {
+            (dialog.Title, layout.Title, DialogLayout.TitleStyle),
+            (dialog.Words, layout.Message, DialogLayout.MessageStyle),
+        })
+        {
+            set.Set(words, style, box.Size);
+            Rect inked = Rect.Between(box.Centre - set.Size / 2, box.Centre + set.Size / 2);
+            if (!set.Fits || set.FontSize < style.Size)
+                yield return $"\"{words}\" shrinks to {set.FontSize / style.Size:P0}";
+            else if (inked.X < inside.X || inked.Max.X > inside.Max.X || inked.Y < layout.Button(0).Max.Y || inked.Max.Y > card.Max.Y)
+                yield return $"\"{words}\" spans {inked}, in a card at {card}";
+        }
+    }
+
+    [Fact]
     public void TheLastPressOfAFrameDecidesWhatIsShared()
     {
         var helper = Main.UIManager.m_UICamera!.Object.Require<cScreenShotHelper>();

@@ -113,6 +113,7 @@ public sealed class MenuTests
         game.Click(new Vector2(270, 60));
         game.ClickButton(eButton.SHOW_PRIVACY_POLICY);
         Assert.EndsWith("/privacy-policy/", Assert.Single(game.Device.Links.Opened).ToString());
+        Assert.Null(HostDialogs.Current);
         Assert.Equal(1.6875f, Main.PrivacyScreen.Object.LocalScale.X);
         Assert.False(UI.IsPageActive(ePage.TITLE_V2_SCREEN));
 
@@ -121,6 +122,38 @@ public sealed class MenuTests
 
         Assert.True(UI.IsPageActive(ePage.TITLE_V2_SCREEN));
         Assert.False(UI.IsPageActive(ePage.PRIVACY_SCREEN) || PrivacyHelper.ConsentRequired);
+    }
+
+    [Fact]
+    public void WhereNoBrowserOpensThePrivacyPolicyAnAlertGivesItsAddressInEveryLanguage()
+    {
+        Dictionary<string, (string Title, string Words)> known = new()
+        {
+            ["en"] = ("Privacy policy", "open this address in a web browser"),
+            ["de"] = ("Datenschutz", "öffne diese Adresse in einem Browser"),
+        };
+        using var game = new HeadlessGame();
+        OpenSettings(game);
+        game.Device.Links.Fails = true;
+        var cramped = new List<string>();
+
+        foreach (Language language in Localisation.AllLanguages)
+        {
+            Localisation.LanguageCode = language.Code;
+            game.ClickButton(eButton.SHOW_PRIVACY_POLICY);
+            HostDialog alert = HostDialogs.Current!;
+            Assert.Equal(DialogKind.Alert, alert.Kind);
+            Assert.EndsWith("\n" + game.Device.Build.Links.PrivacyPolicy, alert.Message);
+            if (known.TryGetValue(language.Code, out var texts))
+                Assert.Equal((texts.Title, true, "OK"), (alert.Title, alert.Message.Contains(texts.Words), Assert.Single(alert.Buttons)));
+            cramped.AddRange(SharingTests.Cramped(alert).Select(fault => $"{language.Code}: {fault}"));
+
+            game.AnswerDialog(0);
+            Assert.Null(HostDialogs.Current);
+        }
+        Assert.Empty(game.Device.Links.Opened);
+        Assert.True(UI.IsPageActive(ePage.SETTINGS_SCREEN));
+        Assert.True(cramped.Count == 0, string.Join('\n', cramped));
     }
 
     [Fact]

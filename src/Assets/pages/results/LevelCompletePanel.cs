@@ -22,7 +22,7 @@ internal sealed class LevelCompletePanel
         Node<Label> title = top.Ribbon(Tone.Blue, null, 960, 190).At(0, -310);
         ribbon = title;
         stars = top.Group("Stars", 0, 0).At(0, -505);
-        reward = top.Box(Palette.Ink.WithAlpha(0.78f), 760, 236, radius: 60).At(0, -752);
+        reward = AddRewardPanel(top).At(0, -752);
         landing = reward.Row(700, 100, spacing: 16).At(0, -62);
         nodes = bottom.Group("Nodes", 0, 0).At(0, 480);
 
@@ -57,6 +57,14 @@ internal sealed class LevelCompletePanel
         waiting.To(controller.State("Bonus", BonusTimeline())).When("Bonus");
         waiting.To(controller.State("Level", LevelTimeline())).Unless("Bonus");
         screen.m_LevelCompleteAnimator = holder.Object.Add(new Animator { Controller = controller });
+    }
+
+    // Opaque, so that no landing sign or pickup behind it shows between the figures.
+    private static Node AddRewardPanel(Node top)
+    {
+        Node rim = top.Box(Tone.Blue.Dark, 772, 248, radius: 66);
+        rim.Box(Palette.Ink, 756, 232, radius: 58);
+        return rim;
     }
 
     private void AddReward()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static cSaveDataComponent_Player;
 using eState = cGameManager.eState;
 
@@ -25,7 +26,7 @@ public partial class cButton
         [eButton.SETTINGS_TOGGLE_BATTERY_SAVER] = Changes(ToggleBatterySaver),
         [eButton.SETTINGS_HAPTICS_TOGGLE] =
             Changes(() => iOSHapticFeedback.Instance.m_bHapticSettingDisabled = Flip(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED)),
-        [eButton.SHOW_PRIVACY_POLICY] = _ => Device.Current.Links.Open(Device.Current.Build.Links.PrivacyPolicy),
+        [eButton.SHOW_PRIVACY_POLICY] = _ => ShowPrivacyPolicy(),
         [eButton.CREDITS_SCREEN_ENTER] = Shows(ePage.CREDITS_SCREEN),
         [eButton.CREDITS_SCREEN_LEAVE] = Hides(ePage.CREDITS_SCREEN),
         [eButton.LANGUAGE_SELECT_ENTER] = Shows(ePage.LANGUAGE_SELECT_SCREEN),
@@ -156,6 +157,17 @@ public partial class cButton
         PrivacyHelper.SetConsentGiven(true);
         Main.UIManager.HidePage(ePage.PRIVACY_SCREEN);
         Main.UIManager.ShowPage(ePage.TITLE_V2_SCREEN);
+    }
+
+    // Where no browser can be started, the player is given the address to open by hand.
+    private static void ShowPrivacyPolicy()
+    {
+        string address = Device.Current.Build.Links.PrivacyPolicy;
+        if (Device.Current.Links.Open(address))
+            return;
+        string message = string.Format(CultureInfo.InvariantCulture, ScriptLocalization.UI_PrivacyScreen_Popup.PolicyAddress, address);
+        Main.PelApp.ShowNativeAlert(PelApp.eNativeMessageType.NATIVE_MESSAGE_STANDARD, ScriptLocalization.UI_PrivacyScreen_Popup.Policy,
+            message, ScriptLocalization.System.SYS_OK_01);
     }
 
     private static void TakeScreenshot(cButton button) =>

@@ -165,6 +165,7 @@ public static partial class ScriptLocalization
         public static string Confirm => Localisation.Translate("UI/PrivacyScreen/Popup/Confirm");
         public static string Deny => Localisation.Translate("UI/PrivacyScreen/Popup/Deny");
         public static string Policy => Localisation.Translate("UI/PrivacyScreen/Popup/Policy");
+        public static string PolicyAddress => Localisation.Translate("UI/PrivacyScreen/Popup/PolicyAddress");
         public static string Title => Localisation.Translate("UI/PrivacyScreen/Popup/Title");
     }
 

@@ -12,7 +12,7 @@ public class LocalisationTests : AtTheTitle
     {
         PropertyInfo[] getters =
             [.. typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization)).SelectMany(type => type.GetProperties())];
-        Assert.Equal(251, getters.Length);
+        Assert.Equal(252, getters.Length);
         Assert.All(getters, getter => Assert.Contains((string)getter.GetValue(null)!, Table("en").Values));
     }
 

@@ -91,6 +91,70 @@ public class ResultsTests : AtTheTitle
     }
 
     [Fact]
+    public void EveryLetterOfTheRewardLineIsPaintedOverSomethingThatNoSceneryShowsThrough()
+    {
+        Land(rating: 3, multiplier: 5);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CONTINUE));
+        var list = new DrawList();
+        list.Repaint();
+
+        Label[] figures = [Results.m_TotalCurrencyText, Results.m_TotalDiamondText, Results.m_LandingText, Results.m_LandingMultiplierText];
+        Assert.All(figures, label => Assert.True(label.Object.ActiveInScene && label.Alpha == 1, label.Object.ToString()));
+        List<(Vector2, int)> letters = [.. figures.SelectMany(label => LettersWithin(list, label.Object.Require<WidgetRect>().ScreenBounds))];
+        Assert.True(letters.Count > 4 * 3, "Too few letters were found.");
+        Assert.All(letters, letter => Assert.True(PaintedOpaqueBeneath(list, letter), $"Scenery shows behind {letter}"));
+    }
+
+    /// <summary>The middles of the letters painted in the rectangle, with the place in the list where each was painted.</summary>
+    private static IEnumerable<(Vector2 Middle, int Index)> LettersWithin(DrawList list, Rect area)
+    {
+        foreach (DrawList.Batch batch in list.Batches.ToArray())
+        {
+            for (int i = batch.FirstIndex; batch.Style.DistanceField && i < batch.FirstIndex + batch.IndexCount; i += 6)
+            {
+                Vector2 middle = (list.Vertices[list.Indices[i]].Position + list.Vertices[list.Indices[i + 2]].Position) / 2;
+                if (area.Contains(middle))
+                    yield return (middle, i);
+            }
+        }
+    }
+
+    // Whether a triangle painted before the letter, and no letter itself, covers its middle in full: by its colour and by the
+    // picture on it.
+    private static bool PaintedOpaqueBeneath(DrawList list, (Vector2 Middle, int Index) letter)
+    {
+        Vector2 point = letter.Middle;
+        foreach (DrawList.Batch batch in list.Batches)
+        {
+            if (batch.Style.DistanceField)
+                continue;
+            for (int i = batch.FirstIndex; i < Math.Min(batch.FirstIndex + batch.IndexCount, letter.Index); i += 3)
+            {
+                var (a, b, c) = (list.Vertices[list.Indices[i]], list.Vertices[list.Indices[i + 1]], list.Vertices[list.Indices[i + 2]]);
+                float area = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
+                if (area == 0)
+                    continue;
+                float u = Vector2.Cross(c.Position - b.Position, point - b.Position) / area;
+                float v = Vector2.Cross(a.Position - c.Position, point - c.Position) / area;
+                float w = 1 - u - v;
+                if (u < 0 || v < 0 || w < 0)
+                    continue;
+                float alpha = (u * a.Colour.A + v * b.Colour.A + w * c.Colour.A) / 255f;
+                if (batch.Style.Texture is { } texture)
+                {
+                    Vector2 uv = u * a.Uv + v * b.Uv + w * c.Uv;
+                    int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+                    int y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+                    alpha *= texture[x, y].A / 255f;
+                }
+                if (alpha > 0.99f)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    [Fact]
     public void NoRewardMeansNoOfferAndNoWait()
     {
         Land(rating: 0, multiplier: 1);

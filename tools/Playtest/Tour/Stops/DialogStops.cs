@@ -11,7 +11,8 @@ internal static class DialogStops
             (DialogKind.Alert, "Update available", "A newer version is ready. Would you like it now?", ["Later", "Update"]),
             (DialogKind.Advert, "Simulated advert", "Nothing is being advertised and nothing leaves this computer.", ["Close"]),
             (DialogKind.Purchase, "Remove adverts", "This purchase is simulated.\nNo money is taken.", ["Cancel", "Buy"]),
-            (DialogKind.Share, "Puddlejumper", "I reached level 12!\nSaved to Pictures/shared-20300101-120000.png", ["OK"]),
+            (DialogKind.Share, "Puddlejumper", "Look at my landing in Puddlejumper!\nhttps://store.example.com/apps/details?id=com.example.puddlejumper"
+                + "\nThe picture is in the data folder, under shared:\n2030-01-01_12-00-00-000.png\nNothing has been sent.", ["OK"]),
             (DialogKind.Review, "Enjoying the game?", "This review is simulated and is sent nowhere.", ["Not now", "Yes", "Not really"]),
         ];
         foreach (var (kind, title, message, buttons) in samples)

@@ -41,6 +41,12 @@ internal static class MenuStops
         game.RunThroughLoader();
         tour.Shoot("privacy");
 
+        game.Device.Links.Fails = true;
+        game.ClickButton(eButton.SHOW_PRIVACY_POLICY);
+        game.Run(0.5f);
+        tour.Shoot("privacy-policy");
+        game.AnswerDialog(0);
+
         void Open(eButton button, string name)
         {
             game.ClickButton(button);
