@@ -203,7 +203,7 @@ public partial class cPrototypeGameManager : Component
         }
 
         BankPickups();
-        Record.SetCurrency(Record.GetCurrency() + m_nBonusCurrency);
+        Record.SetCurrency(Money.Add(Record.GetCurrency(), m_nBonusCurrency));
         Main.SaveDataStats.IncreaseStat(eStats.COMPLETED_RUNS, 1, true);
         Main.LevelBar.LevelComplete();
         m_nSessionLevelDeaths = 0;
