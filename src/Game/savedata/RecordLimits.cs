@@ -81,7 +81,7 @@ public static class RecordLimits
         if (limit.Extent.Holds(number))
             return null;
         if (!limit.Clamped || !double.IsFinite(number))
-            return string.Create(CultureInfo.InvariantCulture, $"is {number}, outside {limit.Extent}");
+            return string.Create(CultureInfo.InvariantCulture, $"is {value}, outside {limit.Extent}");
 
         fixedValue = value is int integer ? limit.Extent.Clamp(integer) : (object)limit.Extent.Clamp((float)value);
         return null;
