@@ -15,13 +15,13 @@ public sealed partial class cSaveDataComponent_Player
         // The names and the order of these fields are the file format. A loaded value outside its limit is clamped where
         // that is safe; the wallet and the level have no safe value, so a file that holds nonsense there is refused.
         public bool[] m_PlayerSettings = new bool[m_NumPlayerSettings];
-        public int m_HighScore;
+        [Limit(eQuantity.Score, Clamped = true)] public int m_HighScore;
         public string? m_FirstSessionTimeStamp;
         public string? m_TimeStamp;
-        public int m_LastFreeGiftGiven = -1;
-        public int m_LastFreeGiftIndex = -1;
-        public int m_FreeGiftsRecieved;
-        public int m_nFreeCoinsThreshold = -1;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastFreeGiftGiven = -1;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_LastFreeGiftIndex = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_FreeGiftsRecieved;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_nFreeCoinsThreshold = -1;
         [Limit(eQuantity.Count, Clamped = true)] public int m_nFreeCoinsGameCount;
         [Limit(eQuantity.Wallet)] public int m_nOfferWallGems;
         public string? m_sCurrentStoreUnlockItem;
@@ -45,13 +45,13 @@ public sealed partial class cSaveDataComponent_Player
         [Limit(eQuantity.Wallet)] public int m_PremiumCurrency;
         public string? m_EquippedPlane;
         public List<string> m_UnlockedShopItems = [];
-        public int m_LastTimeOnline = -1;
-        public int m_LastCompletedDailyPlay = -1;
-        public int m_DailyPlaysCompleted;
-        public int m_DailyPlayPendingRewards;
-        public int m_ActiveDailyPlay = -1;
-        public int m_ActiveDailyPlayBalloons;
-        public int m_ActiveDailyPlayLevels;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastTimeOnline = -1;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastCompletedDailyPlay = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_DailyPlaysCompleted;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_DailyPlayPendingRewards;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_ActiveDailyPlay = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_ActiveDailyPlayBalloons;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_ActiveDailyPlayLevels;
 
         public cSaveDataPlayer() => ResetToDefault();
 

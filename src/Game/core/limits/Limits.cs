@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>The kinds of number that come from outside the code: tuning, whether shipped or remote, cheats and save records.</summary>
+/// <summary>The kinds of number that come from outside the code: tuning, shipped or remote, cheats and save records.</summary>
 public enum eQuantity
 {
     /// <summary>Coins or diamonds held.</summary>
@@ -35,8 +35,16 @@ public enum eQuantity
 
     UpgradeLevel,
 
-    /// <summary>Upgrades, videos, stars or runs counted.</summary>
+    /// <summary>Upgrades, videos, stars, gifts or runs counted.</summary>
     Count,
+
+    /// <summary>A position in a list, or -1 for none.</summary>
+    Index,
+
+    /// <summary>Seconds since 1970 in UTC, or -1 for never.</summary>
+    Moment,
+
+    Score,
 
     /// <summary>0 or 1.</summary>
     Flag,
@@ -106,6 +114,9 @@ public static class Limits
         eQuantity.Level => new(0, MaxCount),
         eQuantity.UpgradeLevel => new(1, MaxCount),
         eQuantity.Count => new(0, MaxCount),
+        eQuantity.Index => new(-1, MaxCount),
+        eQuantity.Moment => new(-1, int.MaxValue),
+        eQuantity.Score => new(0, MaxWallet),
         eQuantity.Flag => new(0, 1),
         eQuantity.Seats => new(0, 100),
         eQuantity.StarsForBonus => new(1, 1000),
