@@ -74,8 +74,8 @@ public static class RecordLimits
         fixedValue = value;
         double number = value switch
         {
-            int whole => whole,
-            float fraction => fraction,
+            int whole => (double)whole,
+            float fraction => (double)fraction,
             _ => throw new InvalidOperationException($"A limit on a {value.GetType().Name}"),
         };
         if (limit.Extent.Holds(number))

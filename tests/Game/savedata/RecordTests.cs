@@ -41,6 +41,7 @@ public sealed class RecordTests : SaveTestBase
     [InlineData(nameof(cSaveDataPlayer.m_CurrentChallenge), 17, 1)]
     [InlineData(nameof(cSaveDataPlayer.m_UpgradeLevel_Agility), int.MaxValue, Limits.MaxCount)]
     [InlineData(nameof(cSaveDataPlayer.m_BonusProgress), -4, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet, Limits.MaxWallet)]
     [InlineData(nameof(cSaveDataPlayer.m_iCurrency), -2147483549, null)]
     [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet + 1, null)]
     [InlineData(nameof(cSaveDataPlayer.m_PremiumCurrency), -1, null)]
@@ -49,7 +50,7 @@ public sealed class RecordTests : SaveTestBase
     {
         Game.ExpectErrors(LoadFailure);
         cSaveDataPlayer before = Main.SaveDataPlayer;
-        var record = new cSaveDataPlayer { m_iCurrency = 1234 };
+        var record = new cSaveDataPlayer { m_HighScore = 1234 };
         typeof(cSaveDataPlayer).GetField(field)!.SetValue(record, stored);
 
         LoadPlain(Main.SaveDataComponentPlayer, RecordWriter.Write(record));
@@ -57,7 +58,7 @@ public sealed class RecordTests : SaveTestBase
         if (loaded is { } value)
         {
             Assert.Equal(value, typeof(cSaveDataPlayer).GetField(field)!.GetValue(Main.SaveDataPlayer));
-            Assert.Equal(1234, Main.SaveDataPlayer.m_iCurrency);
+            Assert.Equal(1234, Main.SaveDataPlayer.m_HighScore);
             Assert.False(Directory.Exists(AsideFolder));
         }
         else

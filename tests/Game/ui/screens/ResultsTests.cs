@@ -175,6 +175,9 @@ public class ResultsTests : AtTheTitle
         WatchVideo(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV);
         Game.RunToTitle();
         Assert.Equal((Limits.MaxWallet, $"{Limits.MaxWallet}"), (Record.m_iCurrency, CoinsShown));
+
+        Game.Restart();
+        Assert.Equal((Limits.MaxWallet, Limits.MaxWallet), (Record.m_iCurrency, Record.m_PremiumCurrency));
     }
 
     private static void SetCoinMultiplier(float multiplier) => Main.Incremental.m_CurrencyCurve = Curve.Constant(multiplier);
