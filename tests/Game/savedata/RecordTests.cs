@@ -69,6 +69,29 @@ public sealed class RecordTests : SaveTestBase
         }
     }
 
+    [Fact]
+    public void TheOtherRecordsAreHeldToTheirLimitsToo()
+    {
+        Game.ExpectErrors(LoadFailure);
+        var store = new cSaveDataComponent_PelStore.cSaveDataPelStore();
+        store.m_PelStoreInventory["fuel"] = -3;
+        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
+        var achievements = new cSaveDataComponent_Achievements.cSaveDataAchievements();
+        achievements.m_AchievementProgressData[1] = 250f;
+        LoadPlain(Main.SaveDataComponentAchievements, RecordWriter.Write(achievements));
+        Assert.Equal(0, Main.SaveDataComponentPelStore.GetPurchaseCount("fuel"));
+        Assert.Equal(100f, Main.SaveDataAchievements.m_AchievementProgressData[1]);
+
+        store.m_PelStoreCurrencies["currency_coins"] = int.MinValue;
+        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
+        var stats = new cSaveDataStats();
+        stats.m_SaveStats[0] = float.NaN;
+        LoadPlain(Main.SaveDataComponentStats, RecordWriter.Write(stats));
+        Assert.Equal(0, Main.SaveDataComponentPelStore.GetCurrency("currency_coins"));
+        Assert.Equal(0, Main.SaveDataStats.GetStatAsInt(eStats.COMPLETED_RUNS, eStatType.ALL_TIME));
+        Assert.Equal(2, CountLogged("no play leads to"));
+    }
+
     // A flipped bit garbles one block of sixteen bytes and flips the same bit in the next, which can leave the record whole.
     [Fact]
     public void AFlippedBitOfAnEncryptedSaveFailsTheLoadOrLeavesARecordWithinItsLimits()
