@@ -26,6 +26,13 @@ public sealed class TuningLimitsTests : IDisposable
         Assert.All(reached, remote => Assert.Empty(TuningLimits.FieldsWithoutLimits(remote.Target.GetType())));
     }
 
+    [Fact]
+    public void ShippedTuningThatSaysNothingOfANumbersLimitsIsRefused()
+    {
+        var refusal = Assert.Throws<DataException>(() => TuningLimits.Checked(new Unlimited(), "tuning/unlimited.json"));
+        Assert.Equal("data/tuning/unlimited.json: m_nCoins: holds a number but says nothing of its limits", refusal.Message);
+    }
+
     // The first is the one that used to start the game; the others would have a crash pay billions or fill the bonus bar by
     // dividing by nothing.
     [Theory]
@@ -50,6 +57,12 @@ public sealed class TuningLimitsTests : IDisposable
         });
 
         Assert.Equal($"data/tuning/{file}: {field}: is missing or out of range", refusal.Message);
+    }
+
+    private sealed class Unlimited
+    {
+        [Limit(eQuantity.Reward)] public int m_nLimited = 1;
+        public int m_nCoins = 1;
     }
 
     private void CopyShippedData()
