@@ -19,6 +19,9 @@ public sealed class Curve
 
     public float EndTime => keys[^1].Time;
 
+    /// <summary>The values at the keys, between which the curve stays when no slope overshoots.</summary>
+    public IEnumerable<float> Values => keys.Select(key => key.Value);
+
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines between the points.</summary>

@@ -144,7 +144,8 @@ public sealed class cVideoAdsManager : Component
         }
         else if (m_CurrentAdType == eAdType.FREE_GEMS)
         {
-            Main.SaveDataPlayer.SetPremiumCurrency(Main.SaveDataPlayer.GetPremiumCurrency() + Main.Config.m_nShopPremiumCurrencyRV);
+            var record = Main.SaveDataPlayer;
+            record.SetPremiumCurrency(Money.Add(record.GetPremiumCurrency(), Main.Config.m_nShopPremiumCurrencyRV));
             Main.SaveDataManager.TrySaveGame();
             Main.CurrencyBar.ShowSavedAmounts();
         }

@@ -5,56 +5,61 @@
 public sealed class cGameplayConfiguration
 {
     /// <summary>Distance between the objects laid along a level's paths.</summary>
-    [MinMaxRange(1, 10000, 1)]
+    [Limit(eQuantity.Distance)]
     public int m_SplineSpacing = 20;
 
-    public int m_nAirgateCurrency = 1;
-    public int m_nNearMissCurrency_Better = 50;
-    public int m_nStar01Currency = 10;
-    public int m_nStar02Currency = 25;
-    public int m_nStar03Currency = 50;
+    [Limit(eQuantity.Reward)] public int m_nAirgateCurrency = 1;
+    [Limit(eQuantity.Reward)] public int m_nNearMissCurrency_Better = 50;
+    [Limit(eQuantity.Reward)] public int m_nStar01Currency = 10;
+    [Limit(eQuantity.Reward)] public int m_nStar02Currency = 25;
+    [Limit(eQuantity.Reward)] public int m_nStar03Currency = 50;
 
     /// <summary>The first level, counted from 1, without a stripe in front of the landing zone.</summary>
+    [Limit(eQuantity.Level)]
     public int m_nDisableLandingStripeLevel = 3;
 
     /// <summary>Stars that fill the bonus bar, by the number of bonus levels won.</summary>
+    [Limit(eQuantity.StarsForBonus)]
     public Curve m_StarsRequiredForBonus = null!;
 
     // The smallest (X) and largest (Y) gap between two cars of a lane. The lanes are filled gap by gap as they drift forward,
     // so a gap of nothing, or traffic in reverse, would spawn cars without end.
-    [MinMaxRange(1, 10000, 1)] public Vector2 m_StandstillTraffic;
-    [MinMaxRange(1, 10000, 1)] public Vector2 m_HeavyTraffic;
-    [MinMaxRange(1, 10000, 1)] public Vector2 m_IntermediateTraffic;
-    [MinMaxRange(1, 10000, 1)] public Vector2 m_LightTraffic;
-    [MinMaxRange(0, 1000, 1)] public float m_fEmergencyLandingCarSpeed = 5f;
+    [Limit(eQuantity.Distance)] public Vector2 m_StandstillTraffic;
+    [Limit(eQuantity.Distance)] public Vector2 m_HeavyTraffic;
+    [Limit(eQuantity.Distance)] public Vector2 m_IntermediateTraffic;
+    [Limit(eQuantity.Distance)] public Vector2 m_LightTraffic;
+    [Limit(eQuantity.Speed)] public float m_fEmergencyLandingCarSpeed = 5f;
 
     // The share of its fuel that an emergency landing must have left.
-    public float m_fEmergencyLandingFuelPercentage_3Stars;
-    public float m_fEmergencyLandingFuelPercentage_2Stars;
-    public float m_fEmergencyLandingFuelPercentage_1Star;
+    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_3Stars;
+    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_2Stars;
+    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_1Star;
 
     /// <summary>Diamonds for the next plane, by the number of planes already bought.</summary>
+    [Limit(eQuantity.Price)]
     public Curve m_ShopUnlockCost = null!;
 
     /// <summary>Diamonds for a video watched in the plane shop.</summary>
+    [Limit(eQuantity.Reward)]
     public int m_nShopPremiumCurrencyRV = 5;
 
-    public Curve m_PassengerCarrierFeedbackCurve = null!;
-    public int m_nBaseCurrencyPerPassenger = 1;
+    [Limit(eQuantity.Fraction)] public Curve m_PassengerCarrierFeedbackCurve = null!;
+    [Limit(eQuantity.Reward)] public int m_nBaseCurrencyPerPassenger = 1;
 
     // Games between two offers of free coins.
-    public int m_FreeCoinsFirstThreshold = 10;
-    public int m_FreeCoinsWatchedOneVideoThreshold = 3;
-    public int m_FreeCoinsContinuingThreshold = 5;
+    [Limit(eQuantity.Count)] public int m_FreeCoinsFirstThreshold = 10;
+    [Limit(eQuantity.Count)] public int m_FreeCoinsWatchedOneVideoThreshold = 3;
+    [Limit(eQuantity.Count)] public int m_FreeCoinsContinuingThreshold = 5;
 
-    public int m_NumberOfRunsForRateMe = 5;
+    [Limit(eQuantity.Count)] public int m_NumberOfRunsForRateMe = 5;
 
     /// <summary>Least seconds between two showings of the remove-adverts page.</summary>
+    [Limit(eQuantity.Seconds)]
     public int m_DisableAdsPopupTime = 300;
 
-    public int m_nNumberOfRunsBeforeFirstInterstitial = 8;
-    public float m_fAndroidLowDeviceScore = 17f;
-    public float m_fAndroidHighDeviceScore = 19.5f;
+    [Limit(eQuantity.Count)] public int m_nNumberOfRunsBeforeFirstInterstitial = 8;
+    [Limit(eQuantity.DeviceScore)] public float m_fAndroidLowDeviceScore = 17f;
+    [Limit(eQuantity.DeviceScore)] public float m_fAndroidHighDeviceScore = 19.5f;
     public List<sSaleItem> m_SaleItems = [];
     public List<string> m_BestValueItems = [];
     public List<string> m_BestSellerItems = [];
@@ -69,6 +74,6 @@ public sealed class cGameplayConfiguration
     public struct sSaleItem
     {
         public string m_ID;
-        public int m_nPercentageOff;
+        [Limit(eQuantity.Percent)] public int m_nPercentageOff;
     }
 }

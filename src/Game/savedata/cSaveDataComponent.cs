@@ -66,7 +66,10 @@ public abstract class cSaveDataComponent : Component
             byte[] bytes = File.ReadAllBytes(Device.Current.Data.PathOf(fileName));
             if (m_UseEncryption)
                 bytes = StreamEncryption.Decrypt(RemoteDataFile.GameIDKey, bytes);
-            ObjectToSaveData(RecordReader.Read(bytes, RecordType));
+            object loaded = RecordReader.Read(bytes, RecordType);
+            if (loaded != null && RecordLimits.Enforce(loaded) is { } problem)
+                throw new InvalidDataException($"the record holds what no play leads to: {problem}");
+            ObjectToSaveData(loaded!);
         }
         catch (Exception error)
         {

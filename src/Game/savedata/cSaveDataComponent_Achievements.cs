@@ -67,7 +67,7 @@ public sealed class cSaveDataComponent_Achievements : cSaveDataComponent<cSaveDa
         private const int Capacity = 128;
 
         /// <summary>Percent, by achievement. The field's name is the file format.</summary>
-        public float[] m_AchievementProgressData = new float[Capacity];
+        [Limit(eQuantity.Percent, Clamped = true)] public float[] m_AchievementProgressData = new float[Capacity];
 
         public void FixSaveData() => m_AchievementProgressData = Padded(m_AchievementProgressData, Capacity);
     }

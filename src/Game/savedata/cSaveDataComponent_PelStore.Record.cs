@@ -10,9 +10,9 @@ public sealed partial class cSaveDataComponent_PelStore
         public const int SingleCopy = -1;
 
         // The names and the order of these fields are the file format.
-        public cPelStoreStrInt m_PelStoreInventory = [];
-        public cPelStoreStrInt m_PelStoreUpgrades = [];
-        public cPelStoreStrInt m_PelStoreCurrencies = [];
+        [Limit(eQuantity.Count, Clamped = true)] public cPelStoreStrInt m_PelStoreInventory = [];
+        [Limit(eQuantity.Count, Clamped = true)] public cPelStoreStrInt m_PelStoreUpgrades = [];
+        [Limit(eQuantity.StoreBalance)] public cPelStoreStrInt m_PelStoreCurrencies = [];
         public cPelStoreStrStr m_PelStoreCategories = [];
         public List<string> m_PelStorePendingPurchases = [];
 
@@ -115,7 +115,8 @@ public sealed partial class cSaveDataComponent_PelStore
         public bool HaveCurrency(string currency) => m_PelStoreCurrencies.ContainsKey(currency);
 
         /// <summary>Returns the new balance.</summary>
-        public int AddCurrency(string currency, int amount) => m_PelStoreCurrencies[currency] = GetCurrency(currency) + amount;
+        public int AddCurrency(string currency, int amount) =>
+            m_PelStoreCurrencies[currency] = Money.AddToBalance(GetCurrency(currency), amount);
 
         public int GetCurrency(string currency) => m_PelStoreCurrencies.GetValueOrDefault(currency);
 

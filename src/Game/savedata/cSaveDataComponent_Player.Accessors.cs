@@ -175,7 +175,7 @@ public sealed partial class cSaveDataComponent_Player
 
         public int GetOfferWallGemCount() => m_nOfferWallGems;
 
-        public void AddOfferWallGems(int gems) => m_nOfferWallGems += gems;
+        public void AddOfferWallGems(int gems) => m_nOfferWallGems = Money.Add(m_nOfferWallGems, gems);
 
         public int ConsumeOfferWallGems()
         {

@@ -10,50 +10,48 @@ public sealed partial class cSaveDataComponent_Player
     {
         public const int m_NumPlayerSettings = 50;
 
-        /// <summary>More levels or upgrades than anyone will reach.</summary>
-        private const int MaxCount = 1_000_000;
-
         private const string FirstPlane = nameof(eShopItems.PLANE_01);
 
-        // The names and the order of these fields are the file format.
+        // The names and the order of these fields are the file format. A loaded value outside its limit is clamped where
+        // that is safe; the wallet and the level have no safe value, so a file that holds nonsense there is refused.
         public bool[] m_PlayerSettings = new bool[m_NumPlayerSettings];
-        public int m_HighScore;
+        [Limit(eQuantity.Score, Clamped = true)] public int m_HighScore;
         public string? m_FirstSessionTimeStamp;
         public string? m_TimeStamp;
-        public int m_LastFreeGiftGiven = -1;
-        public int m_LastFreeGiftIndex = -1;
-        public int m_FreeGiftsRecieved;
-        public int m_nFreeCoinsThreshold = -1;
-        public int m_nFreeCoinsGameCount;
-        public int m_nOfferWallGems;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastFreeGiftGiven = -1;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_LastFreeGiftIndex = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_FreeGiftsRecieved;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_nFreeCoinsThreshold = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_nFreeCoinsGameCount;
+        [Limit(eQuantity.Wallet)] public int m_nOfferWallGems;
         public string? m_sCurrentStoreUnlockItem;
         public List<cStoreUnlockSaveData> m_StoreItemSaves = [];
-        public int m_iCurrency;
-        public int m_Level;
+        [Limit(eQuantity.Wallet)] public int m_iCurrency;
+        [Limit(eQuantity.Level)] public int m_Level;
         public bool m_bSeenStoreCTA;
-        public int m_CurrentChallenge;
-        public int m_UpgradeLevel_Fuel = 1;
-        public int m_UpgradeLevel_Agility = 1;
-        public int m_UpgradeLevel_Currency = 1;
-        public int m_UpgradeLevel_Passengers = 1;
-        public int m_UpgradeLevel_Offline = 1;
-        public float m_Incremental_DynamicFuel = 1f;
-        public float m_Incremental_DynamicFuelLastHardLevel;
-        public float m_Incremental_FuelUpgradesThisLevel;
-        public float m_Incremental_AgilityUpgradesThisLevel;
-        public int m_BonusProgress;
-        public int m_BonusLevelsWon;
-        public int m_EmergencyLandingDataIndex;
-        public int m_PremiumCurrency;
+        [Limit(eQuantity.Flag, Clamped = true)] public int m_CurrentChallenge;
+        [Limit(eQuantity.UpgradeLevel, Clamped = true)] public int m_UpgradeLevel_Fuel = 1;
+        [Limit(eQuantity.UpgradeLevel, Clamped = true)] public int m_UpgradeLevel_Agility = 1;
+        [Limit(eQuantity.UpgradeLevel, Clamped = true)] public int m_UpgradeLevel_Currency = 1;
+        [Limit(eQuantity.UpgradeLevel, Clamped = true)] public int m_UpgradeLevel_Passengers = 1;
+        [Limit(eQuantity.UpgradeLevel, Clamped = true)] public int m_UpgradeLevel_Offline = 1;
+        [Limit(eQuantity.FuelMultiplier, Clamped = true)] public float m_Incremental_DynamicFuel = 1f;
+        [Limit(eQuantity.Level, Clamped = true)] public float m_Incremental_DynamicFuelLastHardLevel;
+        [Limit(eQuantity.Count, Clamped = true)] public float m_Incremental_FuelUpgradesThisLevel;
+        [Limit(eQuantity.Count, Clamped = true)] public float m_Incremental_AgilityUpgradesThisLevel;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_BonusProgress;
+        [Limit(eQuantity.Level, Clamped = true)] public int m_BonusLevelsWon;
+        [Limit(eQuantity.Level, Clamped = true)] public int m_EmergencyLandingDataIndex;
+        [Limit(eQuantity.Wallet)] public int m_PremiumCurrency;
         public string? m_EquippedPlane;
         public List<string> m_UnlockedShopItems = [];
-        public int m_LastTimeOnline = -1;
-        public int m_LastCompletedDailyPlay = -1;
-        public int m_DailyPlaysCompleted;
-        public int m_DailyPlayPendingRewards;
-        public int m_ActiveDailyPlay = -1;
-        public int m_ActiveDailyPlayBalloons;
-        public int m_ActiveDailyPlayLevels;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastTimeOnline = -1;
+        [Limit(eQuantity.Moment, Clamped = true)] public int m_LastCompletedDailyPlay = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_DailyPlaysCompleted;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_DailyPlayPendingRewards;
+        [Limit(eQuantity.Index, Clamped = true)] public int m_ActiveDailyPlay = -1;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_ActiveDailyPlayBalloons;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_ActiveDailyPlayLevels;
 
         public cSaveDataPlayer() => ResetToDefault();
 
@@ -102,32 +100,6 @@ public sealed partial class cSaveDataComponent_Player
             m_UnlockedShopItems.RemoveAll(name => name == null);
             if (m_UnlockedShopItems.Count == 0)
                 GrantFirstPlane();
-
-            FixNumbers();
-        }
-
-        /// <summary>
-        /// The file has no checksum, so damage can leave any number in a record that loads. The game counts up to these and
-        /// flies by them, and would hang or crash on a wild one.
-        /// </summary>
-        private void FixNumbers()
-        {
-            m_UpgradeLevel_Fuel = Math.Clamp(m_UpgradeLevel_Fuel, 1, MaxCount);
-            m_UpgradeLevel_Agility = Math.Clamp(m_UpgradeLevel_Agility, 1, MaxCount);
-            m_UpgradeLevel_Currency = Math.Clamp(m_UpgradeLevel_Currency, 1, MaxCount);
-            m_UpgradeLevel_Passengers = Math.Clamp(m_UpgradeLevel_Passengers, 1, MaxCount);
-            m_UpgradeLevel_Offline = Math.Clamp(m_UpgradeLevel_Offline, 1, MaxCount);
-
-            m_Level = Math.Clamp(m_Level, 0, MaxCount);
-            m_BonusLevelsWon = Math.Clamp(m_BonusLevelsWon, 0, MaxCount);
-            m_EmergencyLandingDataIndex = Math.Clamp(m_EmergencyLandingDataIndex, 0, MaxCount);
-
-            m_Incremental_DynamicFuel = InRangeOr(1f, m_Incremental_DynamicFuel);
-            m_Incremental_DynamicFuelLastHardLevel = InRangeOr(0f, m_Incremental_DynamicFuelLastHardLevel);
-            m_Incremental_FuelUpgradesThisLevel = InRangeOr(0f, m_Incremental_FuelUpgradesThisLevel);
-            m_Incremental_AgilityUpgradesThisLevel = InRangeOr(0f, m_Incremental_AgilityUpgradesThisLevel);
-
-            static float InRangeOr(float fresh, float value) => value is >= 0f and <= MaxCount ? value : fresh;
         }
 
         /// <summary>Entries whose unlock no longer exists are kept, in case it comes back.</summary>

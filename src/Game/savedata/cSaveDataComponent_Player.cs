@@ -54,7 +54,7 @@ public sealed partial class cSaveDataComponent_Player : cSaveDataComponent<cSave
     public sealed class cStoreUnlockSaveData
     {
         public bool m_bUnlocked;
-        public int m_iVideosWatched;
+        [Limit(eQuantity.Count, Clamped = true)] public int m_iVideosWatched;
         public string m_sID = null!;
 
         public cStoreUnlockSaveData(string id) => m_sID = id;

@@ -38,9 +38,9 @@ public sealed class cSaveDataComponent_Stats : cSaveDataComponent<cSaveDataCompo
         public const int m_iNumStats = 50;
 
         // The names and the order of these fields are the file format.
-        public float[] m_fThisRunStats = new float[m_iNumStats];
-        public float[] m_fThisSessionStats = new float[m_iNumStats];
-        public float[] m_SaveStats = new float[m_iNumStats];
+        [Limit(eQuantity.Count, Clamped = true)] public float[] m_fThisRunStats = new float[m_iNumStats];
+        [Limit(eQuantity.Count, Clamped = true)] public float[] m_fThisSessionStats = new float[m_iNumStats];
+        [Limit(eQuantity.Count, Clamped = true)] public float[] m_SaveStats = new float[m_iNumStats];
 
         public int GetStatAsInt(eStats stat, eStatType scope) => (int)GetStatAsFloat(stat, scope);
 

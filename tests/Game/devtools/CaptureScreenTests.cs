@@ -23,6 +23,8 @@ public sealed class CaptureScreenTests : AtTheTitle
     [InlineData(eButton.CM_ADD_PREMIUM_CURRENCY, 9, 10)]
     [InlineData(eButton.CM_ADD_PREMIUM_CURRENCY, 10, 20)]
     [InlineData(eButton.CM_ADD_PREMIUM_CURRENCY, 10000, 20000)]
+    [InlineData(eButton.CM_ADD_CURRENCY, Limits.MaxWallet - 1, Limits.MaxWallet)]
+    [InlineData(eButton.CM_ADD_PREMIUM_CURRENCY, Limits.MaxWallet, Limits.MaxWallet)]
     public void TheCheatsAddAStepThatGrowsWithTheBalanceAndSaveIt(eButton cheat, int before, int after)
     {
         bool coins = cheat == eButton.CM_ADD_CURRENCY;

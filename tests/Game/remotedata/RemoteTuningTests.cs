@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json.Nodes;
 
 namespace Puddlejumper.Tests;
 
@@ -69,21 +71,33 @@ public sealed partial class RemoteTuningTests : IDisposable
         Assert.Equal(900, Main.Incremental.m_nBaseCost);
     }
 
-    // The first two would have the motorway spawn cars until memory ran out; the last would throw at the end of every level.
+    // The first two would have the motorway spawn cars until memory ran out; the third would throw at the end of every level;
+    // the rest would put billions of coins, or a debt, in the player's wallet, or fill the bonus bar by dividing by nothing.
     [Theory]
     [InlineData("gameplay.json", """{ "m_LightTraffic": [0, 0] }""")]
     [InlineData("gameplay.json", """{ "m_fEmergencyLandingCarSpeed": -1e9 }""")]
     [InlineData("upgrades.json", """{ "m_DynamicFuelMultiplierRange": [1.3, 0.7] }""")]
+    [InlineData("upgrades.json", """{ "m_nCoinsOnDeath": 2147483647 }""")]
+    [InlineData("upgrades.json", """{ "m_nBaseCost": -150 }""")]
+    [InlineData("upgrades.json", """{ "m_nStartingCurrency": 2000000000 }""")]
+    [InlineData("upgrades.json", """{ "m_CurrencyCurve": [[1, 1], [20, 1e9]] }""")]
+    [InlineData("gameplay.json", """{ "m_nAirgateCurrency": -1000000 }""")]
+    [InlineData("gameplay.json", """{ "m_StarsRequiredForBonus": [[0, 0]] }""")]
+    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": 400 }] }""")]
     public void TuningThatTheGameCouldNotRunOnIsRefused(string name, string asset)
     {
         server.Files = RemoteRoot.Files([]);
         Start(server.Root);
         game.ExpectErrors("is out of range");
+        object target = name == "gameplay.json" ? Main.Config : Main.Incremental;
+        FieldInfo field = target.GetType().GetField(JsonNode.Parse(asset)!.AsObject().Single().Key)!;
+        object? before = field.GetValue(target);
 
         server.Files = RemoteRoot.Files(new() { [name] = asset });
         RunAgain();
 
         Assert.Single(game.Logged, entry => entry.Message.Contains($"{name} was not applied"));
+        Assert.Equal(before, field.GetValue(target));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Reflection;
+using Zabrin.Crypto;
 using static cSaveDataComponent_Player;
 using static cSaveDataComponent_Stats;
 using static GameEnums;
@@ -31,6 +33,95 @@ public sealed class RecordTests : SaveTestBase
         Assert.Equal(["PLANE_01"], player.m_UnlockedShopItems);
         Assert.Equal((1, 2, 1), (player.FuelUpgradeLevel, player.AgilityUpgradeLevel, player.PassengersUpgradeLevel));
         Assert.True(Game.Device.Preferences.HasKey("FirstBootTime"));
+    }
+
+    // What has a safe value is brought to it; a wallet or a level that no play leads to means the file cannot be trusted.
+    [Theory]
+    [InlineData(nameof(cSaveDataPlayer.m_CurrentChallenge), -1772282368, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_CurrentChallenge), 17, 1)]
+    [InlineData(nameof(cSaveDataPlayer.m_UpgradeLevel_Agility), int.MaxValue, Limits.MaxCount)]
+    [InlineData(nameof(cSaveDataPlayer.m_BonusProgress), -4, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet, Limits.MaxWallet)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), -2147483549, null)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet + 1, null)]
+    [InlineData(nameof(cSaveDataPlayer.m_PremiumCurrency), -1, null)]
+    [InlineData(nameof(cSaveDataPlayer.m_Level), -3, null)]
+    public void ALoadedNumberOutsideItsLimitIsClampedOrTheRecordIsRefused(string field, int stored, int? loaded)
+    {
+        Game.ExpectErrors(LoadFailure);
+        cSaveDataPlayer before = Main.SaveDataPlayer;
+        var record = new cSaveDataPlayer { m_HighScore = 1234 };
+        typeof(cSaveDataPlayer).GetField(field)!.SetValue(record, stored);
+
+        LoadPlain(Main.SaveDataComponentPlayer, RecordWriter.Write(record));
+
+        if (loaded is { } value)
+        {
+            Assert.Equal(value, typeof(cSaveDataPlayer).GetField(field)!.GetValue(Main.SaveDataPlayer));
+            Assert.Equal(1234, Main.SaveDataPlayer.m_HighScore);
+            Assert.False(Directory.Exists(AsideFolder));
+        }
+        else
+        {
+            Assert.Same(before, Main.SaveDataPlayer);
+            Assert.Contains($"{field} is {stored}, outside", Game.Logged[^1].Message);
+            Assert.Single(Directory.GetFiles(AsideFolder));
+        }
+    }
+
+    [Fact]
+    public void TheOtherRecordsAreHeldToTheirLimitsToo()
+    {
+        Game.ExpectErrors(LoadFailure);
+        var store = new cSaveDataComponent_PelStore.cSaveDataPelStore();
+        store.m_PelStoreInventory["fuel"] = -3;
+        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
+        var achievements = new cSaveDataComponent_Achievements.cSaveDataAchievements();
+        achievements.m_AchievementProgressData[1] = 250f;
+        LoadPlain(Main.SaveDataComponentAchievements, RecordWriter.Write(achievements));
+        Assert.Equal(0, Main.SaveDataComponentPelStore.GetPurchaseCount("fuel"));
+        Assert.Equal(100f, Main.SaveDataAchievements.m_AchievementProgressData[1]);
+
+        store.m_PelStoreCurrencies["currency_coins"] = int.MinValue;
+        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
+        var stats = new cSaveDataStats();
+        stats.m_SaveStats[0] = float.NaN;
+        LoadPlain(Main.SaveDataComponentStats, RecordWriter.Write(stats));
+        Assert.Equal(0, Main.SaveDataComponentPelStore.GetCurrency("currency_coins"));
+        Assert.Equal(0, Main.SaveDataStats.GetStatAsInt(eStats.COMPLETED_RUNS, eStatType.ALL_TIME));
+        Assert.Equal(2, CountLogged("no play leads to"));
+    }
+
+    // A flipped bit garbles one block of sixteen bytes and flips the same bit in the next, which can leave the record whole.
+    [Fact]
+    public void AFlippedBitOfAnEncryptedSaveFailsTheLoadOrLeavesARecordWithinItsLimits()
+    {
+        Game.ExpectErrors(LoadFailure);
+        FillRecords();
+        cSaveDataComponent component = Main.SaveDataComponentPlayer;
+        Main.SaveDataManager.SaveGame(component);
+        byte[] whole = File.ReadAllBytes(PlayerFile);
+
+        int decoded = 0, refused = 0;
+        for (int bit = 0; bit < whole.Length * 8; bit++)
+        {
+            byte[] flipped = [.. whole];
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            if (!Decodes(flipped))
+                continue;
+
+            decoded++;
+            File.WriteAllBytes(PlayerFile, flipped);
+            object before = component.SaveData;
+            Main.SaveDataManager.LoadSaveGame(component);
+            if (ReferenceEquals(before, component.SaveData))
+                refused++;
+            else
+                AssertWithinLimits(component.SaveData);
+        }
+
+        Assert.InRange(refused, 1, decoded - 1);
+        Assert.Equal(refused, CountLogged("no play leads to"));
     }
 
     [Fact]
@@ -146,5 +237,31 @@ public sealed class RecordTests : SaveTestBase
         Assert.Equal(["fuel"], store.GetSaveData().m_PelStorePendingPurchases);
         Assert.Equal(wrongClass, previous.HasPendingPurchase("fuel"));
         Assert.Equal(wrongClass, Directory.Exists(AsideFolder));
+    }
+
+    private static bool Decodes(byte[] file)
+    {
+        try
+        {
+            RecordReader.Read(StreamEncryption.Decrypt(RemoteDataFile.GameIDKey, file), typeof(cSaveDataPlayer));
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Every number that says what it holds is within that quantity's limits, in the record and in its lists.</summary>
+    private static void AssertWithinLimits(object record)
+    {
+        foreach (FieldInfo field in RecordLayout.Members(record.GetType()))
+        {
+            object? value = field.GetValue(record);
+            if (field.GetCustomAttribute<LimitAttribute>() is { } limit)
+                Assert.True(limit.Extent.Holds(Convert.ToDouble(value)), $"{field.Name} is {value}");
+            else if (value is IEnumerable<cStoreUnlockSaveData> entries)
+                Assert.All(entries.OfType<object>(), AssertWithinLimits);
+        }
     }
 }

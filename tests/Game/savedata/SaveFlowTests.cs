@@ -27,6 +27,8 @@ public sealed class SaveFlowTests : SaveTestBase
     [InlineData(1_234_567_891, -1e30f)]
     public void TheGameStartsAndTakesOffWhateverNumbersItLoads(int whole, float fraction)
     {
+        // Such a wallet is no player's, so the records are refused as damaged.
+        Game.ExpectErrors(LoadFailure);
         foreach (var field in RecordLayout.Members(Main.SaveDataPlayer.GetType()))
         {
             if (field.FieldType == typeof(int))

@@ -97,14 +97,16 @@ public sealed class cCMScreen : Component, IAwake
 
     public void AddCurrency()
     {
-        Main.SaveDataPlayer.m_iCurrency += Step(Main.SaveDataPlayer.m_iCurrency, smallest: 10, largest: 100000);
+        ref int coins = ref Main.SaveDataPlayer.m_iCurrency;
+        coins = Money.Add(coins, Step(coins, smallest: 10, largest: 100000));
         Main.SaveDataManager.TrySaveGame();
         Main.CurrencyBar.RefreshCurrency(Main.SaveDataPlayer.m_iCurrency);
     }
 
     public void AddPremiumCurrency()
     {
-        Main.SaveDataPlayer.m_PremiumCurrency += Step(Main.SaveDataPlayer.m_PremiumCurrency, smallest: 1, largest: 10000);
+        ref int diamonds = ref Main.SaveDataPlayer.m_PremiumCurrency;
+        diamonds = Money.Add(diamonds, Step(diamonds, smallest: 1, largest: 10000));
         Main.SaveDataManager.TrySaveGame();
         Main.CurrencyBar.RefreshPremiumCurrency(Main.SaveDataPlayer.m_PremiumCurrency);
     }

@@ -76,7 +76,7 @@ public abstract class cFlyThrough : cPooledComponent
     {
         var run = Main.PrototypeGameManager;
         if (m_nCurrencyLeftToSpawn-- == msc_CoinFlyups)
-            run.AddLevelCurrency((int)(Main.Incremental.GetCurrencyMultiplier() * BaseCurrency));
+            run.AddLevelCurrency(Money.Times(BaseCurrency, Main.Incremental.GetCurrencyMultiplier()));
         m_fCurrencySpawnTimer = m_fCurrencySpawnTime / msc_CoinFlyups;
         Flyups.Coin(Object.Position);
     }

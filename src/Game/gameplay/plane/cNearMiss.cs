@@ -15,7 +15,7 @@ public class cNearMiss : Component
         plane.NearMiss();
         Main.HUD.NearMiss();
         var record = Main.SaveDataPlayer;
-        record.SetCurrency(record.GetCurrency() + Main.Config.m_nNearMissCurrency_Better);
+        record.SetCurrency(Money.Add(record.GetCurrency(), Main.Config.m_nNearMissCurrency_Better));
         Main.CurrencyBar.RefreshCurrency(run.GetTotalCurrency());
     }
 }

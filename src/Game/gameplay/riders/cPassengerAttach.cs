@@ -71,7 +71,7 @@ public class cPassengerAttach : Component
             if (rider.Collasped)
                 continue;
             Main.PrototypeGameManager.AddLevelCurrency(
-                (int)(Main.Incremental.GetCurrencyMultiplier() * Main.Config.m_nBaseCurrencyPerPassenger));
+                Money.Times(Main.Config.m_nBaseCurrencyPerPassenger, Main.Incremental.GetCurrencyMultiplier()));
             Flyups.Coin(rider.Object.Position);
             iOSHapticFeedback.Instance.Trigger(iOSFeedbackType.ImpactMedium);
             return false;

@@ -13,11 +13,11 @@ public partial class cPrototypeGameManager
     private int m_nBankedCurrency;
     private int m_nBankedPremiumCurrency;
 
-    public void AddLevelCurrency(int amount) => m_nLevelCurrency += amount;
+    public void AddLevelCurrency(int amount) => m_nLevelCurrency = Money.Add(m_nLevelCurrency, amount);
 
-    public void AddBonusCurrency(int amount) => m_nBonusCurrency += amount;
+    public void AddBonusCurrency(int amount) => m_nBonusCurrency = Money.Add(m_nBonusCurrency, amount);
 
-    public void AddLevelPremiumCurrency(int amount) => m_nLevelPremiumCurrency += amount;
+    public void AddLevelPremiumCurrency(int amount) => m_nLevelPremiumCurrency = Money.Add(m_nLevelPremiumCurrency, amount);
 
     public void AddStars(int amount) => m_nLevelStars += amount;
 
@@ -42,9 +42,10 @@ public partial class cPrototypeGameManager
     public int GetCurrentRunPickupCount() => m_nCurrentRunPickups;
 
     /// <summary>The wallet plus the run's coins that are not in it yet.</summary>
-    public int GetTotalCurrency() => Record.GetCurrency() + m_nLevelCurrency - m_nBankedCurrency;
+    public int GetTotalCurrency() => Money.Add(Record.GetCurrency(), (long)m_nLevelCurrency - m_nBankedCurrency);
 
-    public int GetTotalPremiumCurrency() => Record.GetPremiumCurrency() + m_nLevelPremiumCurrency - m_nBankedPremiumCurrency;
+    public int GetTotalPremiumCurrency() =>
+        Money.Add(Record.GetPremiumCurrency(), (long)m_nLevelPremiumCurrency - m_nBankedPremiumCurrency);
 
     /// <summary>The run's rating, 0 to 3: by the fuel left in an emergency landing, otherwise by the stars collected.</summary>
     public int GetStarRating()

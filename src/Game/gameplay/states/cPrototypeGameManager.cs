@@ -138,7 +138,7 @@ public partial class cPrototypeGameManager : Component
 
         bool onChallenge = Main.LevelManager.IsChallenge();
         bool keepsIndex = onChallenge ? levelChange == 1 : levelChange == -1 && IsAtWorldStart;
-        SetLevel(keepsIndex ? m_nCurrentLevel : Math.Max(0, m_nCurrentLevel + levelChange));
+        SetLevel(keepsIndex ? m_nCurrentLevel : Limits.Of(eQuantity.Level).Clamp(m_nCurrentLevel + levelChange));
         SwitchLevel(challengePending: !onChallenge && (keepsIndex || (levelChange == 1 && IsAtWorldStart)));
     }
 
@@ -203,7 +203,7 @@ public partial class cPrototypeGameManager : Component
         }
 
         BankPickups();
-        Record.SetCurrency(Record.GetCurrency() + m_nBonusCurrency);
+        Record.SetCurrency(Money.Add(Record.GetCurrency(), m_nBonusCurrency));
         Main.SaveDataStats.IncreaseStat(eStats.COMPLETED_RUNS, 1, true);
         Main.LevelBar.LevelComplete();
         m_nSessionLevelDeaths = 0;

@@ -28,7 +28,7 @@ public class cCurrencyDealer(string currencyID) : cPelStoreMonitor(iapMonitor: f
 
     public int PersistedBalance { get; private set; }
 
-    public virtual int BalanceToReport => PersistedBalance + collectedAmount + collectionDeposit;
+    public virtual int BalanceToReport => Money.AddToBalance(PersistedBalance, (long)collectedAmount + collectionDeposit);
 
     public void Subscribe(Observer observer)
     {
@@ -41,7 +41,7 @@ public class cCurrencyDealer(string currencyID) : cPelStoreMonitor(iapMonitor: f
 
     public void Collect(int amount)
     {
-        collectedAmount += amount;
+        collectedAmount = Money.AddToBalance(collectedAmount, amount);
         if (amount != 0 && connectedToStore)
             Tell(EventType.UPDATED_BALANCE);
     }

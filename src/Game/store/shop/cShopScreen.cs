@@ -94,7 +94,7 @@ public sealed class cShopScreen : Component, IAwake
     {
         if (!success)
             return;
-        Diamonds += Main.Config.m_nShopPremiumCurrencyRV;
+        Diamonds = Money.Add(Diamonds, Main.Config.m_nShopPremiumCurrencyRV);
         Main.SaveDataManager.TrySaveGame();
         Main.FlyupScreen.PlayUIFlyup(
             eFlyupType.PREMIUM_CURRENCY, m_PremiumCurrencyRVFlyupSource.ScreenPosition, eFlyupTarget.PREMIUM_CURRENCY, Diamonds);

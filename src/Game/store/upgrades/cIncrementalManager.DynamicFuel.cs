@@ -1,16 +1,16 @@
 // The tank shrinks a little with every level, now and then drops to its smallest, and grows with a fuel upgrade.
 public partial class cIncrementalManager
 {
-    public float m_fStartingDynamicFuelMultiplier = 1.2f;
-    public int m_nDynamicFuelMultiplierOnboarding = 2;
-    public Curve m_DynamicFuelMultiplierOnboardingCurve = Curve.Constant(1);
-    public Vector2 m_DynamicFuelMultiplierRange = new(0.7f, 1.3f);
-    public float m_fDynamicFuelMultiplierChangeOnComplete = -0.1f;
-    public float m_fDynamicFuelMultiplierChanceForHard = 0.1f;
-    public int m_nHardLevelCooldown = 5;
-    public int m_nHardLevelOnboarding = 5;
-    public float m_fDynamicFuelMultiplierChangeOnUpgradeCost = 0.1f;
-    public float m_fDynamicFuelMultiplierSetOnUpgradeRV = 1.3f;
+    [Limit(eQuantity.FuelMultiplier)] public float m_fStartingDynamicFuelMultiplier = 1.2f;
+    [Limit(eQuantity.Level)] public int m_nDynamicFuelMultiplierOnboarding = 2;
+    [Limit(eQuantity.FuelMultiplier)] public Curve m_DynamicFuelMultiplierOnboardingCurve = Curve.Constant(1);
+    [Limit(eQuantity.FuelMultiplier)] public Vector2 m_DynamicFuelMultiplierRange = new(0.7f, 1.3f);
+    [Limit(eQuantity.MultiplierStep)] public float m_fDynamicFuelMultiplierChangeOnComplete = -0.1f;
+    [Limit(eQuantity.Fraction)] public float m_fDynamicFuelMultiplierChanceForHard = 0.1f;
+    [Limit(eQuantity.Level)] public int m_nHardLevelCooldown = 5;
+    [Limit(eQuantity.Level)] public int m_nHardLevelOnboarding = 5;
+    [Limit(eQuantity.MultiplierStep)] public float m_fDynamicFuelMultiplierChangeOnUpgradeCost = 0.1f;
+    [Limit(eQuantity.FuelMultiplier)] public float m_fDynamicFuelMultiplierSetOnUpgradeRV = 1.3f;
 
     // 0 until it has been read from the record.
     private float m_fDynamicFuelMultiplier;

@@ -3,37 +3,37 @@
 public partial class cIncrementalManager : Component
 {
     [Tunable(false)] public bool m_bDebugOverride;
-    [Tunable(false)] public float m_fOverride_FuelLossMultiplier = 1;
-    [Tunable(false)] public float m_fOverride_DynamicFuelMultiplier = 1;
-    [Tunable(false)] public float m_fOverride_Agility = 1;
-    [Tunable(false)] public float m_fOverride_Currency = 1;
+    [Tunable(false), Limit(eQuantity.FuelLossMultiplier)] public float m_fOverride_FuelLossMultiplier = 1;
+    [Tunable(false), Limit(eQuantity.FuelMultiplier)] public float m_fOverride_DynamicFuelMultiplier = 1;
+    [Tunable(false), Limit(eQuantity.Agility)] public float m_fOverride_Agility = 1;
+    [Tunable(false), Limit(eQuantity.CoinMultiplier)] public float m_fOverride_Currency = 1;
 
-    public int m_nStartingCurrency = 100;
-    public int m_nUpgradeButtonRVOnboarding = 1;
-    public float m_fFuelLossMultiplierChangePerAgilityUpgrade = -0.1f;
+    [Limit(eQuantity.Wallet)] public int m_nStartingCurrency = 100;
+    [Limit(eQuantity.Count)] public int m_nUpgradeButtonRVOnboarding = 1;
+    [Limit(eQuantity.MultiplierStep)] public float m_fFuelLossMultiplierChangePerAgilityUpgrade = -0.1f;
 
-    public Curve m_AgilityCurve = Curve.Constant(1);
-    public int m_AgilityLevel_ContrailV2;
-    public int m_AgilityLevel_ContrailV3;
-    public int m_AgilityLevel_ContrailV4;
-    public int m_AgilityLevel_ContrailV5;
-    public int m_AgilityLevel_HoopSpinV2;
-    public int m_AgilityLevel_HoopSpinV3;
-    public int m_AgilityLevel_HoopSpinV4;
-    public int m_AgilityLevel_NearMissSpin;
+    [Limit(eQuantity.Agility)] public Curve m_AgilityCurve = Curve.Constant(1);
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV2;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV3;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV4;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV5;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV2;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV3;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV4;
+    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_NearMissSpin;
 
-    public Curve m_CurrencyCurve = Curve.Constant(1);
-    public int m_nCurrencyMaxLevel = 20;
-    public int m_nPassengersMaxLevel = 12;
-    public int m_nStartingsPassengers = 2;
-    public float m_fOfflineBaseEarningsPerSec = 0.05f;
-    public float m_fOfflineEarningsMultiplier = 1.1f;
+    [Limit(eQuantity.CoinMultiplier)] public Curve m_CurrencyCurve = Curve.Constant(1);
+    [Limit(eQuantity.UpgradeLevel)] public int m_nCurrencyMaxLevel = 20;
+    [Limit(eQuantity.UpgradeLevel)] public int m_nPassengersMaxLevel = 12;
+    [Limit(eQuantity.Seats)] public int m_nStartingsPassengers = 2;
+    [Limit(eQuantity.Reward)] public float m_fOfflineBaseEarningsPerSec = 0.05f;
+    [Limit(eQuantity.Growth)] public float m_fOfflineEarningsMultiplier = 1.1f;
 
-    public int m_nBaseCost = 150;
-    public float m_fCostMultiplier = 1.3f;
-    public int m_nCoinsOnHoop = 5;
-    public int m_nCoinsOnDeath = 50;
-    public int m_nLockedRVChance = 25;
+    [Limit(eQuantity.Price)] public int m_nBaseCost = 150;
+    [Limit(eQuantity.Growth)] public float m_fCostMultiplier = 1.3f;
+    [Limit(eQuantity.Reward)] public int m_nCoinsOnHoop = 5;
+    [Limit(eQuantity.Reward)] public int m_nCoinsOnDeath = 50;
+    [Limit(eQuantity.Percent)] public int m_nLockedRVChance = 25;
 
     private static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
 
@@ -61,5 +61,6 @@ public partial class cIncrementalManager : Component
         return multiplier;
     }
 
-    public int GetOfflineEarningsPerHr() => (int)MathF.Ceiling(m_fOfflineBaseEarningsPerSec * GetOfflineMultiplier() * 3600);
+    public int GetOfflineEarningsPerHr() =>
+        Money.Times(1, MathF.Ceiling(m_fOfflineBaseEarningsPerSec * GetOfflineMultiplier() * 3600));
 }

@@ -30,7 +30,7 @@ public partial class cResultsScreen
 
     public void GameOverCurrencyMultiplierRVButtonPressed() => PlayVideo(msc_TriplePlacement, () =>
     {
-        BankConsolation(3 * ConsolationReward);
+        BankConsolation(Money.Times(ConsolationReward, 3));
         Run.TrackEvent("gameover_currency_multiplier");
         ResultsContinue();
     });
@@ -90,7 +90,7 @@ public partial class cResultsScreen
 
     private static void BankConsolation(int coins)
     {
-        Main.SaveDataPlayer.m_iCurrency += coins;
+        Main.SaveDataPlayer.m_iCurrency = Money.Add(Main.SaveDataPlayer.m_iCurrency, coins);
         Main.SaveDataManager.TrySaveGame();
         Main.CurrencyBar.RefreshCurrency(Main.SaveDataPlayer.m_iCurrency);
     }

@@ -101,13 +101,14 @@ public partial class cResultsScreen
     {
         m_bShowCurrencyMultipierRV = false;
         m_bCurrencyMultiplierRVWatched = true;
-        Main.SaveDataPlayer.m_PremiumCurrency += Run.m_nLevelPremiumCurrency;
-        Main.SaveDataPlayer.m_iCurrency += m_nActualCurrencyReceived;
+        var record = Main.SaveDataPlayer;
+        record.m_PremiumCurrency = Money.Add(record.m_PremiumCurrency, Run.m_nLevelPremiumCurrency);
+        record.m_iCurrency = Money.Add(record.m_iCurrency, m_nActualCurrencyReceived);
         Main.SaveDataManager.TrySaveGame();
 
-        m_nActualCurrencyReceived *= 2;
+        m_nActualCurrencyReceived = Money.Times(m_nActualCurrencyReceived, 2);
         m_TotalCurrencyText.SetNumber(m_nActualCurrencyReceived);
-        m_TotalDiamondText.SetNumber(2 * Run.m_nLevelPremiumCurrency);
+        m_TotalDiamondText.SetNumber(Money.Times(Run.m_nLevelPremiumCurrency, 2));
         Run.TrackEvent("currency_multiplier");
     }
 

@@ -115,7 +115,7 @@ public partial class cResultsScreen
     {
         int collected = m_bBonusComplete ? Run.m_nLevelCurrency : 0;
         int basis = m_bBonusComplete ? collected : Enumerable.Range(0, m_nStarRating).Sum(CoinsForStar);
-        m_nActualCurrencyReceived = basis * Main.Player.m_nLandingMultiplier;
+        m_nActualCurrencyReceived = Money.Times(basis, Main.Player.m_nLandingMultiplier);
 
         // The run banks the collected coins by itself.
         if (m_nActualCurrencyReceived > 0)

@@ -126,7 +126,7 @@ public partial class cResultsScreen : Component, IAwake
             afterwards?.Invoke();
         });
 
-    private static int MultiplyCoins(int coins) => (int)(Main.Incremental.GetCurrencyMultiplier() * coins);
+    private static int MultiplyCoins(int coins) => Money.Times(coins, Main.Incremental.GetCurrencyMultiplier());
 
     private static void Vibrate(iOSHapticFeedback.iOSFeedbackType type) => iOSHapticFeedback.Instance.Trigger(type);
 }

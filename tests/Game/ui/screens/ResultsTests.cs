@@ -216,6 +216,34 @@ public class ResultsTests : AtTheTitle
         Assert.Equal($"{2 * Run.m_nLevelCurrency}", Results.m_TotalCurrencyText.Text);
     }
 
+    // Every award at the top of its limits, into a wallet one coin and one diamond short of full.
+    [Fact]
+    public void AFullWalletStaysFullThroughEveryAward()
+    {
+        Main.Config.m_nStar01Currency = Main.Config.m_nStar02Currency = Main.Config.m_nStar03Currency = 100_000;
+        Main.Incremental.m_nCoinsOnDeath = 100_000;
+        SetCoinMultiplier(100);
+        Record.m_iCurrency = Record.m_PremiumCurrency = Limits.MaxWallet - 1;
+
+        Land(rating: 3, multiplier: 5);
+        Assert.Equal((Limits.MaxWallet, Limits.MaxWallet), (Record.m_iCurrency, Record.m_PremiumCurrency));
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV), 6);
+        WatchVideo(eButton.RESULTS_CURRENCYMULTIPLIER_RV);
+        Assert.Equal((Limits.MaxWallet, Limits.MaxWallet), (Record.m_iCurrency, Record.m_PremiumCurrency));
+        Assert.Equal($"{2 * 30_000_000 * 5}", Results.m_TotalCurrencyText.Text);
+        Game.ContinueToTitle();
+
+        Crash();
+        Game.Click(Pilot.TouchPoint);
+        Game.RunUntil(() => CanClick(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV), 2);
+        WatchVideo(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV);
+        Game.RunToTitle();
+        Assert.Equal((Limits.MaxWallet, $"{Limits.MaxWallet}"), (Record.m_iCurrency, CoinsShown));
+
+        Game.Restart();
+        Assert.Equal((Limits.MaxWallet, Limits.MaxWallet), (Record.m_iCurrency, Record.m_PremiumCurrency));
+    }
+
     private static void SetCoinMultiplier(float multiplier) => Main.Incremental.m_CurrencyCurve = Curve.Constant(multiplier);
 
     /// <summary>Flies the level and completes it with a chosen result, whatever the pilot's own was.</summary>
