@@ -13,7 +13,8 @@ public sealed partial class cSaveDataComponent_Player
         private const string FirstPlane = nameof(eShopItems.PLANE_01);
 
         // The names and the order of these fields are the file format. A loaded value outside its limit is clamped where
-        // that is safe; the wallet and the level have no safe value, so a file that holds nonsense there is refused.
+        // that is safe: a wallet run below nothing or past its top keeps the rest of the player's progress. The level has
+        // no safe value, so a file that holds nonsense there is refused.
         public bool[] m_PlayerSettings = new bool[m_NumPlayerSettings];
         [Limit(eQuantity.Score, Clamped = true)] public int m_HighScore;
         public string? m_FirstSessionTimeStamp;
@@ -23,10 +24,10 @@ public sealed partial class cSaveDataComponent_Player
         [Limit(eQuantity.Count, Clamped = true)] public int m_FreeGiftsRecieved;
         [Limit(eQuantity.Index, Clamped = true)] public int m_nFreeCoinsThreshold = -1;
         [Limit(eQuantity.Count, Clamped = true)] public int m_nFreeCoinsGameCount;
-        [Limit(eQuantity.Wallet)] public int m_nOfferWallGems;
+        [Limit(eQuantity.Wallet, Clamped = true)] public int m_nOfferWallGems;
         public string? m_sCurrentStoreUnlockItem;
         public List<cStoreUnlockSaveData> m_StoreItemSaves = [];
-        [Limit(eQuantity.Wallet)] public int m_iCurrency;
+        [Limit(eQuantity.Wallet, Clamped = true)] public int m_iCurrency;
         [Limit(eQuantity.Level)] public int m_Level;
         public bool m_bSeenStoreCTA;
         [Limit(eQuantity.Flag, Clamped = true)] public int m_CurrentChallenge;
@@ -42,7 +43,7 @@ public sealed partial class cSaveDataComponent_Player
         [Limit(eQuantity.Count, Clamped = true)] public int m_BonusProgress;
         [Limit(eQuantity.Level, Clamped = true)] public int m_BonusLevelsWon;
         [Limit(eQuantity.Level, Clamped = true)] public int m_EmergencyLandingDataIndex;
-        [Limit(eQuantity.Wallet)] public int m_PremiumCurrency;
+        [Limit(eQuantity.Wallet, Clamped = true)] public int m_PremiumCurrency;
         public string? m_EquippedPlane;
         public List<string> m_UnlockedShopItems = [];
         [Limit(eQuantity.Moment, Clamped = true)] public int m_LastTimeOnline = -1;

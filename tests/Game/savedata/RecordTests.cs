@@ -35,16 +35,18 @@ public sealed class RecordTests : SaveTestBase
         Assert.True(Game.Device.Preferences.HasKey("FirstBootTime"));
     }
 
-    // What has a safe value is brought to it; a wallet or a level that no play leads to means the file cannot be trusted.
+    // What has a safe value is brought to it, the wallet too, so that the rest of the progress survives; a level that no
+    // play leads to means the file cannot be trusted.
     [Theory]
     [InlineData(nameof(cSaveDataPlayer.m_CurrentChallenge), -1772282368, 0)]
     [InlineData(nameof(cSaveDataPlayer.m_CurrentChallenge), 17, 1)]
     [InlineData(nameof(cSaveDataPlayer.m_UpgradeLevel_Agility), int.MaxValue, Limits.MaxCount)]
     [InlineData(nameof(cSaveDataPlayer.m_BonusProgress), -4, 0)]
     [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet, Limits.MaxWallet)]
-    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), -2147483549, null)]
-    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet + 1, null)]
-    [InlineData(nameof(cSaveDataPlayer.m_PremiumCurrency), -1, null)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), -2147483549, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet + 1, Limits.MaxWallet)]
+    [InlineData(nameof(cSaveDataPlayer.m_PremiumCurrency), -1, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_nOfferWallGems), int.MinValue, 0)]
     [InlineData(nameof(cSaveDataPlayer.m_Level), -3, null)]
     public void ALoadedNumberOutsideItsLimitIsClampedOrTheRecordIsRefused(string field, int stored, int? loaded)
     {
