@@ -17,6 +17,9 @@ public sealed partial class PurchaseService
 
     public bool HasDeferred => deferred.Count > 0;
 
+    /// <summary>Whether answers given while the store was down wait for its next start.</summary>
+    public bool HasAnswersWaiting => answered.Count > 0;
+
     public void StartPurchase(Product product)
     {
         if (!product.IsAvailable)
