@@ -22,6 +22,7 @@ internal sealed partial class Account
     {
         var before = state;
         state = Run.m_CurrentState;
+        CheckBanked(now);
         EnterNearMisses();
         EnterOffers();
 
@@ -33,7 +34,6 @@ internal sealed partial class Account
             Complete();
         else if (book.IsBanked && state != RunState.RESTART && Run.m_nLevelCurrency != book.Coins)
             Bank(book.Fares);
-        CheckBanked(now);
         CheckLevel(now.Level - held.Level, before);
     }
 
