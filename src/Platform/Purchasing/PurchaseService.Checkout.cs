@@ -46,7 +46,9 @@ public sealed partial class PurchaseService
     public void SettleDeferred(bool approved)
     {
         answered.Enqueue((deferred.Dequeue(), approved));
-        if (isOpen)
+
+        // A game that has stopped must not be driven; the next one hears of it when its store starts.
+        if (isOpen && World.IsRunning)
             SettleAnswered();
     }
 

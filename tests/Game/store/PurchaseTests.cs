@@ -71,21 +71,28 @@ public sealed class PurchaseTests : AtTheTitle
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADeferredPurchaseAnsweredWhileTheStoreIsDownIsSettledOnceItIsUp(bool approved)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ADeferredPurchaseAnsweredWhileTheStoreIsDownIsSettledOnceItIsUp(bool approved, bool whileClosed)
     {
         Service.Script.Payment = PaymentOutcome.Deferred;
         Checkout(PurchaseService.BuyButton);
-        Restart(killed: true, () => Service.Script.FailInitialisation = true);
-        Assert.False(Main.PelStoreManager.HasPelStoreBeenInitialised());
+        if (whileClosed)
+        {
+            Restart(killed: true, () => Service.SettleDeferred(approved));
+        }
+        else
+        {
+            Restart(killed: true, () => Service.Script.FailInitialisation = true);
+            Assert.False(Main.PelStoreManager.HasPelStoreBeenInitialised());
+            Service.SettleDeferred(approved);
+            Game.Run(0.5f);
+            Assert.Equal(0, CopiesOwned);
+            Restart(whileStopped: () => Service.Script.FailInitialisation = false);
+        }
 
-        Service.SettleDeferred(approved);
-        Game.Run(0.5f);
-        Assert.False(Service.HasDeferred);
-        Assert.Equal(0, CopiesOwned);
-
-        Restart(whileStopped: () => Service.Script.FailInitialisation = false);
+        Assert.False(Service.HasDeferred || Service.HasAnswersWaiting);
         Assert.Equal(approved ? 1 : 0, CopiesOwned);
         Assert.False(Main.SaveDataComponentPelStore.GetSaveData().HasPendingPurchase(NoAds));
         Assert.Equal(approved ? 1 : 0, Receipts);
