@@ -13,6 +13,11 @@ public sealed class SoakTests
         ["stray diamond"] = (() => Main.SaveDataPlayer.m_PremiumCurrency++, "unexplained change of the wallets"),
         ["free upgrade"] = (() => Main.SaveDataPlayer.m_UpgradeLevel_Fuel++, "unexplained change of the wallets"),
         ["padded tally"] = (() => Main.PrototypeGameManager.AddLevelCurrency(1), "unexplained tally"),
+        ["coin after the crash, never paid"] = (() =>
+        {
+            if (Main.PrototypeGameManager.m_CurrentState == RunState.DEAD)
+                Main.PrototypeGameManager.m_nLevelCurrency++;
+        }, "after the flight"),
         ["skipped level"] = (() => Main.SaveDataPlayer.m_Level++, "unexplained change of level"),
         ["no saves"] = (() => Main.SaveDataManager.SuppressSaving(), "Progress was lost"),
         ["dead buttons"] = (() => WidgetEvents.Enabled &= Main.PrototypeGameManager.m_CurrentState == RunState.RESTART, "title cannot be reached"),

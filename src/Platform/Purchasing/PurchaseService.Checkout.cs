@@ -8,10 +8,17 @@ public sealed partial class PurchaseService
     private readonly Queue<string> deferred = [];
     private readonly Queue<Product> heldPromotions = [];
 
+    // Answers given while the store was down, as a parent may approve while the game is closed. They are carried out at the
+    // next start of the store that lists their products.
+    private readonly Queue<(string ProductId, bool Approved)> answered = [];
+
     /// <summary>Hears of purchases that wait for someone's approval.</summary>
     public Action<Product>? DeferredListener { get; set; }
 
     public bool HasDeferred => deferred.Count > 0;
+
+    /// <summary>Whether answers given while the store was down wait for its next start.</summary>
+    public bool HasAnswersWaiting => answered.Count > 0;
 
     public void StartPurchase(Product product)
     {
@@ -35,8 +42,15 @@ public sealed partial class PurchaseService
         });
     }
 
-    /// <summary>Gives the answer that the oldest deferred purchase is waiting for.</summary>
-    public void SettleDeferred(bool approved) => Settle(WithId(deferred.Dequeue())!, approved);
+    /// <summary>Gives the answer that the oldest deferred purchase is waiting for. The game hears of it once the store is up.</summary>
+    public void SettleDeferred(bool approved)
+    {
+        answered.Enqueue((deferred.Dequeue(), approved));
+
+        // A game that has stopped must not be driven; the next one hears of it when its store starts.
+        if (isOpen && World.IsRunning)
+            SettleAnswered();
+    }
 
     /// <summary>Starts a purchase from the store's side, as a promotion on its own pages would.</summary>
     public void StartPromotion(Product product)
@@ -75,11 +89,30 @@ public sealed partial class PurchaseService
         }
     }
 
+    private void SettleAnswered()
+    {
+        for (int count = answered.Count; count > 0; count--)
+        {
+            var (id, approved) = answered.Dequeue();
+            if (WithId(id) is { } product)
+                Settle(product, approved);
+            else
+                answered.Enqueue((id, approved));
+        }
+    }
+
     private void Settle(Product product, bool approved)
     {
         if (!approved)
         {
             listener.OnPurchaseFailed(product, PurchaseFailure.PaymentDeclined);
+            return;
+        }
+
+        // Bought in the meantime: what is owned for good is handed over again, never charged twice.
+        if (IsOwned(product))
+        {
+            Deliver(product);
             return;
         }
 

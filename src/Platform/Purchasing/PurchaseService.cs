@@ -20,6 +20,9 @@ public sealed partial class PurchaseService(DataFolder data)
     private PurchaseConfiguration configuration = null!;
     private ReceiptLedger ledger = null!;
 
+    // Whether the listener of the running game has been told that the store is up, and so can hear of purchases.
+    private bool isOpen;
+
     /// <summary>What tests may change; it outlasts a restart of the game.</summary>
     public PurchaseScript Script { get; } = new();
 
@@ -31,12 +34,15 @@ public sealed partial class PurchaseService(DataFolder data)
     public IReadOnlyDictionary<string, string>? IntroductoryPrices => null;
 
     /// <summary>Starts the services that the store stands on.</summary>
-    public void StartServices(string environmentName) =>
+    public void StartServices(string environmentName)
+    {
+        isOpen = false;
         EnvironmentName = Script.FailServices ? throw new InvalidOperationException("The services did not start.") : environmentName;
+    }
 
     public void Initialise(IPurchaseListener purchaseListener, PurchaseConfiguration purchaseConfiguration)
     {
-        (listener, configuration, Products, DeferredListener) = (purchaseListener, purchaseConfiguration, [], null);
+        (listener, configuration, Products, DeferredListener, isOpen) = (purchaseListener, purchaseConfiguration, [], null, false);
         heldPromotions.Clear();
         if (!TryOpenLedger())
             return;
@@ -47,12 +53,14 @@ public sealed partial class PurchaseService(DataFolder data)
         foreach (Product product in Products)
             RefreshReceipt(product);
         listener.OnInitialized(this);
+        isOpen = true;
 
         foreach (ReceiptLedger.Entry entry in ledger.Entries)
         {
             if (!entry.Confirmed && WithId(entry.ProductId) is { } product)
                 Deliver(product);
         }
+        SettleAnswered();
     }
 
     public Product? WithId(string id) => Products.FirstOrDefault(product => product.Id == id);

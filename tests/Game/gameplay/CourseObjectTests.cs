@@ -49,6 +49,31 @@ public class CourseObjectTests : FlightTest
     }
 
     [Fact]
+    public void CoinsOnTheirWayWhenThePlaneCrashesReachTheWalletAndTheDisk()
+    {
+        Game.GoToLevel(LevelSlot.FirstBonus);
+        TakeOff();
+        int coins = Record.GetCurrency();
+        var hoop = Borrow<cHoop>(eObjectType.HOOP_01, Z);
+        var coin = Level.m_CurrencyPickups.First(coin => coin.Object.Active).Object;
+        coin.Position = hoop.Object.Position + 2f * Vector3.UnitZ;
+        MoveTo(Z - 10f, Y);
+        Game.RunUntil(hoop.IsTriggered, 1f);
+
+        Ditch();
+        int counted = Run.GetLevelCurrency();
+        Game.Run(1f);
+
+        Assert.False(coin.Active);
+        Assert.True(Run.GetLevelCurrency() > counted, "Nothing was on its way when the plane crashed.");
+        int wallet = coins + Run.GetLevelCurrency();
+        Assert.Equal((wallet, wallet), (Run.GetTotalCurrency(), Record.GetCurrency()));
+        Game.Restart(killed: true);
+        Game.RunToTitle();
+        Assert.Equal(wallet, Record.GetCurrency());
+    }
+
+    [Fact]
     public void ThePlaneRollsToFitAnAirgateAndLevelsOutAfterIt()
     {
         Game.GoToLevel(LevelSlot.FirstBonus);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 using static cPelStoreCatalog;
 
 namespace Puddlejumper.Tests;
@@ -12,6 +14,9 @@ public sealed class PurchaseTests : AtTheTitle
     private PurchaseService Service => Game.Device.Purchases;
 
     private string LedgerFile => Path.Join(Game.Device.Data.Subfolder("receipts"), "ledger.json");
+
+    /// <summary>What the store has charged for.</summary>
+    private int Receipts => File.Exists(LedgerFile) ? Regex.Matches(File.ReadAllText(LedgerFile), "\"ProductId\"").Count : 0;
 
     private string StoreFile => Game.Device.Data.PathOf(Main.SaveDataManager.GetFileName(Main.SaveDataComponentPelStore));
 
@@ -63,6 +68,58 @@ public sealed class PurchaseTests : AtTheTitle
 
         Service.SettleDeferred(approved: true);
         Assert.Equal(1, CopiesOwned);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ADeferredPurchaseAnsweredWhileTheStoreIsDownIsSettledOnceItIsUp(bool approved, bool whileClosed)
+    {
+        Service.Script.Payment = PaymentOutcome.Deferred;
+        Checkout(PurchaseService.BuyButton);
+        if (whileClosed)
+        {
+            Restart(killed: true, () => Service.SettleDeferred(approved));
+        }
+        else
+        {
+            Restart(killed: true, () => Service.Script.FailInitialisation = true);
+            Assert.False(Main.PelStoreManager.HasPelStoreBeenInitialised());
+            Service.SettleDeferred(approved);
+            Game.Run(0.5f);
+            Assert.Equal(0, CopiesOwned);
+            Restart(whileStopped: () => Service.Script.FailInitialisation = false);
+        }
+
+        Assert.False(Service.HasDeferred || Service.HasAnswersWaiting);
+        Assert.Equal(approved ? 1 : 0, CopiesOwned);
+        Assert.False(Main.SaveDataComponentPelStore.GetSaveData().HasPendingPurchase(NoAds));
+        Assert.Equal(approved ? 1 : 0, Receipts);
+        Restart(killed: true);
+        Assert.Equal(approved ? 1 : 0, CopiesOwned);
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void ADeferredPurchaseApprovedAfterTheProductWasBoughtIsNotChargedTwice()
+    {
+        Service.Script.Payment = PaymentOutcome.Deferred;
+        Checkout(PurchaseService.BuyButton);
+        Restart(killed: true);
+        Checkout(PurchaseService.BuyButton);
+        Restart(killed: true);
+        Service.Script.Payment = PaymentOutcome.Approved;
+        Checkout(PurchaseService.BuyButton);
+
+        Service.SettleDeferred(approved: true);
+        Service.SettleDeferred(approved: true);
+        Game.Run(0.5f);
+
+        Assert.Equal(1, Receipts);
+        Restart(killed: true);
+        Assert.Equal(1, CopiesOwned);
+        AssertPlayable();
     }
 
     [Fact]

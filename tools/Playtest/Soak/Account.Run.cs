@@ -22,6 +22,7 @@ internal sealed partial class Account
     {
         var before = state;
         state = Run.m_CurrentState;
+        CheckBanked(now);
         EnterNearMisses();
         EnterOffers();
 
@@ -31,7 +32,16 @@ internal sealed partial class Account
             Crash();
         else if (state == RunState.LEVEL_COMPLETE && before != state)
             Complete();
+        else if (book.IsBanked && state != RunState.RESTART && Run.m_nLevelCurrency != book.Coins)
+            Bank(book.Fares);
         CheckLevel(now.Level - held.Level, before);
+    }
+
+    /// <summary>Once a flight has ended, every coin that it counts, however late it came, must be in the wallet.</summary>
+    private void CheckBanked(Holdings now)
+    {
+        if (book.IsBanked && state is not (RunState.GAMEPLAY or RunState.PAUSED) && Run.GetTotalCurrency() != now.Coins)
+            throw new PlaytestException($"The bar shows {Run.GetTotalCurrency()} coins after the flight, the wallet {now.Coins}.");
     }
 
     private void Resume(RunState from)
@@ -44,7 +54,7 @@ internal sealed partial class Account
         {
             journal.Note("revival");
             UseVideo();
-            book.Consolation = 0;
+            (book.Consolation, book.IsBanked) = (0, false);
         }
         else if (from != RunState.PAUSED)
         {
@@ -87,8 +97,8 @@ internal sealed partial class Account
         if (coins > mostCoins)
             throw new PlaytestException($"An unexplained tally: {coins} coins, where the course paid at most {mostCoins}.");
 
-        due.Add(new Entry("pickups", coins - book.Coins, diamonds - book.Diamonds));
-        (book.Coins, book.Diamonds, UnsavedCoins) = (coins, diamonds, 0);
+        due.Add(new Entry(book.IsBanked ? "pickups that came late" : "pickups", coins - book.Coins, diamonds - book.Diamonds));
+        (book.Coins, book.Diamonds, book.Fares, book.IsBanked, UnsavedCoins) = (coins, diamonds, fares, true, 0);
     }
 
     /// <summary>What the results offer; each can be had once.</summary>
@@ -131,8 +141,11 @@ internal sealed partial class Account
     {
         public bool IsBonus, IsChallenge, IsComplete;
 
-        /// <summary>Pickups that are in the wallet already.</summary>
-        public int Coins, Diamonds;
+        /// <summary>Whether the flight has ended, and so pays what it still counts at once.</summary>
+        public bool IsBanked;
+
+        /// <summary>Pickups that are in the wallet already, and the fares that were paid with them.</summary>
+        public int Coins, Diamonds, Fares;
 
         /// <summary>Still on offer.</summary>
         public int Consolation, Reward;

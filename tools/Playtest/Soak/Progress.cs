@@ -24,9 +24,12 @@ internal sealed class Progress
     }
 
     /// <param name="unsavedCoins">Coins that were won in a flight still under way, and that a kill may take.</param>
-    public void CheckKept(bool killed, int unsavedCoins)
+    /// <param name="purchaseWaiting">Whether the store held a purchase, which it hands over when it starts.</param>
+    public void CheckKept(bool killed, int unsavedCoins, bool purchaseWaiting)
     {
         var now = new Progress();
+        if (purchaseWaiting && now.savedAtOnce["adverts removed"] == $"{true}")
+            savedAtOnce["adverts removed"] = $"{true}";
         if (now.coins > coins || now.coins < coins - (killed ? unsavedCoins : 0))
             throw Lost("coins", coins, now.coins);
         Compare(savedAtOnce, now.savedAtOnce);

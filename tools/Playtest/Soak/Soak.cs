@@ -74,6 +74,7 @@ public sealed partial class Soak : IDisposable
     {
         Journal.Note(killed ? "kill" : "quit");
         var (progress, unsavedCoins) = (new Progress(), account!.UnsavedCoins);
+        bool purchaseWaiting = Game.Device.Purchases.HasAnswersWaiting;
         account = null;
         Game.Restart(killed);
 
@@ -87,7 +88,7 @@ public sealed partial class Soak : IDisposable
         }
 
         Load();
-        progress.CheckKept(killed, unsavedCoins);
+        progress.CheckKept(killed, unsavedCoins, purchaseWaiting);
         account = new Account(Journal);
     }
 

@@ -13,7 +13,21 @@ public partial class cPrototypeGameManager
     private int m_nBankedCurrency;
     private int m_nBankedPremiumCurrency;
 
-    public void AddLevelCurrency(int amount) => m_nLevelCurrency = Money.Add(m_nLevelCurrency, amount);
+    // Set from the end of a flight until a revival or the next flight.
+    private bool m_bPickupsBanked;
+
+    public void AddLevelCurrency(int amount)
+    {
+        m_nLevelCurrency = Money.Add(m_nLevelCurrency, amount);
+
+        // A coin still flying into the plane when it crashed, or a hoop's coins a moment behind it, land after the rest were
+        // banked, and would be shown on the bar but never reach the wallet.
+        if (m_bPickupsBanked)
+        {
+            BankPickups();
+            Main.SaveDataManager.TrySaveGame(Main.SaveDataComponentPlayer);
+        }
+    }
 
     public void AddBonusCurrency(int amount) => m_nBonusCurrency = Money.Add(m_nBonusCurrency, amount);
 
@@ -67,12 +81,14 @@ public partial class cPrototypeGameManager
         Record.SetPremiumCurrency(GetTotalPremiumCurrency());
         m_nBankedCurrency = m_nLevelCurrency;
         m_nBankedPremiumCurrency = m_nLevelPremiumCurrency;
+        m_bPickupsBanked = true;
     }
 
     private void ResetTallies()
     {
         m_nLevelCurrency = m_nBonusCurrency = m_nLevelPremiumCurrency = 0;
         m_nBankedCurrency = m_nBankedPremiumCurrency = 0;
+        m_bPickupsBanked = false;
         m_nLevelStars = m_nLevelHoops = m_nCurrentRunPickups = m_nCurrentRunScore = 0;
     }
 }

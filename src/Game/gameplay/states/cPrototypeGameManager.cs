@@ -265,6 +265,7 @@ public partial class cPrototypeGameManager : Component
         }
 
         Main.Player.Respawn();
+        m_bPickupsBanked = false;
         UI.HidePage(ePage.RESULTS_SCREEN);
         UI.ShowPage(ePage.HUD_SCREEN);
 
