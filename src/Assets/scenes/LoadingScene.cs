@@ -15,6 +15,9 @@ internal static partial class LoadingScene
 
     private static void Build(Scene scene)
     {
+        // The main scene's slowest parts that need no scene, made on other threads while this one shows.
+        GridIslandCatalogue.Prepare();
+        Sea.Prepare();
         AddLastingObjects(scene);
         LoaderPage.Build(scene.Create("Loader"));
     }
