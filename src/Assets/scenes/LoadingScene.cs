@@ -13,11 +13,25 @@ internal static partial class LoadingScene
         StartFirst = [typeof(ZabrinManager), typeof(cSaveDataManager), typeof(cRateMeManager), typeof(cStoreManager)],
     };
 
-    private static void Build(Scene scene)
+    /// <summary>
+    /// Starts, on other threads, the slowest parts of the main scene that need no scene. Reading the tuning once, and
+    /// throwing it away, readies the reader for its types before this scene reads it for real.
+    /// </summary>
+    public static void Prepare()
     {
-        // The main scene's slowest parts that need no scene, made on other threads while this one shows.
+        Task.Run(() => DataFiles.Populate(new cGameplayConfiguration(), "tuning/gameplay.json"));
+        PrepareMain();
+    }
+
+    private static void PrepareMain()
+    {
         GridIslandCatalogue.Prepare();
         Sea.Prepare();
+    }
+
+    private static void Build(Scene scene)
+    {
+        PrepareMain();
         AddLastingObjects(scene);
         LoaderPage.Build(scene.Create("Loader"));
     }
