@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Puddlejumper.Assets;
 
 /// <summary>One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.</summary>
@@ -14,7 +16,7 @@ public sealed class GameSession : IDisposable
         {
             World.Start(options with
             {
-                Assemblies = [typeof(HostDialogs).Assembly, typeof(Main).Assembly, typeof(GameSession).Assembly, .. options.Assemblies],
+                Assemblies = [.. GameAssemblies, .. options.Assemblies],
                 Scenes = options.Scenes.Count > 0 ? options.Scenes : [LoadingScene.Definition, MainScene.Definition],
             });
         }
@@ -26,6 +28,18 @@ public sealed class GameSession : IDisposable
     }
 
     private static bool IsModal => HostDialogs.Current is not null;
+
+    private static Assembly[] GameAssemblies => [typeof(HostDialogs).Assembly, typeof(Main).Assembly, typeof(GameSession).Assembly];
+
+    /// <summary>
+    /// Starts, on other threads, the work that needs no scene and that the first frames would otherwise wait for, such as
+    /// finding the load-time hooks and reading data. A host calls it first, and opens its window meanwhile.
+    /// </summary>
+    public static void Prepare()
+    {
+        LoadHookAttribute.Prepare([typeof(World).Assembly, .. GameAssemblies]);
+        LoadingScene.Prepare();
+    }
 
     public void Press(Vector2 position)
     {

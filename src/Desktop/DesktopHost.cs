@@ -10,6 +10,7 @@ internal static class DesktopHost
 
     public static void Run(Options options)
     {
+        GameSession.Prepare();
         using var signals = new QuitSignals();
         Log.Sink = entry => Print(entry, options.Developer);
         var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory))

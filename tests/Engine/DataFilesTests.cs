@@ -27,16 +27,30 @@ public sealed class DataFilesTests : IDisposable
             Assert.Matches($"^data/tuning.json: {field}: [^\n]+$", Assert.Throws<DataException>(read).Message);
     }
 
+    [Fact]
+    public void FilesReadSideBySideComeInOrderAndTheFirstBadOneIsReported()
+    {
+        string[] paths = [.. Enumerable.Range(0, 12).Select(i => Write($"{i:00}.json", $$"""{ "speed": {{i}} }"""))];
+        Assert.Equal(Enumerable.Range(0, 12).Select(i => (float)i), DataFiles.LoadAll<Tuning>(paths).Select(tuning => tuning.Speed));
+
+        Write("05.json", """{ "speed": "fast" }""");
+        Write("09.json", """{ "sped": 3 }""");
+        string[] withMissing = [.. paths, "missing.json"];
+        Assert.StartsWith("data/05.json: speed:", Assert.Throws<DataException>(() => DataFiles.LoadAll<Tuning>(withMissing)).Message);
+    }
+
     public void Dispose()
     {
         Directory.Delete(DataFiles.Root, recursive: true);
         DataFiles.Root = shippedRoot;
     }
 
-    private static string Write(string json)
+    private static string Write(string json) => Write("tuning.json", json);
+
+    private static string Write(string file, string json)
     {
-        File.WriteAllText(Path.Combine(DataFiles.Root, "tuning.json"), json);
-        return "tuning.json";
+        File.WriteAllText(Path.Combine(DataFiles.Root, file), json);
+        return file;
     }
 
     public sealed class Tuning

@@ -42,7 +42,17 @@ build() {
     log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "$log"
 }
 
-# Builds the project $1 unless its program $2 was built here after the last change to the sources.
+# Builds the program of project $1 into the folder $2, precompiled for this machine so that it starts without waiting for
+# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail.
+publish() {
+    command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
+    local log
+    dotnet publish "$root/$1" -c Release -o "$2" -v quiet --use-current-runtime --self-contained false \
+        -p:PublishReadyToRun=true >/dev/null 2>&1 && return 0
+    log=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || fail "$log"
+}
+
+# Builds the project $1 into the folder of its program $2 unless that was built here after the last change to the sources.
 build_if_stale() {
     local stamp="$2.stamp"
     if [ -x "$2" ] && [ -f "$stamp" ] &&
@@ -53,7 +63,7 @@ build_if_stale() {
     # Dated from before the build, so that a file saved while it runs counts as newer.
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.new"
-    build "$1"
+    publish "$1" "$(dirname "$2")"
     mv "$stamp.new" "$stamp"
 }
 

@@ -35,11 +35,12 @@ internal sealed class Campaign
     /// <summary>Reads every level and hands them to the manager.</summary>
     public void Fill(cLevelManager manager)
     {
-        manager.m_OnboardingLevelDataList_Control = [.. Onboarding.Select(name => LevelFile.Load(name))];
-        manager.m_LevelDataList_Control = [.. Levels.Select(name => LevelFile.Load(name))];
+        var files = LevelFile.Read([.. Onboarding, .. Levels, .. Challenges.Select(challenge => challenge.Level), .. Bonus]);
+        manager.m_OnboardingLevelDataList_Control = [.. Onboarding.Select(name => files[name].Checked(name))];
+        manager.m_LevelDataList_Control = [.. Levels.Select(name => files[name].Checked(name))];
         manager.m_ChallengeList_Control =
-            [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, LevelFile.Load(c.Level, c.Type)))];
-        manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => LevelFile.Load(name, bonus: true))];
+            [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, files[c.Level].Checked(c.Level, c.Type)))];
+        manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => files[name].Checked(name, bonus: true))];
         manager.m_EmergencyLandingLevelData =
             [.. TrafficPlans.Select(plan => new cEmergencyLandingLevelData { m_TrafficDifficultyLevels = [.. plan] })];
         manager.m_ThemeOrder = [.. Themes];

@@ -19,13 +19,25 @@ internal sealed class LevelFile
     public required Place[] Checkpoints { get; init; }
 
     /// <summary>Reads and checks a level, for the way it is to be played.</summary>
-    public static cLevelData Load(string name, eChallenges challenge = eChallenges.NONE, bool bonus = false)
+    public static cLevelData Load(string name, eChallenges challenge = eChallenges.NONE, bool bonus = false) =>
+        DataFiles.Load<LevelFile>(PathOf(name)).Checked(name, challenge, bonus);
+
+    /// <summary>Reads the files of these levels side by side, unchecked, by level.</summary>
+    public static Dictionary<string, LevelFile> Read(IReadOnlyList<string> names)
     {
-        string path = $"levels/{name}.json";
-        var file = DataFiles.Load<LevelFile>(path);
-        file.Check((holds, field, problem) => DataFiles.Check(holds, path, field, problem), challenge, bonus);
-        return file.ToLevelData(name);
+        string[] distinct = [.. names.Distinct()];
+        return distinct.Zip(DataFiles.LoadAll<LevelFile>([.. distinct.Select(PathOf)])).ToDictionary();
     }
+
+    /// <summary>Checks a level that has been read, for the way it is to be played.</summary>
+    public cLevelData Checked(string name, eChallenges challenge = eChallenges.NONE, bool bonus = false)
+    {
+        string path = PathOf(name);
+        Check((holds, field, problem) => DataFiles.Check(holds, path, field, problem), challenge, bonus);
+        return ToLevelData(name);
+    }
+
+    private static string PathOf(string name) => $"levels/{name}.json";
 
     private void Check(Action<bool, string, string> check, eChallenges challenge, bool bonus)
     {

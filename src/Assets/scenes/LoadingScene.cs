@@ -13,8 +13,25 @@ internal static partial class LoadingScene
         StartFirst = [typeof(ZabrinManager), typeof(cSaveDataManager), typeof(cRateMeManager), typeof(cStoreManager)],
     };
 
+    /// <summary>
+    /// Starts, on other threads, the slowest parts of the main scene that need no scene. Reading the tuning once, and
+    /// throwing it away, readies the reader for its types before this scene reads it for real.
+    /// </summary>
+    public static void Prepare()
+    {
+        Task.Run(() => DataFiles.Populate(new cGameplayConfiguration(), "tuning/gameplay.json"));
+        PrepareMain();
+    }
+
+    private static void PrepareMain()
+    {
+        GridIslandCatalogue.Prepare();
+        Sea.Prepare();
+    }
+
     private static void Build(Scene scene)
     {
+        PrepareMain();
         AddLastingObjects(scene);
         LoaderPage.Build(scene.Create("Loader"));
     }

@@ -6,6 +6,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     // Beyond this many pixels, samples cost more memory than their smoothing is worth.
     private const int LargestSampledArea = 4_000_000;
 
+    private const int ProgramsPerSpareFrame = 4;
+
     private readonly GpuResources gpu = new();
     private readonly ScenePass scene;
     private readonly OverlayPass overlay;
@@ -59,6 +61,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     private Framebuffer Draw(in CaptureRequest request)
     {
         gpu.Sweep();
+
+        // The loader's pictures have no 3D view, and leave time to ready the programs that the first view will need.
+        if (request.Camera is null)
+            gpu.LinkAhead(ProgramsPerSpareFrame);
         int samples = SamplesFor(request);
         var result = Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
         var target = samples > 1 ? Framebuffer.Reuse(ref sampled, request.Width, request.Height, samples) : result;

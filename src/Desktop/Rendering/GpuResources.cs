@@ -5,6 +5,8 @@ internal sealed class GpuResources : IDisposable
 {
     private readonly Dictionary<(string Shader, bool Textured), ShaderProgram> programs = [];
     private readonly List<IGpuCopy> copies = [];
+    private readonly Queue<(string Shader, bool Textured)> unlinked =
+        new(ShaderSource.Names.SelectMany(shader => new[] { (shader, false), (shader, true) }));
 
     public int CopyCount => copies.Count;
 
@@ -13,6 +15,13 @@ internal sealed class GpuResources : IDisposable
         if (!programs.TryGetValue((shader, textured), out var program))
             programs.Add((shader, textured), program = new ShaderProgram(shader, textured));
         return program;
+    }
+
+    /// <summary>Links a few of the programs that nothing has drawn with yet, in a frame that has time to spare.</summary>
+    public void LinkAhead(int count)
+    {
+        for (; count > 0 && unlinked.TryDequeue(out var next); count--)
+            Program(next.Shader, next.Textured);
     }
 
     public void Draw(Mesh mesh) => Bind<Mesh, GpuMesh>(mesh).Draw();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Puddlejumper.Engine;
@@ -17,7 +18,7 @@ public sealed class LoadHookAttribute(LoadStage stage = LoadStage.Reset) : Attri
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, Hook[]> Found = [];
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Hook[]>> Found = [];
 
     private readonly record struct Hook(LoadStage Stage, int Order, Action Run);
 
@@ -26,23 +27,25 @@ public sealed class LoadHookAttribute(LoadStage stage = LoadStage.Reset) : Attri
     /// <summary>Lower runs first within a stage; ties go by type name.</summary>
     public int Order { get; init; }
 
+    /// <summary>Starts looking for the hooks of these assemblies on other threads, so that the first start need not wait.</summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies)
+            Task.Run(() => HooksOf(assembly));
+    }
+
     internal static void RunAll(IEnumerable<Assembly> assemblies)
     {
         foreach (var hook in assemblies.SelectMany(HooksOf).OrderBy(hook => hook.Stage).ThenBy(hook => hook.Order))
             hook.Run();
     }
 
-    private static Hook[] HooksOf(Assembly assembly)
-    {
-        if (Found.TryGetValue(assembly, out var hooks))
-            return hooks;
-        return Found[assembly] =
-        [
-            .. from type in assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)
-               from method in type.GetMethods(Statics)
-               where method.IsDefined(typeof(LoadHookAttribute), false)
-               let mark = method.GetCustomAttribute<LoadHookAttribute>()!
-               select new Hook(mark.Stage, mark.Order, method.CreateDelegate<Action>()),
-        ];
-    }
+    private static Hook[] HooksOf(Assembly assembly) => Found.GetOrAdd(assembly, _ => new(() =>
+    [
+        .. from type in assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)
+           from method in type.GetMethods(Statics)
+           where method.IsDefined(typeof(LoadHookAttribute), false)
+           let mark = method.GetCustomAttribute<LoadHookAttribute>()!
+           select new Hook(mark.Stage, mark.Order, method.CreateDelegate<Action>()),
+    ])).Value;
 }

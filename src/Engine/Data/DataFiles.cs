@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -40,6 +41,29 @@ public static class DataFiles
 
     public static T Load<T>(string path) => Guard(path, "", () =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Root, path)), Options) ?? throw new JsonException("must not be null"));
+
+    /// <summary>
+    /// Reads several files side by side, as <see cref="Load"/> would one by one. Where some fail, the error is that of the
+    /// first of them in the order given.
+    /// </summary>
+    public static T[] LoadAll<T>(IReadOnlyList<string> paths)
+    {
+        var files = new T[paths.Count];
+        var errors = new ExceptionDispatchInfo?[paths.Count];
+        Parallel.For(0, paths.Count, i =>
+        {
+            try
+            {
+                files[i] = Load<T>(paths[i]);
+            }
+            catch (DataException e)
+            {
+                errors[i] = ExceptionDispatchInfo.Capture(e);
+            }
+        });
+        Array.Find(errors, error => error is not null)?.Throw();
+        return files;
+    }
 
     /// <summary>Sets the public fields that the file names and leaves the others as they are.</summary>
     public static T Populate<T>(T target, string path) where T : class

@@ -5,6 +5,11 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
+    /// <summary>
+    /// Work that building will need, which touches no scene and may run on any thread, such as drawing a shared model.
+    /// </summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>An instance that never joins a scene, for reading the template's values.</summary>
     public SceneObject Prototype => field ??= Build();
 
@@ -27,6 +32,20 @@ public sealed class Template(string name, Action<SceneObject> build)
         root.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
         return Join(root, parent);
     }
+
+    /// <summary>Does the preparations of these templates side by side, each once, before they are built one by one.</summary>
+    public static void PrepareAll(IEnumerable<Template> templates) =>
+        Parallel.ForEach(templates.Select(template => template.Prepare).OfType<Action>().Distinct(), prepare =>
+        {
+            try
+            {
+                prepare();
+            }
+            catch (Exception)
+            {
+                // Building meets the same fault again, on its own thread, where it is reported as usual.
+            }
+        });
 
     private static SceneObject Join(SceneObject root, SceneObject? parent) => parent?.AddChild(root) ?? World.ActiveScene.Add(root);
 }

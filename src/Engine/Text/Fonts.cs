@@ -49,14 +49,8 @@ public static class Fonts
     /// Makes the pictures of the text's characters now, so that a text first shown in the middle of play is set without the
     /// work and memory of drawing its letters.
     /// </summary>
-    public static void Prepare(string text)
-    {
-        foreach (Rune rune in text.EnumerateRunes())
-        {
-            if (!Rune.IsWhiteSpace(rune))
-                _ = Get(rune.Value, Language).Picture;
-        }
-    }
+    public static void Prepare(string text) =>
+        Glyph.RasteriseAll(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune)).Select(rune => Get(rune.Value, Language)));
 
     /// <summary>The character's glyph, or the face's empty box when no font has it.</summary>
     internal static Glyph Get(int codePoint, string language) => Find(codePoint, language) ?? Rounded.MissingGlyph;

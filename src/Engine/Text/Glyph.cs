@@ -35,7 +35,7 @@ internal sealed class Glyph
         get
         {
             if (!rasterised)
-                (picture, rasterised) = (Rasterise(), true);
+                (picture, rasterised) = (Place(Measure(Outline())), true);
             return picture;
         }
     }
@@ -43,9 +43,26 @@ internal sealed class Glyph
     /// <summary>The field's value that far inside the edge, in ems.</summary>
     public static float FieldValue(float inside) => 0.5f + inside / (2 * Spread);
 
-    private GlyphPicture? Rasterise()
+    /// <summary>
+    /// Makes the pictures of glyphs that have none yet. Their fields are measured side by side, and go into the atlas in
+    /// the order given, as they would one by one.
+    /// </summary>
+    public static void RasteriseAll(IEnumerable<Glyph> glyphs)
     {
-        using SKPath? path = face.Font.GetGlyphPath(id);
+        Glyph[] waiting = [.. glyphs.Where(glyph => !glyph.rasterised).Distinct()];
+        var outlines = Array.ConvertAll(waiting, glyph => glyph.Outline());
+        var fields = new Field?[waiting.Length];
+        Parallel.For(0, waiting.Length, i => fields[i] = waiting[i].Measure(outlines[i]));
+        for (int i = 0; i < waiting.Length; i++)
+            (waiting[i].picture, waiting[i].rasterised) = (Place(fields[i]), true);
+    }
+
+    private SKPath? Outline() => face.Font.GetGlyphPath(id);
+
+    /// <summary>Takes the outline, and disposes of it.</summary>
+    private Field? Measure(SKPath? outline)
+    {
+        using SKPath? path = outline;
         if (path == null || path.IsEmpty)
             return null;
 
@@ -69,8 +86,13 @@ internal sealed class Glyph
 
         Vector2 size = new Vector2(width, height) / TexelsPerEm;
         var min = new Vector2(corner.X / OutlinePixelsPerEm + face.Thickening / 2, -corner.Y / OutlinePixelsPerEm - size.Y);
-        return new GlyphPicture(Atlas.Add(pixels, width, height), min, min + size);
+        return new Field(pixels, width, height, min, min + size);
     }
+
+    private static GlyphPicture? Place(Field? field) =>
+        field is { } f ? new GlyphPicture(Atlas.Add(f.Pixels, f.Width, f.Height), f.Min, f.Max) : null;
+
+    private sealed record Field(PackedColour[] Pixels, int Width, int Height, Vector2 Min, Vector2 Max);
 }
 
 /// <summary>Where a glyph's field lies in the atlas, and the box it covers in ems from the pen's place on the baseline.</summary>

@@ -10,11 +10,16 @@ internal static class Sea
     /// <summary>Rings round the camera, close together near it, since the haze is worked out at the vertices.</summary>
     public static Mesh Surface => field ??= BuildSurface();
 
-    private static Texture Waves => field ??= PaintWaves();
+    private static readonly Lazy<Texture> Painted = new(PaintWaves);
+
+    private static Texture Waves => Painted.Value;
 
     public static Material Day(bool detailed) => Water(detailed, deep: 0x11A9D6, bright: 0x27C9DC, crest: 0xD9FFFA);
 
     public static Material Night(bool detailed) => Water(detailed, deep: 0x0C2558, bright: 0x123A76, crest: 0x5C8CD0);
+
+    /// <summary>Starts painting the waves on another thread, unless that has begun.</summary>
+    public static Task Prepare() => Task.Run(() => Painted.Value);
 
     public static Material Plain() => new("Plain sea", Shader.Unlit) { Colour = Colour.Hex(0x1CB9D9) };
 
@@ -59,7 +64,8 @@ internal static class Sea
             WrapV = TextureWrap.Repeat,
             Mipmaps = true,
         };
-        for (int y = 0; y < TextureSize; y++)
+        // Each texel depends on the noise alone, so rows are painted side by side.
+        Parallel.For(0, TextureSize, y =>
         {
             for (int x = 0; x < TextureSize; x++)
             {
@@ -72,7 +78,7 @@ internal static class Sea
                     drift.Smooth(at).Y * 0.8f + wobble.Y * 0.2f,
                     1 - (dash / new Vector2(0.42f, 0.13f)).Length());
             }
-        }
+        });
 
         return texture;
     }

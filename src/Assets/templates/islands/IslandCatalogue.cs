@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static cLevelManager.eIslandType;
 
 namespace Puddlejumper.Assets;
@@ -48,7 +49,8 @@ internal static class IslandCatalogue
         new(ABSTRACT_HAZARD_05, AbstractHazards.SkyStones, Left: -14, Right: 14, Length: 106, Top: 34),
     ];
 
-    private static readonly Dictionary<(cLevelManager.eIslandType, GameEnums.eThemes), IslandModel> Models = [];
+    // Drawn on whichever thread first asks, as a level's islands are drawn side by side.
+    private static readonly ConcurrentDictionary<(cLevelManager.eIslandType, GameEnums.eThemes), Lazy<IslandModel>> Models = [];
 
     public static List<cLevelManager.sIslandPrefabs> Prefabs() =>
     [
@@ -74,18 +76,21 @@ internal static class IslandCatalogue
     ];
 
     public static Template TemplateOf(Design design, GameEnums.eThemes theme) =>
-        new($"{design.Type} ({theme})", root => IslandTemplate.Build(root, design.Type, ModelOf(design, theme)));
+        new($"{design.Type} ({theme})", root => IslandTemplate.Build(root, design.Type, ModelOf(design, theme)))
+        {
+            Prepare = () => ModelOf(design, theme),
+        };
 
     /// <summary>The model that every copy of the island shares. Its meshes keep no arrays once the graphics card has them.</summary>
-    public static IslandModel ModelOf(Design design, GameEnums.eThemes theme)
+    public static IslandModel ModelOf(Design design, GameEnums.eThemes theme) =>
+        Models.GetOrAdd((design.Type, theme), _ => new(() => Shared(Build(design, theme)))).Value;
+
+    private static IslandModel Shared(IslandModel model)
     {
-        if (Models.TryGetValue((design.Type, theme), out IslandModel? model))
-            return model;
-        model = Build(design, theme);
         foreach (Mesh? mesh in (Mesh?[])[model.Scenery, model.Foliage, model.Shadows, model.Shallows, model.Glows])
             mesh?.ReleaseOnUpload = true;
         model.MovingParts.ForEach(part => part.Mesh.ReleaseOnUpload = true);
-        return Models[(design.Type, theme)] = model;
+        return model;
     }
 
     /// <summary>A model of its own, whose meshes can still be read, as a painting needs.</summary>

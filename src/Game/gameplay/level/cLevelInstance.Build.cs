@@ -20,6 +20,7 @@ public partial class cLevelInstance
                 Levels.SetMaxCurvedWorld((int)entry.Position.Z - msc_FinalApproachLength);
         }
 
+        Template.PrepareAll(levelData.m_LevelIslands.Select(entry => Levels.FindIslandPrefab(entry.IslandType)).OfType<Template>());
         availableModes = 1;
         for (int i = 0; i < levelData.m_LevelIslands.Count; i++)
         {

@@ -66,11 +66,14 @@ public partial class cLevelManager : Component
 
     public Template? GetIslandPrefab(eIslandType type)
     {
-        if (m_IslandPrefabDictionary.TryGetValue((m_CurrentTheme, type), out var prefab))
+        if (FindIslandPrefab(type) is { } prefab)
             return prefab;
         Log.Error($"{type} Prefab Does Not Exist For Theme {m_CurrentTheme} In The Island Prefabs List!");
         return null;
     }
+
+    /// <summary>The island's template in the current theme, if there is one, without a word if not.</summary>
+    public Template? FindIslandPrefab(eIslandType type) => m_IslandPrefabDictionary.GetValueOrDefault((m_CurrentTheme, type));
 
     public Bounds CalculateIslandGeneralBounds(cIsland island) => Object.Require<cIslandBoundsCalculator>().GetBounds(island);
 

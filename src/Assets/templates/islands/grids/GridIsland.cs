@@ -21,7 +21,7 @@ internal sealed class GridIsland(IslandGrid grid)
 
     public cLevelManager.eIslandType Type => grid.Plan.Type;
 
-    public Template Template => new(Type.ToString(), Build);
+    public Template Template => new(Type.ToString(), Build) { Prepare = Prepare };
 
     public cIslandBoundsCalculator.sIslandBounds Footprint
     {
@@ -40,16 +40,23 @@ internal sealed class GridIsland(IslandGrid grid)
         }
     }
 
-    private IslandModel Model => field ??= CityScenery.Draw(grid);
-
-    private Mesh? Undersides => (field ??= Viaducts.Undersides(grid)) is { IndexCount: > 0 } mesh ? mesh : null;
-
-    private Mesh[] ExtraStacks => field ??=
+    private readonly Lazy<IslandModel> model = new(() => CityScenery.Draw(grid));
+    private readonly Lazy<Mesh> undersides = new(() => Viaducts.Undersides(grid));
+    private readonly Lazy<Mesh[]> extraStacks = new(() =>
     [
         .. from stack in grid.Stacks.Skip(1)
            let placement = Containers.Placement.AtPosition(stack.Position)
            select AuthoredTiles.Keep(Containers.Generate(placement, stack.Content, Containers.Mode.Triangles), "Stack"),
-    ];
+    ]);
+
+    private IslandModel Model => model.Value;
+
+    private Mesh? Undersides => undersides.Value is { IndexCount: > 0 } mesh ? mesh : null;
+
+    private Mesh[] ExtraStacks => extraStacks.Value;
+
+    // The meshes that need no scene, which a level draws side by side before it places its islands.
+    private void Prepare() => _ = (Model, Undersides, ExtraStacks);
 
     private void Build(SceneObject root)
     {

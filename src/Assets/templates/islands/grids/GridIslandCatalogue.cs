@@ -6,7 +6,13 @@ internal static class GridIslandCatalogue
     public static readonly Material Scenery = new("Billboard", new Shader("scenery"));
     public static readonly Material FadingScenery = new("Fading scenery", new Shader("scenery_fade"));
 
-    public static GridIsland[] Islands => field ??= LoadAll();
+    // Read on another thread while the loader shows, and kept for every later start.
+    private static readonly Lazy<GridIsland[]> Loaded = new(LoadAll);
+
+    public static GridIsland[] Islands => Loaded.Value;
+
+    /// <summary>Starts reading the islands' files, unless that has begun.</summary>
+    public static Task Prepare() => Task.Run(() => Loaded.Value);
 
     public static IEnumerable<cLevelManager.sIslandPrefabs> Prefabs() =>
         from island in Islands
@@ -37,9 +43,10 @@ internal static class GridIslandCatalogue
     private static GridIsland[] LoadAll()
     {
         List<GridIsland> islands = [];
-        foreach (string path in DataFiles.List("islands"))
+        var paths = DataFiles.List("islands");
+        foreach (var (path, plan) in paths.Zip(DataFiles.LoadAll<IslandPlan>(paths)))
         {
-            var island = new GridIsland(IslandGrid.Load(path));
+            var island = new GridIsland(new IslandGrid(plan, path));
             bool taken = islands.Exists(other => other.Type == island.Type)
                 || IslandCatalogue.Designs.Any(design => design.Type == island.Type);
             DataFiles.Check(!taken, path, "type", $"another island is already {island.Type}");
