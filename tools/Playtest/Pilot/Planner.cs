@@ -20,15 +20,23 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
     private const float Margin = 0.6f;
     private const float Headroom = 14f;
 
+    /// <summary>Beats remembered before those that no plane still flying descends from are first forgotten.</summary>
+    private const int FirstCompaction = 1 << 16;
+
     /// <summary>Points per unit of fuel: carefree at first, then ever more thrifty until a way is found.</summary>
     private static readonly float[] FuelPrices = [0.02f, 0.15f, 1f];
 
+    // A plan can remember up to a million beats. Planning again every second with lists of its own would leave the heap
+    // holding hundreds of megabytes of dead ones, so each thread keeps one set and every plan it makes starts from them.
+    [ThreadStatic]
+    private static Workspace? shared;
+
     private readonly FlightModel model = new(plane);
-    private readonly List<(int Previous, Beat Beat)> history = [];
-    private readonly Dictionary<int, int> bestOfKind = [];
+    private readonly Workspace lists = shared ??= new Workspace();
     private List<Flight> flying = [], next = [];
     private Flight? bestEnding;
     private float fuelPrice, ceiling;
+    private int compactAt;
 
     private enum Outcome { Flying, Crashed, Finished }
 
@@ -56,8 +64,12 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
 
     private Flight Search(int beatsBeforeMove)
     {
-        history.Clear();
-        flying = [new Flight { State = start, Water = plane.m_fCurrentWater, Wait = beatsBeforeMove, Last = -1 }];
+        lists.History.Clear();
+        compactAt = FirstCompaction;
+        (flying, next) = (lists.Flying, lists.Next);
+        flying.Clear();
+        next.Clear();
+        flying.Add(new Flight { State = start, Water = plane.m_fCurrentWater, Wait = beatsBeforeMove, Last = -1 });
         for (int beat = 0; beat < MaxBeats && flying[0].State.Z < course.End; beat++)
         {
             foreach (var flight in flying)
@@ -71,9 +83,11 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
                 break;
             (flying, next) = (next, flying);
             next.Clear();
-            bestOfKind.Clear();
+            lists.BestOfKind.Clear();
             foreach (ref var flight in CollectionsMarshal.AsSpan(flying))
                 Remember(ref flight);
+            if (lists.History.Count >= compactAt)
+                Forget();
         }
         return bestEnding ?? flying.MaxBy(flight => flight.Score);
     }
@@ -113,9 +127,9 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
     {
         int height = (int)((flight.State.Y - Terrain.Floor) / 1.2f), climb = (int)((flight.State.Climb + 64f) / 3f);
         int kind = height << 10 | climb << 3 | flight.Wait << 1 | (flight.State.Held ? 1 : 0);
-        if (bestOfKind.TryAdd(kind, next.Count))
+        if (lists.BestOfKind.TryAdd(kind, next.Count))
             next.Add(flight);
-        else if (bestOfKind[kind] is var rival && flight.Score > next[rival].Score)
+        else if (lists.BestOfKind[kind] is var rival && flight.Score > next[rival].Score)
             next[rival] = flight;
     }
 
@@ -229,15 +243,57 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
 
     private void Remember(ref Flight flight)
     {
-        history.Add((flight.Last, new Beat(flight.State.Held, flight.State.Y, flight.State.Z)));
-        flight.Last = history.Count - 1;
+        lists.History.Add((flight.Last, new Beat(flight.State.Held, flight.State.Y, flight.State.Z)));
+        flight.Last = lists.History.Count - 1;
+    }
+
+    /// <summary>
+    /// Drops the beats that no plane still flying, and no ending found, descends from. Most planes are soon outscored, so
+    /// without this a long leg remembers millions of beats that nothing will retrace.
+    /// </summary>
+    private void Forget()
+    {
+        var history = CollectionsMarshal.AsSpan(lists.History);
+        var newIndex = lists.NewIndex;
+        newIndex.Clear();
+        CollectionsMarshal.SetCount(newIndex, history.Length);
+        var map = CollectionsMarshal.AsSpan(newIndex);
+        const int Unused = -1, Used = 0;
+        map.Fill(Unused);
+        foreach (var flight in flying)
+            Mark(flight.Last, history, map);
+        if (bestEnding is { } ending)
+            Mark(ending.Last, history, map);
+
+        // A beat comes after the beat it follows, so one pass renumbers both.
+        int kept = 0;
+        for (int i = 0; i < history.Length; i++)
+        {
+            if (map[i] == Unused)
+                continue;
+            var (previous, beat) = history[i];
+            history[kept] = (previous < 0 ? previous : map[previous], beat);
+            map[i] = kept++;
+        }
+        CollectionsMarshal.SetCount(lists.History, kept);
+        foreach (ref var flight in CollectionsMarshal.AsSpan(flying))
+            flight.Last = flight.Last < 0 ? flight.Last : map[flight.Last];
+        if (bestEnding is { } best)
+            bestEnding = best with { Last = best.Last < 0 ? best.Last : map[best.Last] };
+        compactAt = Math.Max(FirstCompaction, kept * 2);
+
+        static void Mark(int last, Span<(int Previous, Beat Beat)> history, Span<int> map)
+        {
+            for (int i = last; i >= 0 && map[i] == Unused; i = history[i].Previous)
+                map[i] = Used;
+        }
     }
 
     private Beat[] Retrace(Flight flight)
     {
         var beats = new Stack<Beat>();
-        for (int i = flight.Last; i >= 0; i = history[i].Previous)
-            beats.Push(history[i].Beat);
+        for (int i = flight.Last; i >= 0; i = lists.History[i].Previous)
+            beats.Push(lists.History[i].Beat);
         return [.. beats];
     }
 
@@ -250,7 +306,15 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         /// <summary>Beats until the finger may move again.</summary>
         public int Wait;
 
-        /// <summary>Its latest beat in the history.</summary>
+        /// <summary>Its latest beat in the lists.History.</summary>
         public int Last;
+    }
+
+    private sealed class Workspace
+    {
+        public readonly List<(int Previous, Beat Beat)> History = [];
+        public readonly Dictionary<int, int> BestOfKind = [];
+        public readonly List<int> NewIndex = [];
+        public readonly List<Flight> Flying = [], Next = [];
     }
 }
