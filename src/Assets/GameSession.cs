@@ -38,6 +38,7 @@ public sealed class GameSession : IDisposable
     public static void Prepare()
     {
         LoadHookAttribute.Prepare([typeof(World).Assembly, .. GameAssemblies]);
+        Sprite.Prepare();
         LoadingScene.Prepare();
     }
 

@@ -87,6 +87,9 @@ internal static class Postcards
         }.ToSprite(),
     };
 
+    /// <summary>Reads the unlocks and throws them away, so that the reader is ready for their types when the game starts.</summary>
+    public static void ReadAhead() => DataFiles.Load<List<cStoreUnlock>>(File);
+
     /// <summary>A manager with every unlock, of which the first is the one that all players own.</summary>
     public static cStoreManager CreateManager()
     {

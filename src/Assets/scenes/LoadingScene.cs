@@ -14,12 +14,16 @@ internal static partial class LoadingScene
     };
 
     /// <summary>
-    /// Starts, on other threads, the slowest parts of the main scene that need no scene. Reading the tuning once, and
-    /// throwing it away, readies the reader for its types before this scene reads it for real.
+    /// Starts, on other threads, the slowest parts of the main scene that need no scene. Reading a file once, and
+    /// throwing it away, readies the reader for its types before the scenes read it for real; a fault in it is reported
+    /// then.
     /// </summary>
     public static void Prepare()
     {
         Task.Run(() => DataFiles.Populate(new cGameplayConfiguration(), "tuning/gameplay.json"));
+        Task.Run(Postcards.ReadAhead);
+        Task.Run(Campaign.Load);
+        Task.Run(CameraViews.Load);
         PrepareMain();
     }
 

@@ -13,6 +13,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly OverlayPass overlay;
     private readonly int mostSamples;
     private Framebuffer? sampled, finished;
+    private bool viewReadied;
 
     internal FrameRenderer()
     {
@@ -62,11 +63,15 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         gpu.Sweep();
 
+        var result = Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
+
         // The loader's pictures have no 3D view, and leave time to ready the programs that the first view will need.
         if (request.Camera is null)
+        {
             gpu.LinkAhead(ProgramsPerSpareFrame);
+            ReadyTheView(request, result);
+        }
         int samples = SamplesFor(request);
-        var result = Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
         var target = samples > 1 ? Framebuffer.Reuse(ref sampled, request.Width, request.Height, samples) : result;
 
         target.Bind();
@@ -84,8 +89,34 @@ public sealed unsafe class FrameRenderer : IDisposable
         return result;
     }
 
-    private int SamplesFor(in CaptureRequest request) =>
-        request.Camera is null || Screen.AntiAliasing <= 0 || request.Width * request.Height > LargestSampledArea
+    private int SamplesFor(in CaptureRequest request) => request.Camera is null ? 1 : ViewSamples(request.Width, request.Height);
+
+    private int ViewSamples(int width, int height) =>
+        Screen.AntiAliasing <= 0 || width * height > LargestSampledArea
             ? 1
             : Math.Min(Screen.AntiAliasing == 1 ? 4 : 8, mostSamples);
+
+    /// <summary>
+    /// Makes the 3D view's buffer and averages it once, and makes one texture's smaller sizes: the driver readies its
+    /// programs for those on first use, which would otherwise fall in the first frame of the view. The picture is cleared
+    /// after this.
+    /// </summary>
+    private void ReadyTheView(in CaptureRequest request, Framebuffer result)
+    {
+        if (viewReadied)
+            return;
+        viewReadied = true;
+        int samples = ViewSamples(request.Width, request.Height);
+        if (samples > 1)
+        {
+            var buffer = Framebuffer.Reuse(ref sampled, request.Width, request.Height, samples);
+            buffer.Bind();
+            Clear(Colour.Black, Gl.ColourBit | Gl.DepthBit);
+            buffer.CopyTo(result);
+        }
+
+        var speck = new Texture("Speck", 2, 2) { Mipmaps = true };
+        gpu.Bind(speck);
+        speck.Destroy();
+    }
 }

@@ -22,6 +22,18 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     public int MaxPixels { get; init; } = 512;
 
     /// <summary>The sprite with at least that many texels to a unit, in steps of half an octave.</summary>
+    /// <summary>
+    /// Starts the painting library and the system's font list on another thread. Both take a while the first time, and
+    /// the loader's first frame would otherwise wait for them.
+    /// </summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        using (var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.Clear();
+        SKFontManager.Default.MatchFamily(null, SKFontStyle.Bold)?.Dispose();
+    });
+
     internal AtlasRegion RegionFor(float density)
     {
         float longest = MathF.Max(width, height);
