@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Puddlejumper.Desktop;
 using SkiaSharp;
+using static Puddlejumper.Tests.VirtualScreen;
 
 namespace Puddlejumper.Tests;
 
@@ -44,6 +45,32 @@ public sealed class RendererTests
         game.Frame();
         Assert.Null(Camera.Main);
         Assert.True(window.Photograph().Pixels.Distinct().Count() > 100);
+    }
+
+    [LinuxFact]
+    public void AWindowThatThePictureFillsShowsWhatAPhotographShows()
+    {
+        using var screen = new VirtualScreen();
+        using var window = screen.OpenWindow(180, 320);
+        using var game = new HeadlessGame(window.WorldOptions);
+        game.RunToTitle();
+        game.Frame();
+
+        // The photograph's rows run from the bottom up, the screen's from the top down.
+        var photograph = window.Photograph().Pixels;
+        PackedColour[] Shown() => [.. screen.PixelsIn(0, 0, 180, 320).Chunk(180).Reverse().SelectMany(row => row)];
+
+        // The window's own format may round a blended channel the other way.
+        static bool Alike(PackedColour a, PackedColour b) =>
+            Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1;
+        WaitFor(() =>
+        {
+            window.Draw();
+            var shown = Shown();
+            return shown.Zip(photograph).All(pair => Alike(pair.First, pair.Second))
+                && shown.Zip(photograph).Count(pair => pair.First != pair.Second) < shown.Length / 1000;
+        });
+        Assert.True(photograph.Distinct().Count() > 100);
     }
 
     [LinuxFact]

@@ -81,7 +81,10 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>The colours that the screen shows in a rectangle measured from its top left corner.</summary>
-    public HashSet<PackedColour> ColoursIn(int left, int top, int width, int height)
+    public HashSet<PackedColour> ColoursIn(int left, int top, int width, int height) => [.. PixelsIn(left, top, width, height)];
+
+    /// <summary>The screen's pixels in a rectangle measured from its top left corner, row by row from the top.</summary>
+    public PackedColour[] PixelsIn(int left, int top, int width, int height)
     {
         // The server keeps its picture in a file in the X window dump format.
         byte[] dump = File.ReadAllBytes(Path.Join(Folder, "Xvfb_screen0"));

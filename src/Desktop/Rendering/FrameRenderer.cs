@@ -12,7 +12,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly ScenePass scene;
     private readonly OverlayPass overlay;
     private readonly int mostSamples;
-    private Framebuffer? sampled, finished;
+    private Framebuffer? sampled, finished, window;
     private bool viewReadied;
 
     internal FrameRenderer()
@@ -43,8 +43,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws into the window with the picture's bottom left corner at that pixel, and black around it.</summary>
-    internal void DrawToWindow(in CaptureRequest request, int x, int y)
+    internal void DrawToWindow(in CaptureRequest request, int x, int y, int windowWidth, int windowHeight)
     {
+        // A picture that fills the window is drawn straight into it, which saves copying every pixel once more. Only a
+        // view without samples needs a picture of its own, for its depths.
+        bool fills = (x, y, request.Width, request.Height) == (0, 0, windowWidth, windowHeight);
+        if (fills && (request.Camera is null || SamplesFor(request) > 1))
+        {
+            Draw(request, Framebuffer.Window(ref window, windowWidth, windowHeight));
+            finished?.Dispose();
+            finished = null;
+            return;
+        }
         var picture = Draw(request);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Clear(Colour.Black, Gl.ColourBit);
@@ -59,11 +69,11 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private void Take(CaptureRequest request, Texture picture) => Draw(request).ReadInto(picture);
 
-    private Framebuffer Draw(in CaptureRequest request)
+    private Framebuffer Draw(in CaptureRequest request, Framebuffer? into = null)
     {
         gpu.Sweep();
 
-        var result = Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
+        var result = into ?? Framebuffer.Reuse(ref finished, request.Width, request.Height, 1);
 
         // The loader's pictures have no 3D view, and leave time to ready the programs that the first view will need.
         if (request.Camera is null)
@@ -75,7 +85,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         var target = samples > 1 ? Framebuffer.Reuse(ref sampled, request.Width, request.Height, samples) : result;
 
         target.Bind();
-        Clear(request.Camera?.Background ?? Colour.Black, Gl.ColourBit | Gl.DepthBit);
+        // An opaque sky fills whatever the scene leaves, so under it only the depths need clearing.
+        bool skyCovers = request.Camera is not null && Lighting.Sky is { Blend: Blend.Opaque };
+        Clear(request.Camera?.Background ?? Colour.Black, skyCovers ? Gl.DepthBit : Gl.ColourBit | Gl.DepthBit);
         scene.Draw(request.Camera, request.Width / (float)request.Height);
 
         // Sprites and text bring their own soft edges, and blending them into every sample would be dear.

@@ -3,13 +3,13 @@ namespace Puddlejumper.Desktop;
 /// <summary>An off-screen picture that can be drawn into, copied and read back.</summary>
 internal sealed unsafe class Framebuffer : IDisposable
 {
-    private readonly uint name = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint colour, depth;
+    private readonly uint name, colour, depth;
 
     /// <param name="samples">Samples per pixel; 1 is no anti-aliasing.</param>
     public Framebuffer(int width, int height, int samples)
     {
         (Width, Height, Samples) = (width, height, samples);
+        name = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, name);
         colour = Attach(Gl.Rgba8, Gl.ColourAttachment);
         depth = Attach(Gl.Depth24, Gl.DepthAttachment);
@@ -19,6 +19,9 @@ internal sealed unsafe class Framebuffer : IDisposable
             throw new InvalidOperationException($"The graphics driver cannot draw a picture of {width}x{height}.");
         }
     }
+
+    // The window's own picture, which the driver made with the window and owns.
+    private Framebuffer(int width, int height) => (Width, Height, Samples) = (width, height, 1);
 
     public int Width { get; }
     public int Height { get; }
@@ -33,6 +36,12 @@ internal sealed unsafe class Framebuffer : IDisposable
         slot = null;
         return slot = new Framebuffer(width, height, samples);
     }
+
+    /// <summary>The window's picture, of the given size; it is not to be disposed.</summary>
+    public static Framebuffer Window(ref Framebuffer? slot, int width, int height) =>
+        slot is not null && (slot.Width, slot.Height) == (width, height) ? slot : slot = new Framebuffer(width, height);
+
+    public bool IsWindow => name == 0;
 
     public void Bind()
     {
@@ -57,6 +66,8 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+            return;
         Gl.Free(Gl.DeleteFramebuffers, name);
         Gl.Free(Gl.DeleteRenderbuffers, colour);
         Gl.Free(Gl.DeleteRenderbuffers, depth);

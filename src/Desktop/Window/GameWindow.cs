@@ -50,8 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         // Drawn at the size that it is shown, so that a larger window gets a sharper picture.
-        var place = Screen.FitInto(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        Renderer.DrawToWindow(Compose((int)MathF.Round(place.Width), (int)MathF.Round(place.Height)), (int)place.X, (int)place.Y);
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        var place = Screen.FitInto(new Vector2(width, height));
+        Renderer.DrawToWindow(
+            Compose((int)MathF.Round(place.Width), (int)MathF.Round(place.Height)), (int)place.X, (int)place.Y, width, height);
         Raylib.SwapScreenBuffer();
     }
 
