@@ -61,6 +61,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =

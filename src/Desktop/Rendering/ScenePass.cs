@@ -5,6 +5,8 @@ namespace Puddlejumper.Desktop;
 /// <summary>Draws a camera's view: opaque things near to far, the sky in what is left, then blended things far to near.</summary>
 internal sealed unsafe class ScenePass(GpuResources gpu)
 {
+    private const int DrawsPerFlush = 20;
+
     // The sky's shader is given one triangle that covers the picture, in coordinates from -1 to 1.
     private readonly Mesh backdrop = new("Sky") { Positions = [new(-1, -1, 1), new(-1, 3, 1), new(3, -1, 1)], Indices = [0, 1, 2] };
     private readonly ShaderValues sceneValues = new();
@@ -35,8 +37,16 @@ internal sealed unsafe class ScenePass(GpuResources gpu)
         GpuMesh.SetDefaults();
         if (Shader.WarmUpRequested && !Renderer.All.IsEmpty)
             WarmUp();
+        int drawn = 0;
         foreach (ulong key in order)
+        {
             Draw(items[(ushort)key]);
+
+            // A software driver fills pixels only once it is flushed, and then on other threads, while the calling
+            // thread waits. Flushing as it goes lets it fill what has been sent while the rest is still being sent.
+            if (++drawn % DrawsPerFlush == 0)
+                Gl.Flush();
+        }
 
         Gl.DepthMask(1);
         (currentProgram, currentMaterial) = (null, null);
