@@ -36,6 +36,7 @@ internal static partial class LoadingScene
     private static void Build(Scene scene)
     {
         PrepareMain();
+        Campaign.ReadAhead();
         AddLastingObjects(scene);
         LoaderPage.Build(scene.Create("Loader"));
     }
