@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Puddlejumper.Platform;
 
 /// <summary>What distinguishes one build of the game from another, from data/build.json.</summary>
-public sealed class BuildSettings
+public sealed partial class BuildSettings
 {
     private const string ShippedFile = "build.json";
 
@@ -36,9 +37,9 @@ public sealed class BuildSettings
     public static BuildSettings Load(string? overrideFile = null)
     {
         if (overrideFile == null)
-            return DataFiles.Load<BuildSettings>(ShippedFile);
+            return DataFiles.Load(ShippedFile, Reader.Shared.BuildSettings);
 
-        string shippedIdentifier = DataFiles.Load<BuildSettings>(ShippedFile).AppIdentifier;
+        string shippedIdentifier = DataFiles.Load(ShippedFile, Reader.Shared.BuildSettings).AppIdentifier;
         var settings = DataFiles.Load<JsonObject>(ShippedFile);
         BuildSettings changed;
         try
@@ -46,7 +47,7 @@ public sealed class BuildSettings
             byte[] file = BoundedFile.ReadAllBytes(overrideFile, MaxOverrideBytes);
             var overrides = JsonSerializer.Deserialize<JsonObject>(file, DataFiles.Options);
             Merge(settings, overrides ?? throw new JsonException("must not be null"));
-            changed = settings.Deserialize<BuildSettings>(DataFiles.Options)!;
+            changed = settings.Deserialize(Reader.Shared.BuildSettings)!;
         }
         catch (Exception error) when (error is JsonException or ArgumentException || error.IsFileError())
         {
@@ -72,6 +73,16 @@ public sealed class BuildSettings
             else
                 target[name] = value?.DeepClone();
         }
+    }
+
+    /// <summary>
+    /// Reads the settings with <see cref="DataFiles.Options"/>, but without working out their types first. The settings come
+    /// before the window opens, and the shared reader is then busy readying the scenes' far larger types on other threads.
+    /// </summary>
+    [JsonSerializable(typeof(BuildSettings))]
+    private sealed partial class Reader : JsonSerializerContext
+    {
+        public static readonly Reader Shared = new(new JsonSerializerOptions(DataFiles.Options) { TypeInfoResolver = null });
     }
 
     /// <summary>Web links. In the two formats, {0} stands for an application identifier.</summary>

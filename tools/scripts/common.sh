@@ -43,12 +43,14 @@ build() {
 }
 
 # Builds the program of project $1 into the folder $2, precompiled for this machine so that it starts without waiting for
-# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail.
+# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail. The runtime is compiled in
+# one piece with the game, since only then are the standard library's lists, dictionaries and readers precompiled for the
+# game's own types, which the start would otherwise compile by the thousand.
 publish() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
     local log
-    dotnet publish "$root/$1" -c Release -o "$2" -v quiet --use-current-runtime --self-contained false \
-        -p:PublishReadyToRun=true >/dev/null 2>&1 && return 0
+    dotnet publish "$root/$1" -c Release -o "$2" -v quiet --use-current-runtime --self-contained true \
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null 2>&1 && return 0
     log=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || fail "$log"
 }
 

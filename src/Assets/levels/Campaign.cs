@@ -8,6 +8,8 @@ internal sealed class Campaign
 {
     private const string File = "levels/campaign.json";
 
+    private static Task<Reading>? ahead;
+
     public required string[] Onboarding { get; init; }
     public required string[] Levels { get; init; }
     public required Challenge[] Challenges { get; init; }
@@ -32,20 +34,55 @@ internal sealed class Campaign
         return campaign;
     }
 
-    /// <summary>Reads every level and hands them to the manager.</summary>
-    public void Fill(cLevelManager manager)
+    /// <summary>
+    /// Starts reading the campaign and checking every level on another thread, for the next <see cref="Take"/>. The main
+    /// scene needs them in a single frame, and the loader's first frames have time to spare.
+    /// </summary>
+    public static void ReadAhead() => ahead = Task.Run(Read);
+
+    /// <summary>
+    /// The campaign and its levels, from <see cref="ReadAhead"/> or else read now. A fault in them is reported here, as if
+    /// they had been read now.
+    /// </summary>
+    public static Reading Take() => Interlocked.Exchange(ref ahead, null) is { } pending ? pending.GetAwaiter().GetResult() : Read();
+
+    [LoadHook]
+    private static void Reset() => ahead = null;
+
+    private static Reading Read()
     {
-        var files = LevelFile.Read([.. Onboarding, .. Levels, .. Challenges.Select(challenge => challenge.Level), .. Bonus]);
-        manager.m_OnboardingLevelDataList_Control = [.. Onboarding.Select(name => files[name].Checked(name))];
-        manager.m_LevelDataList_Control = [.. Levels.Select(name => files[name].Checked(name))];
-        manager.m_ChallengeList_Control =
-            [.. Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, files[c.Level].Checked(c.Level, c.Type)))];
-        manager.m_LevelDataList_Bonus = [.. Bonus.Select(name => files[name].Checked(name, bonus: true))];
-        manager.m_EmergencyLandingLevelData =
-            [.. TrafficPlans.Select(plan => new cEmergencyLandingLevelData { m_TrafficDifficultyLevels = [.. plan] })];
-        manager.m_ThemeOrder = [.. Themes];
-        manager.m_CurvedWorld_AmplitudeCurve = CurveAmplitude;
-        manager.m_CurvedWorld_FrequencyCurve = CurveFrequency;
+        var campaign = Load();
+        var files = LevelFile.Read(
+            [.. campaign.Onboarding, .. campaign.Levels, .. campaign.Challenges.Select(challenge => challenge.Level), .. campaign.Bonus]);
+        return new Reading(
+            campaign,
+            [.. campaign.Onboarding.Select(name => files[name].Checked(name))],
+            [.. campaign.Levels.Select(name => files[name].Checked(name))],
+            [.. campaign.Challenges.Select(c => new cLevelManager.sChallengeLevel(c.Type, files[c.Level].Checked(c.Level, c.Type)))],
+            [.. campaign.Bonus.Select(name => files[name].Checked(name, bonus: true))]);
+    }
+
+    /// <summary>The campaign with every level that it names, read and checked.</summary>
+    internal sealed record Reading(
+        Campaign Campaign,
+        List<cLevelData> Onboarding,
+        List<cLevelData> Normal,
+        List<cLevelManager.sChallengeLevel> Challenges,
+        List<cLevelData> Bonus)
+    {
+        /// <summary>Hands the levels to the manager.</summary>
+        public void Fill(cLevelManager manager)
+        {
+            manager.m_OnboardingLevelDataList_Control = Onboarding;
+            manager.m_LevelDataList_Control = Normal;
+            manager.m_ChallengeList_Control = Challenges;
+            manager.m_LevelDataList_Bonus = Bonus;
+            manager.m_EmergencyLandingLevelData =
+                [.. Campaign.TrafficPlans.Select(plan => new cEmergencyLandingLevelData { m_TrafficDifficultyLevels = [.. plan] })];
+            manager.m_ThemeOrder = [.. Campaign.Themes];
+            manager.m_CurvedWorld_AmplitudeCurve = Campaign.CurveAmplitude;
+            manager.m_CurvedWorld_FrequencyCurve = Campaign.CurveFrequency;
+        }
     }
 
     /// <summary>Refuses a level with an island that has no footprint, or no template in one of the themes.</summary>

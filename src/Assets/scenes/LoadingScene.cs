@@ -24,6 +24,8 @@ internal static partial class LoadingScene
         Task.Run(Postcards.ReadAhead);
         Task.Run(Campaign.Load);
         Task.Run(CameraViews.Load);
+        Task.Run(LandingZoneTemplate.ReadAhead);
+        Task.Run(GridIslandCatalogue.ReadShadingAhead);
         PrepareMain();
     }
 
@@ -36,6 +38,7 @@ internal static partial class LoadingScene
     private static void Build(Scene scene)
     {
         PrepareMain();
+        Campaign.ReadAhead();
         AddLastingObjects(scene);
         LoaderPage.Build(scene.Create("Loader"));
     }

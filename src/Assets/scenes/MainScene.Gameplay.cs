@@ -16,7 +16,7 @@ internal static partial class MainScene
         var manager = levels.Add(
             new cLevelManager { m_IslandPrefabs = IslandCatalogue.Prefabs(), m_LandingZone_01 = LandingZoneTemplate.Load() });
         var footprints = levels.Add(new cIslandBoundsCalculator { m_IslandBoundsList = IslandCatalogue.Footprints() });
-        Campaign.Load().Fill(manager);
+        Campaign.Take().Fill(manager);
         AddEnvironment(scene, manager);
         Campaign.CheckIslands(manager, footprints);
 

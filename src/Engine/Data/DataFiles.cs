@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Puddlejumper.Engine;
 
@@ -41,6 +42,10 @@ public static class DataFiles
 
     public static T Load<T>(string path) => Guard(path, "", () =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Root, path)), Options) ?? throw new JsonException("must not be null"));
+
+    /// <summary>As <see cref="Load{T}(string)"/>, with a reader generated at build time for options equal to <see cref="Options"/>.</summary>
+    public static T Load<T>(string path, JsonTypeInfo<T> type) => Guard(path, "", () =>
+        JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(Root, path)), type) ?? throw new JsonException("must not be null"));
 
     /// <summary>
     /// Reads several files side by side, as <see cref="Load"/> would one by one. Where some fail, the error is that of the

@@ -16,6 +16,9 @@ internal static class LandingZoneTemplate
         model.ExtrudeY(arrow, 0f, 0.35f, Colour.Hex(0xF5413D));
     });
 
+    /// <summary>Reads the bands and throws them away, so that the reader is ready for their types when the main scene is built.</summary>
+    public static void ReadAhead() => DataFiles.Load<Band[]>(File);
+
     public static Template Load()
     {
         var bands = DataFiles.Load<Band[]>(File);

@@ -6,6 +6,8 @@ internal static class GridIslandCatalogue
     public static readonly Material Scenery = new("Billboard", new Shader("scenery"));
     public static readonly Material FadingScenery = new("Fading scenery", new Shader("scenery_fade"));
 
+    private const string ShadingFile = "tuning/island-shading.json";
+
     // Read on another thread while the loader shows, and kept for every later start.
     private static readonly Lazy<GridIsland[]> Loaded = new(LoadAll);
 
@@ -21,12 +23,15 @@ internal static class GridIslandCatalogue
 
     public static IEnumerable<cIslandBoundsCalculator.sIslandBounds> Footprints() => Islands.Select(island => island.Footprint);
 
+    /// <summary>Reads the shading's distances and throws them away, so that the reader is ready for their types.</summary>
+    public static void ReadShadingAhead() => DataFiles.Load<Distances>(ShadingFile);
+
     public static void SetShading(cLevelManager levels)
     {
         // Fog is worked out per vertex and costs nothing worth saving, so the far range needs no shader of its own.
         var lit = new Shader("island");
         levels.m_ShippingContainerLit = new Shader("container");
-        var (motorway, city) = DataFiles.Load<Distances>("tuning/island-shading.json");
+        var (motorway, city) = DataFiles.Load<Distances>(ShadingFile);
         levels.m_IslandMotorwayShaders = new()
         {
             motorwaySettings = motorway,
