@@ -17,7 +17,7 @@ internal static class DesktopHost
         {
             DeveloperMode = options.Developer,
         };
-        using var window = new GameWindow(options.WindowSize, verticalSync: true);
+        using var window = new GameWindow(options.WindowSize, verticalSync: true, onlyWindow: true);
         using var sound = SoundOutput.Open();
         var world = window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() };
         using var session = new GameSession(world, device);

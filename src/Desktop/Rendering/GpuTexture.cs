@@ -3,6 +3,9 @@ namespace Puddlejumper.Desktop;
 /// <summary>A texture's pixels, with its wrapping and filtering.</summary>
 internal sealed unsafe class GpuTexture : GpuCopy<Texture>
 {
+    /// <summary>Whether this process opens no other window, which would have to upload every texture again.</summary>
+    public static bool OnlyWindow { get; set; }
+
     private readonly uint name = Gl.Create(Gl.GenTextures);
 
     protected override void Bind() => Gl.BindTexture(Gl.Texture2D, name);
@@ -19,6 +22,8 @@ internal sealed unsafe class GpuTexture : GpuCopy<Texture>
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, texture.Mipmaps ? Gl.LinearMipmapLinear : filter);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, WrapMode(texture.WrapU));
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, WrapMode(texture.WrapV));
+        if (OnlyWindow)
+            texture.OnUploaded();
     }
 
     protected override void Delete() => Gl.Free(Gl.DeleteTextures, name);

@@ -17,8 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">None for the usual size, or as much of it as the monitor holds.</param>
     /// <param name="verticalSync">Whether showing a frame waits for the monitor.</param>
-    public GameWindow((int Width, int Height)? size = null, bool verticalSync = false)
+    /// <param name="onlyWindow">Whether the process opens no other, so that textures that never change again can leave
+    /// memory once the graphics card has them.</param>
+    public GameWindow((int Width, int Height)? size = null, bool verticalSync = false, bool onlyWindow = false)
     {
+        GpuTexture.OnlyWindow = onlyWindow;
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);

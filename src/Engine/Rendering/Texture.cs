@@ -7,7 +7,7 @@ public sealed class Texture(string name, int width, int height) : GraphicsResour
 {
     public int Width => width;
     public int Height => height;
-    public PackedColour[] Pixels { get; } = new PackedColour[width * height];
+    public PackedColour[] Pixels { get; private set; } = new PackedColour[width * height];
     public TextureWrap WrapU { get; set; }
     public TextureWrap WrapV { get; set; }
     public bool Mipmaps { get; set; }
@@ -15,5 +15,15 @@ public sealed class Texture(string name, int width, int height) : GraphicsResour
     /// <summary>Whether texels are blended, rather than drawn as squares.</summary>
     public bool Smooth { get; set; } = true;
 
+    /// <summary>For a texture that is never changed again: its pixels go once a host that allows it has its own copy.</summary>
+    public bool ReleaseOnUpload { get; set; }
+
     public ref PackedColour this[int x, int y] => ref Pixels[y * width + x];
+
+    /// <summary>Called by a host that will never have to upload the texture again.</summary>
+    public void OnUploaded()
+    {
+        if (ReleaseOnUpload)
+            Pixels = [];
+    }
 }

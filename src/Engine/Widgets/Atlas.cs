@@ -36,7 +36,15 @@ internal sealed class Atlas
         if (shelfX + width > PageSize)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
         if (page == null || shelfY + height > PageSize)
+        {
+            // Nothing is added to a full page again, so it need not stay in memory once the graphics card has it all.
+            if (page != null)
+            {
+                page.ReleaseOnUpload = true;
+                page.MarkChanged();
+            }
             (page, shelfX, shelfY, shelfHeight) = (new Texture("Atlas", PageSize, PageSize), 0, 0, 0);
+        }
 
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
