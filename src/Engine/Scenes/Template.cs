@@ -10,6 +10,9 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// </summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Frees what <see cref="Prepare"/> made, once no instance is left that uses it; building makes it again.</summary>
+    public Action? Release { get; init; }
+
     /// <summary>An instance that never joins a scene, for reading the template's values.</summary>
     public SceneObject Prototype => field ??= Build();
 

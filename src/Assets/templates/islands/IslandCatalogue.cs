@@ -3,7 +3,10 @@ using static cLevelManager.eIslandType;
 
 namespace Puddlejumper.Assets;
 
-/// <summary>Every hand-built island type, in every theme. A model is drawn when a level first needs it, and kept.</summary>
+/// <summary>
+/// Every hand-built island type, in every theme. A model is drawn when a level first needs it, and kept until the level
+/// manager lets its theme go.
+/// </summary>
 internal static class IslandCatalogue
 {
     public static readonly Design[] Designs =
@@ -79,6 +82,7 @@ internal static class IslandCatalogue
         new($"{design.Type} ({theme})", root => IslandTemplate.Build(root, design.Type, ModelOf(design, theme)))
         {
             Prepare = () => ModelOf(design, theme),
+            Release = () => Forget(design.Type, theme),
         };
 
     /// <summary>The model that every copy of the island shares. Its meshes keep no arrays once the graphics card has them.</summary>
@@ -91,6 +95,17 @@ internal static class IslandCatalogue
             mesh?.ReleaseOnUpload = true;
         model.MovingParts.ForEach(part => part.Mesh.ReleaseOnUpload = true);
         return model;
+    }
+
+    // The graphics card frees the meshes when it next looks; a level that wants the model again draws it anew.
+    private static void Forget(cLevelManager.eIslandType type, GameEnums.eThemes theme)
+    {
+        if (!Models.TryRemove((type, theme), out var drawn) || !drawn.IsValueCreated)
+            return;
+        var model = drawn.Value;
+        foreach (Mesh? mesh in (Mesh?[])[model.Scenery, model.Foliage, model.Shadows, model.Shallows, model.Glows])
+            mesh?.Destroy();
+        model.MovingParts.ForEach(part => part.Mesh.Destroy());
     }
 
     /// <summary>A model of its own, whose meshes can still be read, as a painting needs.</summary>

@@ -103,7 +103,10 @@ public partial class cLevelManager : Component
 
         // A challenge keeps the theme of the two levels before it.
         int world = index / GetLevelsPerWorld() - (m_bChallengeLoaded ? 1 : 0);
-        m_CurrentTheme = m_ThemeOrder[world % m_ThemeOrder.Count];
+        var theme = m_ThemeOrder[world % m_ThemeOrder.Count];
+        if (theme != m_CurrentTheme)
+            ReleaseIslandsOf(m_CurrentTheme);
+        m_CurrentTheme = theme;
         ApplyEnvironment();
         m_fCurveFrequency = IsNormalLevel ? m_CurvedWorld_FrequencyCurve.Evaluate(index + 1) : 0f;
         m_fCurveAmplitude = IsNormalLevel ? m_CurvedWorld_AmplitudeCurve.Evaluate(index + 1) : 0f;
@@ -176,6 +179,17 @@ public partial class cLevelManager : Component
         while (m_ShuffledOrder.Count <= draw)
             m_ShuffledOrder.Add(m_RandomLevel.GetNext());
         return m_ShuffledOrder[draw];
+    }
+
+    // Each theme's islands take megabytes on the graphics card, and a run only comes back to a theme levels later, so the
+    // old level's theme is let go once that level is gone.
+    private void ReleaseIslandsOf(eThemes theme)
+    {
+        foreach (var ((islandTheme, _), template) in m_IslandPrefabDictionary)
+        {
+            if (islandTheme == theme)
+                template.Release?.Invoke();
+        }
     }
 
     private void TearDownLevel()
