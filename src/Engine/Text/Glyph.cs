@@ -12,8 +12,6 @@ internal sealed class Glyph
     private const int TexelsPerEm = 48;
     private const int Supersampling = 3;
 
-    private static readonly Atlas Atlas = new();
-
     private readonly FontFace face;
     private readonly ushort id;
     private GlyphPicture? picture;
@@ -90,7 +88,7 @@ internal sealed class Glyph
     }
 
     private static GlyphPicture? Place(Field? field) =>
-        field is { } f ? new GlyphPicture(Atlas.Add(f.Pixels, f.Width, f.Height), f.Min, f.Max) : null;
+        field is { } f ? new GlyphPicture(Atlas.Shared.Add(f.Pixels, f.Width, f.Height), f.Min, f.Max) : null;
 
     private sealed record Field(PackedColour[] Pixels, int Width, int Height, Vector2 Min, Vector2 Max);
 }

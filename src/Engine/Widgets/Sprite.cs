@@ -9,8 +9,6 @@ namespace Puddlejumper.Engine;
 /// </summary>
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
-    private static readonly Atlas Atlas = new();
-
     private readonly Dictionary<int, AtlasRegion> regions = [];
 
     public Vector2 Size => new(width, height);
@@ -56,7 +54,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 
         Span<PackedColour> pixels = MemoryMarshal.Cast<byte, PackedColour>(bitmap.GetPixelSpan());
         BleedColour(pixels, columns, rows);
-        return Atlas.Add(pixels, columns, rows);
+        return Atlas.Shared.Add(pixels, columns, rows);
     }
 
     /// <summary>Gives clear texels the colour of a painted neighbour, or filtering would draw a dark fringe.</summary>
