@@ -43,9 +43,10 @@ build() {
 }
 
 # Builds the program of project $1 into the folder $2, precompiled for this machine so that it starts without waiting for
-# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail. The runtime is compiled in
-# one piece with the game, since only then are the standard library's lists, dictionaries and readers precompiled for the
-# game's own types, which the start would otherwise compile by the thousand.
+# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail. The core of the runtime is
+# compiled in one piece with the game, since only then are the standard library's lists, dictionaries and readers
+# precompiled for the game's own types, which the start would otherwise compile by the thousand; Directory.Build.targets
+# says which part.
 publish() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
     local log
@@ -58,7 +59,7 @@ publish() {
 build_if_stale() {
     local stamp="$2.stamp"
     if [ -x "$2" ] && [ -f "$stamp" ] &&
-        [ -z "$(find "$root"/{src,data,tools} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+        [ -z "$(find "$root"/{src,data,tools} "$root"/*.props "$root"/*.targets -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
     echo "Building..." >&2
