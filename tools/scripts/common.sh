@@ -50,8 +50,12 @@ build() {
 publish() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
     local log
+    # Into an empty folder: a publish copies only files newer than those already there, and the runtime's files keep the
+    # dates they shipped with, so an earlier build's precompiled forms of them would stay and no longer match.
+    rm -rf "$2"
     dotnet publish "$root/$1" -c Release -o "$2" -v quiet --use-current-runtime --self-contained true \
         -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null 2>&1 && return 0
+    rm -rf "$2"
     log=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || fail "$log"
 }
 
@@ -64,10 +68,10 @@ build_if_stale() {
     fi
     echo "Building..." >&2
     # Dated from before the build, so that a file saved while it runs counts as newer.
-    mkdir -p "$(dirname "$stamp")"
-    touch "$stamp.new"
+    local began
+    began=$(date +%s)
     publish "$1" "$(dirname "$2")"
-    mv "$stamp.new" "$stamp"
+    touch -d "@$began" "$stamp"
 }
 
 on_virtual_screen() {
