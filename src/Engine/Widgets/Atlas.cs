@@ -11,10 +11,10 @@ internal sealed class Atlas
     private const int Margin = 1;
 
     private Texture? page;
+    private int shelfX, shelfY, shelfHeight;
 
     /// <summary>For sprites and glyphs alike: pages are large, and two half-empty ones would each take a whole one.</summary>
     public static Atlas Shared { get; } = new();
-    private int shelfX, shelfY, shelfHeight;
 
     public static int LargestSide => PageSize - 2 * Margin;
 

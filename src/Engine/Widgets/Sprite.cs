@@ -19,7 +19,6 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The longest side that is worth rasterising; soft shapes need little.</summary>
     public int MaxPixels { get; init; } = 512;
 
-    /// <summary>The sprite with at least that many texels to a unit, in steps of half an octave.</summary>
     /// <summary>
     /// Starts the painting library and the system's font list on another thread. Both take a while the first time, and
     /// the loader's first frame would otherwise wait for them.
@@ -32,6 +31,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         SKFontManager.Default.MatchFamily(null, SKFontStyle.Bold)?.Dispose();
     });
 
+    /// <summary>The sprite with at least that many texels to a unit, in steps of half an octave.</summary>
     internal AtlasRegion RegionFor(float density)
     {
         float longest = MathF.Max(width, height);
