@@ -131,7 +131,9 @@ public sealed partial class cRemoteAssetData : cRemoteData
     {
         if (base.Refusal(text) is { } refusal)
             return refusal;
-        if (RemoteJson.Parse(text) is not JsonObject list || !list.TryGetPropertyValue("crcs", out JsonNode? crcs))
+        if (RemoteJson.Parse(text) is not JsonObject list)
+            return "not a JSON object";
+        if (!list.TryGetPropertyValue("crcs", out JsonNode? crcs))
             return null;
         return RemoteJson.Checksums(crcs, ofAssets: true, out refusal) is null ? refusal : null;
     }
@@ -167,8 +169,7 @@ public sealed partial class cRemoteAssetData : cRemoteData
         {
             // An entry that a later run listed from another root still gets its turn.
             m_AssetsToProcess.RemoveAll(queued => queued.assetName == asset.assetName && queued.folder == asset.folder);
-            // Those accepted before it need not wait for another download.
-            m_bRefreshAssets |= !HasQueuedAssets;
+            // Those accepted before it wait for the next refresh; they are kept, so no run fetches them again.
             yield break;
         }
 

@@ -184,14 +184,11 @@ public partial class cRemoteData : Component
 
     /// <summary>
     /// Why the game could not use this text as the source's data, or null when it could. A checksum only shows that the text
-    /// is the one listed, not that the list's author got it right.
+    /// is the one listed, not that the list's author got it right. The text of a JSON source that the game does not read
+    /// itself is its reader's business, and passes unread.
     /// </summary>
-    protected virtual string? Refusal(string text)
-    {
-        if (m_FileType == eFileType.XML)
-            return XmlRefusal(text);
-        return RemoteJson.Parse(text) is JsonObject json ? Manager.Refusal(this, json) : "not a JSON object";
-    }
+    protected virtual string? Refusal(string text) =>
+        m_FileType == eFileType.XML ? XmlRefusal(text) : Manager.Refusal(this, text);
 
     private IEnumerable<Wait> DoDownload(string expectedCRC)
     {
@@ -210,7 +207,9 @@ public partial class cRemoteData : Component
             {
                 // The copy that the source holds stays, with its checksum, so the next run asks again.
                 Log.Warning($"Could not take {url}: {reason}");
-                RemoteDataFailed();
+                // A document that does not parse is an error in taking the file, which ends the step untold.
+                if (m_FileType != eFileType.XML)
+                    RemoteDataFailed();
             }
             else
             {

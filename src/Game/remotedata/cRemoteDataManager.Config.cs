@@ -16,12 +16,12 @@ public sealed partial class cRemoteDataManager
     private static readonly (string Member, string Key)[] VersionNumbers =
         [("v", m_config_v_key), ("vmin", m_config_vmin_key), ("kmin", m_config_kmin_key)];
 
-    /// <summary>Longer than any real host name with a path.</summary>
-    private const int MaxRootLength = 512;
-
     private List<string> m_DownloadRoots = [];
     private int m_CurrentDownloadRoot;
     private bool m_HasShownVMinMessage;
+
+    /// <summary>The roots skipped so far, so that each is reported once however often its list is read.</summary>
+    private readonly HashSet<string> m_SkippedRoots = [];
 
     public delegate void VersionUpdatePresenter(bool forced);
 
@@ -29,7 +29,8 @@ public sealed partial class cRemoteDataManager
 
     public string GetDownloadRoot() => m_DownloadRoots.ElementAtOrDefault(m_CurrentDownloadRoot) ?? "";
 
-    public string GetTopLevelPath() => $"https://{GetDownloadRoot()}/";
+    /// <summary>A root's closing slash stands for the one that follows it, as a doubled one would name another file.</summary>
+    public string GetTopLevelPath() => $"https://{WithoutClosingSlash(GetDownloadRoot())}/";
 
     public string GetExternalPath() => $"{GetTopLevelPath()}{m_RemoteGameName}/external/";
 
@@ -69,11 +70,15 @@ public sealed partial class cRemoteDataManager
             return;
         }
 
-        if (config.Roots != null)
+        // No roots listed asks for the build's own; where none of those listed can be used, those in use stay.
+        string[]? roots = config.Roots is not { } listed ? null
+            : listed.Length == 0 ? m_InitialDownloadRoots
+            : UsableRoots(listed, "the remote configuration");
+        if (roots is { Length: > 0 })
         {
             string listedBy = GetDownloadRoot();
             // The checksums of this run hold only for the root that listed them.
-            if (SetDownloadRoot(config.Roots) || GetDownloadRoot() != listedBy)
+            if (SetDownloadRoot(roots) || GetDownloadRoot() != listedBy)
             {
                 StopCRCDownload();
                 m_State = eState.STATE_DOWNLOAD_CRC_REQUEST;
@@ -89,12 +94,34 @@ public sealed partial class cRemoteDataManager
         ProcessKMinVMin();
     }
 
+    public static bool IsDownloadRoot(string root) => RootRefusal(root) == null;
+
     /// <summary>
-    /// A host name, perhaps with a port and a path, and nothing that would take a request elsewhere: no scheme, user, query or
-    /// step up the path.
+    /// Why a text is not a root, or null when it is one: a host name or a bracketed IPv6 address, perhaps with a port and a
+    /// path. What is refused is what would send a request elsewhere than the root says, or make no address at all.
     /// </summary>
-    public static bool IsDownloadRoot(string root) =>
-        root.Length <= MaxRootLength && RootPattern().IsMatch(root) && Uri.TryCreate($"https://{root}/", UriKind.Absolute, out _);
+    private static string? RootRefusal(string root)
+    {
+        if (root.Length == 0)
+            return "it is empty";
+        if (root.Any(char.IsWhiteSpace))
+            return "it has white space";
+
+        // The address treats a backslash as a slash, and a step written with escaped dots as the step itself.
+        int pathStart = root.IndexOfAny(['/', '\\']);
+        if ((pathStart < 0 ? root : root[..pathStart]).Contains('@'))
+            return "it has user information";
+        if (SchemePattern().IsMatch(root))
+            return "it names a scheme";
+        if (root.Contains('?'))
+            return "it has a query";
+        if (root.Contains('#'))
+            return "it has a fragment";
+        string[] steps = pathStart < 0 ? [] : root[(pathStart + 1)..].Split('/', '\\');
+        if (steps.Any(step => Uri.UnescapeDataString(step) is "." or ".."))
+            return "it has a '.' or '..' step";
+        return Uri.TryCreate($"https://{root}/", UriKind.Absolute, out _) ? null : "it makes no address";
+    }
 
     /// <summary>Raises a notice when this build is older than the configuration demands ("kmin") or recommends ("v").</summary>
     public void ProcessKMinVMin()
@@ -132,11 +159,13 @@ public sealed partial class cRemoteDataManager
 
     public void SetConfigParameter_KMin(int value) => Preferences.SetInt(m_config_kmin_key, value);
 
-    /// <summary>Why a source's text is not data that the game could use, or null when it is.</summary>
-    internal string? Refusal(cRemoteData source, JsonObject json)
+    /// <summary>Why the text of the configuration is not one that the game could use; null for any other source.</summary>
+    internal string? Refusal(cRemoteData source, string text)
     {
         if (!m_AutomaticallyAddConfigAtRunTime || source.m_CRCName != m_ConfigCRCName)
             return null;
+        if (RemoteJson.Parse(text) is not JsonObject json)
+            return "not a JSON object";
         try
         {
             ReadConfig(json);
@@ -189,18 +218,36 @@ public sealed partial class cRemoteDataManager
         m_DownloadRoots = [.. StoredDownloadRoots().Union(m_InitialDownloadRoots)];
     }
 
-    private static string[] StoredDownloadRoots()
+    private string[] StoredDownloadRoots()
     {
         if (!Preferences.HasKey(m_PrefKey_CRC))
             return [];
-        if (RemoteJson.Texts(RemoteJson.Parse(Preferences.GetString(m_PrefKey_CRC))) is { } stored && stored.All(IsDownloadRoot))
-            return stored;
-        Log.Warning($"The stored download roots (\"{m_PrefKey_CRC}\") are damaged; the build's stand in");
-        return [];
+        if (RemoteJson.Parse(Preferences.GetString(m_PrefKey_CRC)) is not JsonArray stored)
+        {
+            Log.Warning($"The stored download roots (\"{m_PrefKey_CRC}\") are damaged; the build's stand in");
+            return [];
+        }
+        string[] texts = [.. stored.Where(item => item?.GetValueKind() == JsonValueKind.String).Select(item => (string)item!)];
+        if (texts.Length < stored.Count)
+            Log.Warning($"Skipping {stored.Count - texts.Length} of the stored download roots, which are not texts");
+        return UsableRoots(texts, "the stored download roots");
     }
 
+    /// <summary>The roots that can be used, in order; each of the others is reported once and skipped.</summary>
+    private string[] UsableRoots(string[] roots, string listedIn)
+    {
+        foreach (string root in roots)
+        {
+            if (RootRefusal(root) is { } refusal && m_SkippedRoots.Add(root))
+                Log.Warning($"Skipping the root \"{Uri.EscapeDataString(root)}\" of {listedIn}: {refusal}");
+        }
+        return [.. roots.Where(IsDownloadRoot)];
+    }
+
+    private static string WithoutClosingSlash(string root) => root.EndsWith('/') ? root[..^1] : root;
+
     /// <summary>Throws <see cref="InvalidDataException"/>, naming the member, for anything that the game could not use.</summary>
-    private sConfig ReadConfig(JsonObject json)
+    private static sConfig ReadConfig(JsonObject json)
     {
         string[]? roots = null;
         if (json.TryGetPropertyValue("config", out JsonNode? member))
@@ -214,7 +261,7 @@ public sealed partial class cRemoteDataManager
         return new sConfig(roots, misc);
     }
 
-    private string[] RootsOf(JsonObject config)
+    private static string[] RootsOf(JsonObject config)
     {
         string[] roots = [];
         if (config.TryGetPropertyValue("cdn", out JsonNode? cdn))
@@ -226,17 +273,16 @@ public sealed partial class cRemoteDataManager
             if ((urls as JsonObject ?? throw Malformed("urls")).TryGetPropertyValue("root", out JsonNode? root))
                 roots = [root is JsonValue value && value.TryGetValue(out string? text) ? text : throw Malformed("root")];
         }
-        if (roots.FirstOrDefault(root => !IsDownloadRoot(root)) is { } bad)
-            throw new InvalidDataException($"The remote configuration's root \"{Uri.EscapeDataString(bad)}\" is not a host name");
-        return roots.Length > 0 ? roots : m_InitialDownloadRoots;
+        return roots;
     }
 
-    // Labels of letters, digits and inner hyphens; then perhaps a port, and path segments that are not "." or "..".
-    private const string HostLabel = "[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?";
+    // A name and a colon, unless what follows the colon is a port, which has at least one digit.
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.-]*:(?![0-9]+([/\\]|$))")]
+    private static partial Regex SchemePattern();
 
-    [GeneratedRegex("^" + HostLabel + @"(\." + HostLabel + @")*(:[0-9]{1,5})?(/(?!\.{1,2}(/|$))[A-Za-z0-9._~-]+)*$")]
-    private static partial Regex RootPattern();
-
-    /// <summary>What a configuration asks for, checked; null where it leaves things as they are.</summary>
+    /// <summary>
+    /// What a configuration asks for, checked but for its roots, which are skipped one by one; null where it leaves things as
+    /// they are, and no roots for the build's own.
+    /// </summary>
     private sealed record sConfig(string[]? Roots, JsonObject? Misc);
 }

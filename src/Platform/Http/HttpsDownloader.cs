@@ -7,8 +7,6 @@ namespace Puddlejumper.Platform;
 /// </summary>
 public sealed class HttpsDownloader : Downloader
 {
-    public const int MaxResponseBytes = 1 << 20;
-
     // Made on first use and off the game's thread: most runs never need it.
     private readonly Lazy<HttpClient> client;
 
@@ -22,9 +20,10 @@ public sealed class HttpsDownloader : Downloader
     /// <summary>For a whole request, its body included.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
 
-    protected override Download Start(Uri uri) => new(abandoned => Task.Run(() => Fetch(uri, abandoned), abandoned));
+    protected override Task<string> Fetch(Uri uri, CancellationToken abandoned) =>
+        Task.Run(() => FetchBody(uri, abandoned), abandoned);
 
-    private async Task<string> Fetch(Uri uri, CancellationToken abandoned)
+    private async Task<string> FetchBody(Uri uri, CancellationToken abandoned)
     {
         // Unlike the client's other calls, this one applies the size limit and the time-out to the body.
         using HttpResponseMessage response = await client.Value.GetAsync(uri, abandoned);

@@ -9,10 +9,12 @@ public sealed class ScriptedDownloader : Downloader
     /// <summary>Every address asked for, without the query.</summary>
     public List<string> Requested { get; } = [];
 
-    protected override Download Start(Uri uri)
+    protected override Task<string> Fetch(Uri uri, CancellationToken abandoned)
     {
         string address = uri.GetLeftPart(UriPartial.Path);
         Requested.Add(address);
-        return Files.TryGetValue(address, out string? text) ? new Download(_ => Task.FromResult(text)) : Download.Failed("Not found");
+        return Files.TryGetValue(address, out string? text)
+            ? Task.FromResult(text)
+            : Task.FromException<string>(new HttpRequestException("Not found"));
     }
 }

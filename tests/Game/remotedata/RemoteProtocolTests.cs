@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Zabrin.AdFramework;
 using Zabrin.Crypto;
 
 namespace Puddlejumper.Tests;
@@ -31,11 +33,12 @@ public sealed class RemoteProtocolTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""["b"]""", true)]
-    [InlineData("""["b", 3]""", false)]
-    [InlineData("[not json", false)]
-    [InlineData("""["b", "b/../c"]""", false)]
-    public void MalformedRootsFailAndStoredOnesStandInUnlessDamaged(string stored, bool reached)
+    [InlineData("""["b"]""", true, 0)]
+    [InlineData("""["b", 3]""", true, 1)]
+    [InlineData("""["b/../c", "b"]""", true, 1)]
+    [InlineData("""["b/../c", 3, "user@b"]""", false, 3)]
+    [InlineData("[not json", false, 1)]
+    public void DamagedStoredRootsAreSkippedAndTheOthersKept(string stored, bool reached, int warnings)
     {
         Serve("b", """{ "speed": 2 }""");
         Start(["", "not a host", "/"], device => device.Preferences.SetString("main_cdns", stored));
@@ -43,8 +46,73 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal(reached ? 2 : 1, tuning.speed);
         // The build's roots are no addresses at all, so every request that is made goes to a stored root.
         Assert.Equal(reached ? ["b:crc.json", "b:remote_data/remote_data.crc", "b:remote_data/files/tuning.json"] : [], Requested);
-        Assert.Equal(reached ? 0 : 1, game.Logged.Count(entry => entry.Message.Contains("stored download roots")));
+        Assert.Equal(warnings, game.Logged.Count(entry => entry.Message.Contains("stored download roots")));
         Assert.False(Manager.IsBusy);
+    }
+
+    [Theory]
+    [InlineData("cdn.example.com", "https://cdn.example.com/")]
+    [InlineData("cdn.example.com/", "https://cdn.example.com/")]
+    [InlineData("cdn.example.com/games", "https://cdn.example.com/games/")]
+    [InlineData("cdn.example.com/games/", "https://cdn.example.com/games/")]
+    [InlineData("my_cdn.example.com", "https://my_cdn.example.com/")]
+    [InlineData("b\u00FCcher.example", "https://b\u00FCcher.example/")]
+    [InlineData("cdn.example.com:8443/a/b", "https://cdn.example.com:8443/a/b/")]
+    [InlineData("[2001:db8::1]", "https://[2001:db8::1]/")]
+    [InlineData("[2001:db8::1]:8443/games/", "https://[2001:db8::1]:8443/games/")]
+    [InlineData("cdn.example.com/v1.2/..x", "https://cdn.example.com/v1.2/..x/")]
+    [InlineData("", null)]
+    [InlineData("https://cdn.example.com", null)]
+    [InlineData("mailto:cdn.example.com", null)]
+    [InlineData("user@cdn.example.com", null)]
+    [InlineData("user:secret@cdn.example.com/games", null)]
+    [InlineData("cdn.example.com/games?x=1", null)]
+    [InlineData("cdn.example.com/games#x", null)]
+    [InlineData("cdn.example .com", null)]
+    [InlineData("cdn.example.com/games\n", null)]
+    [InlineData("cdn.example.com/./games", null)]
+    [InlineData("cdn.example.com/games/..", null)]
+    [InlineData("cdn.example.com/%2E%2E/games", null)]
+    [InlineData("cdn.example.com/games\\..\\x", null)]
+    [InlineData("2001:db8::1", null)]
+    [InlineData("[2001:db8::1", null)]
+    public void ARootIsTakenOrSkippedAndTheRestOfTheConfigurationApplies(string root, string? address)
+    {
+        string config = $$"""{ "config": { "cdn": [{{JsonSerializer.Serialize(root)}}], "misc": { "v": 120 } } }""";
+        Serve("a", """{ "speed": 2 }""", config);
+        Start(["a"]);
+
+        Assert.Equal(120, game.Device.Preferences.GetInt("crc_config_v_key"));
+        if (address != null)
+        {
+            Assert.Contains(address + RemoteRoot.Folder[1..] + "crc.json", web.Requested);
+            Assert.Equal(JsonSerializer.Serialize(new[] { root }), game.Device.Preferences.GetString("main_cdns"));
+        }
+        else
+        {
+            // The run goes on where it was.
+            Assert.Equal(2, tuning.speed);
+            Assert.All(web.Requested, url => Assert.StartsWith("https://a/", url));
+            Assert.False(game.Device.Preferences.HasKey("main_cdns"));
+            Assert.Single(game.Logged, entry => entry.Message.StartsWith($"Skipping the root \"{Uri.EscapeDataString(root)}\""));
+        }
+    }
+
+    [Fact]
+    public void ABadRootAmongGoodOnesIsSkippedWithOneWarning()
+    {
+        const string Config = """{ "config": { "cdn": ["b/../a", "b/"] } }""";
+        Serve("a", """{ "speed": 2 }""", Config);
+        Serve("b", """{ "speed": 3 }""", Config);
+        Start(["a"]);
+        NextRun();
+        Restart();
+
+        Assert.Equal("""["b/"]""", game.Device.Preferences.GetString("main_cdns"));
+        Assert.Equal(["b:crc.json"], Requested);
+        Assert.Equal(3, tuning.speed);
+        // Once for the download, and once at the next start, which reads the stored copy.
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.StartsWith("Skipping the root \"b%2F..%2Fa\"")));
     }
 
     [Fact]
@@ -173,19 +241,66 @@ public sealed class RemoteProtocolTests : IDisposable
     [Theory]
     [InlineData("<news><days>4</days>")]
     [InlineData("""<!DOCTYPE news [<!ENTITY n "4">]><news><days>&n;</days></news>""")]
-    public void BadXmlLeavesTheLastGoodDocument(string bad)
+    public void BadXmlLeavesTheLastGoodDocumentAndIsToldToNoListener(string bad)
     {
         ServeXml("""<news rate="1.5"><days>3</days></news>""");
         Start(["a"]);
         game.ExpectErrors("XmlException");
+        var told = new List<string>();
+        cRemoteDataManager.RegisterComponent((_, name) => told.Add(name), "news");
+        told.Clear();
         ServeXml(bad);
         NextRun();
         Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
+        Assert.Empty(told);
+        Assert.Contains("a:news.xml", Requested);
+        NextRun();
+        Assert.Contains("a:news.xml", Requested);
 
         web.Files.Clear();
         Restart();
         Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
         Assert.Equal(1.5f, Xml.GetFloatFromXmlAttribute("rate", Xml.GetNodeFromXML("news"), 0f));
+    }
+
+    [Fact]
+    public void AGoodAssetBeforeAFailedOneWaitsForTheNextRefreshAndIsNotFetchedAgain()
+    {
+        Dictionary<string, string> files =
+            RemoteRoot.Files(new() { ["tuning.json"] = """{ "speed": 2 }""", ["later.json"] = "{}" });
+        Serve("a", files.Where(file => !file.Key.EndsWith("later.json")).ToDictionary());
+        Start(["a"]);
+        Assert.Equal(1, tuning.speed);
+        Assert.Equal(["a:remote_data/files/tuning.json", "a:remote_data/files/later.json"], Requested.Where(IsAsset));
+
+        NextRun();
+        Assert.Equal(1, tuning.speed);
+        Assert.Equal(["a:remote_data/files/later.json"], Requested.Where(IsAsset));
+
+        Serve("a", files);
+        NextRun();
+        Assert.Equal(2, tuning.speed);
+        Assert.Equal(["a:remote_data/files/later.json"], Requested.Where(IsAsset));
+
+        static bool IsAsset(string request) => request.Contains("/files/");
+    }
+
+    [Fact]
+    public void AdvertRulesPassUnreadWithinTheSizeBound()
+    {
+        const string Rules = "rules that are no JSON object [";
+        Serve("a", RemoteRoot.Files([], ads: Rules));
+        Start(["a"]);
+        Assert.Equal(Rules, game.Device.Adverts.Configuration);
+
+        Serve("a", RemoteRoot.Files([], ads: new string('x', Downloader.MaxResponseBytes + 1)));
+        NextRun();
+        Assert.Contains("a:ads.json", Requested);
+        Assert.Equal(Rules, game.Device.Adverts.Configuration);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains($"larger than {Downloader.MaxResponseBytes} bytes"));
+
+        Restart();
+        Assert.Equal(Rules, game.Device.Adverts.Configuration);
     }
 
     [Fact]
@@ -251,6 +366,7 @@ public sealed class RemoteProtocolTests : IDisposable
             },
             new cRemoteAssetData { m_CRCName = "remote_data", m_FileType = cRemoteData.eFileType.CRC },
             new cRemoteData { m_CRCName = "news", m_SaveAsFileName = "news.dat" },
+            new cRemoteAdFrameworkData(),
             new cRemoteDataObjectManager { m_RemoteDataName = "remote_data", m_RemoteAssets = [new("tuning", tuning = new Tuning())] },
         ], device =>
         {

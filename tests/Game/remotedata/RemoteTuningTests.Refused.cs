@@ -23,10 +23,6 @@ public sealed partial class RemoteTuningTests
     [InlineData("crc.json", """{ "crcs": 5 }""")]
     [InlineData("crc.json", """{ "crcs": { "remote_data": "1" } }""")]
     [InlineData("crc.json", """{ "crcs": { "remote_data": null } }""")]
-    [InlineData("config.json", """{ "config": { "cdn": ["not a host"] } }""")]
-    [InlineData("config.json", """{ "config": { "cdn": ["user@elsewhere.example"] } }""")]
-    [InlineData("config.json", """{ "config": { "cdn": ["elsewhere.example/../x"] } }""")]
-    [InlineData("config.json", """{ "config": { "urls": { "root": "https://elsewhere.example" } } }""")]
     [InlineData("config.json", """{ "config": { "cdn": 5 } }""")]
     [InlineData("config.json", """{ "config": { "misc": { "kmin": "soon" } } }""")]
     [InlineData("config.json", "not json")]
@@ -58,7 +54,7 @@ public sealed partial class RemoteTuningTests
     }
 
     [Fact]
-    public void ARefusedAssetDoesNotHoldBackTheGoodOneBeforeIt()
+    public void AGoodAssetBeforeARefusedOneWaitsForTheNextStartAndIsNotFetchedAgain()
     {
         server.Files = RemoteRoot.Files(new() { ["gameplay.json"] = GoodAsset, ["upgrades.json"] = """{ "m_nBaseCost": 12, "m_fCostMultiplier": "cheap" }""" });
         game = new HeadlessGame(prepare: device =>
@@ -67,10 +63,17 @@ public sealed partial class RemoteTuningTests
             device.Downloader = new HttpsDownloader(LoopbackServer.TrustingHandler());
         });
         game.ExpectErrors("upgrades.json was not applied");
+        int shipped = StarCoins;
         Settle();
+        Assert.NotEqual(77, shipped);
+        Assert.Equal(shipped, StarCoins);
 
+        server.Requested.Clear();
+        game.Restart();
+        Settle();
         Assert.Equal(77, StarCoins);
         Assert.NotEqual(12, Main.Incremental.m_nBaseCost);
+        Assert.DoesNotContain(RemoteRoot.AssetFolder + "gameplay.json", server.Requested);
     }
 
     /// <summary>A root serving the good configuration and this asset, with one file in place of what it would be.</summary>
