@@ -26,6 +26,11 @@ public sealed partial class HeadlessGame
         SettlePages();
     }
 
+    /// <summary>Takes the diamonds out of the level that waits behind the title, for a run in which none is collected.</summary>
+    public static void TakeAwayDiamonds() => World.FindAll<cHoop>()
+        .FindAll(hoop => hoop.m_HoopType == GameEnums.eObjectType.HOOP_DIAMOND)
+        .ForEach(hoop => hoop.Object.Active = false);
+
     /// <summary>Lets the pilot fly, from the title or from wherever the plane is, until something is so or the run ends.</summary>
     public void FlyUntil(Func<bool> condition)
     {

@@ -24,6 +24,9 @@ public partial class cResultsScreen
     private bool m_bShowCurrencyMultipierRV;
     private bool m_bCurrencyMultiplierRVWatched;
 
+    // The video doubles the run's diamonds, and a run without any, or a full wallet, leaves none to fly to the counter.
+    private bool m_bPremiumCurrencyDoubled;
+
     public void TryShowCurrencyMultiplierRVButton()
     {
         if (m_nActualCurrencyReceived <= 0)
@@ -81,7 +84,7 @@ public partial class cResultsScreen
 
     private void ResetWaysOut()
     {
-        m_bShowRetryButton = m_bShowCurrencyMultipierRV = m_bCurrencyMultiplierRVWatched = false;
+        m_bShowRetryButton = m_bShowCurrencyMultipierRV = m_bCurrencyMultiplierRVWatched = m_bPremiumCurrencyDoubled = false;
         m_RetryButton.Active = false;
         RefreshRetryRVButtons();
         RefreshCurrencyMultiplierRVButtons();
@@ -102,7 +105,9 @@ public partial class cResultsScreen
         m_bShowCurrencyMultipierRV = false;
         m_bCurrencyMultiplierRVWatched = true;
         var record = Main.SaveDataPlayer;
-        record.m_PremiumCurrency = Money.Add(record.m_PremiumCurrency, Run.m_nLevelPremiumCurrency);
+        int diamonds = record.m_PremiumCurrency;
+        record.m_PremiumCurrency = Money.Add(diamonds, Run.m_nLevelPremiumCurrency);
+        m_bPremiumCurrencyDoubled = record.m_PremiumCurrency != diamonds;
         record.m_iCurrency = Money.Add(record.m_iCurrency, m_nActualCurrencyReceived);
         Main.SaveDataManager.TrySaveGame();
 
@@ -123,7 +128,7 @@ public partial class cResultsScreen
         Main.FlyupScreen.PlayUIFlyup(
             eFlyupType.CURRENCY, m_TotalCurrencyCoin.ScreenPosition + scatter, eFlyupTarget.CURRENCY_BAR,
             Main.SaveDataPlayer.m_iCurrency);
-        if (m_nCurrencyLeftToSpawn == msc_RewardFlyups - 1 && m_bCurrencyMultiplierRVWatched)
+        if (m_nCurrencyLeftToSpawn == msc_RewardFlyups - 1 && m_bCurrencyMultiplierRVWatched && m_bPremiumCurrencyDoubled)
         {
             Main.FlyupScreen.PlayUIFlyup(
                 eFlyupType.PREMIUM_CURRENCY, m_TotalDiamond.ScreenPosition, eFlyupTarget.PREMIUM_CURRENCY,

@@ -154,6 +154,62 @@ public class ResultsTests : AtTheTitle
         return false;
     }
 
+    // The video doubles the run's diamonds; a run that had none leaves nothing new for a diamond to bring to the counter.
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void ADiamondFliesToTheCounterOnlyWhenTheVideoDoubledSome(bool diamondCollected, bool watched, bool diamondFlies)
+    {
+        if (!diamondCollected)
+            HeadlessGame.TakeAwayDiamonds();
+        Land(rating: 2, multiplier: 1);
+        Assert.Equal(diamondCollected, Run.m_nLevelPremiumCurrency > 0);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && CanClick(eButton.RESULTS_CONTINUE));
+        if (watched)
+            WatchVideo(eButton.RESULTS_CURRENCYMULTIPLIER_RV);
+
+        bool flew = false;
+        Game.Draw = () => flew |= World.FindAll<cFlyup>()
+            .Exists(flyup => flyup.m_FlyupType == cFlyupScreen.eFlyupType.PREMIUM_CURRENCY && flyup.Object.ActiveInScene);
+        Game.ClickButton(eButton.RESULTS_CONTINUE);
+        Game.RunToTitle();
+
+        Assert.Equal(diamondFlies, flew);
+        Assert.Equal($"{Record.m_PremiumCurrency}", Main.CurrencyBar.m_PremiumCurrencyText!.Text);
+    }
+
+    // The tourists' fares are coins of the run, which the counter shows as they are paid; the reward line counts what the
+    // stars earn, or on a bonus level all the coins of the run, fares included, times the landing.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void TheFaresReachTheCounterAsTheyArePaidAndTheRewardLineOnlyOnABonusLevel(bool bonus, int landing)
+    {
+        if (bonus)
+            Game.GoToLevel(LevelSlot.FirstBonus);
+        Assert.True(Game.Fly().Finished);
+        Run.m_nLevelStars = 0;
+        Main.Player.m_nLandingMultiplier = landing;
+        int collected = Run.m_nLevelCurrency, before = Record.m_iCurrency;
+        Assert.Equal($"{before + collected}", CoinsShown);
+
+        List<string> counter = [];
+        Game.Draw = () => counter.Add(CoinsShown);
+        for (int tap = 0; tap < 3; tap++)
+            Game.ClickButton(eButton.RESULTS_FULLSCREEN);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_CONTINUE), 6);
+        Game.Draw = null;
+
+        int fares = Run.m_nLevelCurrency - collected, reward = bonus ? landing * (collected + fares) : 0;
+        Assert.Equal(12, fares);
+        Assert.Equal(Enumerable.Range(before + collected, fares + 1).Select(coins => $"{coins}"), counter.Distinct());
+        Assert.Equal($"{reward}", Results.m_TotalCurrencyText.Text);
+        Game.ClickButton(eButton.RESULTS_CONTINUE);
+        Game.RunToTitle();
+        Assert.Equal((before + (bonus ? reward : collected + fares), $"{Record.m_iCurrency}"), (Record.m_iCurrency, CoinsShown));
+    }
+
     [Fact]
     public void NoRewardMeansNoOfferAndNoWait()
     {

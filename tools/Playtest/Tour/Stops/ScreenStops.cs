@@ -113,6 +113,24 @@ internal static class ScreenStops
         ShootAfter(tour, 1);
     }
 
+    // A player who missed the diamond doubles the coins: only coins fly to the counter.
+    [TourStop("page-results-doubled")]
+    private static void Doubled(Tour tour)
+    {
+        HeadlessGame game = tour.Game;
+        game.RunToTitle();
+        HeadlessGame.TakeAwayDiamonds();
+        game.Fly();
+        game.Unload();
+        game.RunUntil(() => HeadlessGame.ReachablePoint(eButton.RESULTS_CURRENCYMULTIPLIER_RV) != null, 6);
+        game.ClickButton(eButton.RESULTS_CURRENCYMULTIPLIER_RV);
+        game.RunUntil(() => HostDialogs.Current != null);
+        game.RunUntil(() => !Main.AdFrameworkManager.IsActive());
+        ShootAfter(tour, 0.5f, "offer-taken");
+        game.ClickButton(eButton.RESULTS_CONTINUE);
+        ShootAfter(tour, 0.3f, "leaving");
+    }
+
     private static Func<bool> After(float seconds)
     {
         float end = Time.Now + seconds;
