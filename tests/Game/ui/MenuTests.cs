@@ -177,6 +177,33 @@ public sealed class MenuTests
         Assert.True(WidgetEvents.Enabled && !UI.IsPageActive(ePage.TRANSITION_SCREEN) && !UI.IsPageActive(ePage.PAUSE_SCREEN));
     }
 
+    // The pause page is still closing after the quickest of these: the press waits for it, and then pauses all the same.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void TheBackKeySoonAfterResumingPausesAgain(float afterRelease)
+    {
+        using var game = new HeadlessGame();
+        game.RunToTitle();
+        game.FlyUntil(() => Main.Player.m_bTakenOff);
+        game.PressBack();
+        game.SettlePages();
+        int presses = 0;
+        cUIBackButtonManager.OnBackButtonPressed += () => presses++;
+
+        game.ClickButton(eButton.PAUSE_CONTINUE);
+        Assert.Equal(cGameManager.eState.PLAYING, Main.GameManager.m_State);
+        game.Run(afterRelease);
+        game.PressBack();
+        game.SettlePages();
+        game.Run(0.1f);
+
+        Assert.Equal((cGameManager.eState.PAUSED, 1), (Main.GameManager.m_State, presses));
+        Assert.True(UI.IsPageActive(ePage.PAUSE_SCREEN));
+    }
+
     [Theory]
     [InlineData(960, 1)]
     [InlineData(1170, 1.15f)]

@@ -5,7 +5,11 @@ public class cUIBackButtonManager : Component
 {
     private readonly List<IUIBackButtonListener> m_ButtonContainers = [];
 
-    /// <summary>Raised after every press, handled or not.</summary>
+    // No button takes the key while a page moves, so a press made then waits for the pages to come to rest: the player
+    // who resumes and at once asks for the pause again gets it, rather than a flight that goes on.
+    private bool m_bPressWaiting;
+
+    /// <summary>Raised after every press, handled or not, and at once even when the press has to wait.</summary>
     public static event Action OnBackButtonPressed = () => { };
 
     public void RegisterBackButton(IUIBackButtonListener listener) => m_ButtonContainers.Add(listener);
@@ -16,15 +20,24 @@ public class cUIBackButtonManager : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed)
-            return;
+        bool pressed = Input.BackPressed;
+        m_bPressWaiting |= pressed;
+        if (m_bPressWaiting && !Main.UIManager.IsTransitioning())
+        {
+            m_bPressWaiting = false;
+            OfferToListeners();
+        }
+        if (pressed)
+            OnBackButtonPressed();
+    }
 
+    private void OfferToListeners()
+    {
         for (int i = m_ButtonContainers.Count - 1; i >= 0; i--)
         {
             if (m_ButtonContainers[i] is not Entity { IsDestroyed: true } && m_ButtonContainers[i].BackButtonPressed())
                 break;
         }
-        OnBackButtonPressed();
     }
 
     [LoadHook]

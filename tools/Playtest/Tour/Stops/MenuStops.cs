@@ -32,6 +32,13 @@ internal static class MenuStops
 
         game.Click(Screen.Size / 2);
         Open(eButton.GAMEPLAY_PAUSE, "pause");
+        // The back key again at once, while the pause page is still on its way out.
+        game.ClickButton(eButton.PAUSE_CONTINUE);
+        game.Run(0.05f);
+        game.PressBack();
+        game.RunUntil(() => Main.GameManager.m_State == cGameManager.eState.PAUSED, 1);
+        game.SettlePages();
+        tour.Shoot("pause-again");
         game.ClickButton(eButton.PAUSE_QUIT);
         game.Run(0.3f);
         tour.Shoot("transition");
