@@ -5,7 +5,7 @@
 public sealed class cGameplayConfiguration
 {
     /// <summary>Distance between the objects laid along a level's paths.</summary>
-    [Limit(eQuantity.Distance)]
+    [Limit(eQuantity.Spacing)]
     public int m_SplineSpacing = 20;
 
     [Limit(eQuantity.Reward)] public int m_nAirgateCurrency = 1;
@@ -15,7 +15,7 @@ public sealed class cGameplayConfiguration
     [Limit(eQuantity.Reward)] public int m_nStar03Currency = 50;
 
     /// <summary>The first level, counted from 1, without a stripe in front of the landing zone.</summary>
-    [Limit(eQuantity.Level)]
+    [Limit(eQuantity.Threshold)]
     public int m_nDisableLandingStripeLevel = 3;
 
     /// <summary>Stars that fill the bonus bar, by the number of bonus levels won.</summary>
@@ -24,16 +24,16 @@ public sealed class cGameplayConfiguration
 
     // The smallest (X) and largest (Y) gap between two cars of a lane. The lanes are filled gap by gap as they drift forward,
     // so a gap of nothing, or traffic in reverse, would spawn cars without end.
-    [Limit(eQuantity.Distance)] public Vector2 m_StandstillTraffic;
-    [Limit(eQuantity.Distance)] public Vector2 m_HeavyTraffic;
-    [Limit(eQuantity.Distance)] public Vector2 m_IntermediateTraffic;
-    [Limit(eQuantity.Distance)] public Vector2 m_LightTraffic;
+    [Limit(eQuantity.Gap)] public Vector2 m_StandstillTraffic;
+    [Limit(eQuantity.Gap)] public Vector2 m_HeavyTraffic;
+    [Limit(eQuantity.Gap)] public Vector2 m_IntermediateTraffic;
+    [Limit(eQuantity.Gap)] public Vector2 m_LightTraffic;
     [Limit(eQuantity.Speed)] public float m_fEmergencyLandingCarSpeed = 5f;
 
     // The share of its fuel that an emergency landing must have left.
-    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_3Stars;
-    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_2Stars;
-    [Limit(eQuantity.Fraction)] public float m_fEmergencyLandingFuelPercentage_1Star;
+    [Limit(eQuantity.Threshold)] public float m_fEmergencyLandingFuelPercentage_3Stars;
+    [Limit(eQuantity.Threshold)] public float m_fEmergencyLandingFuelPercentage_2Stars;
+    [Limit(eQuantity.Threshold)] public float m_fEmergencyLandingFuelPercentage_1Star;
 
     /// <summary>Diamonds for the next plane, by the number of planes already bought.</summary>
     [Limit(eQuantity.Price)]
@@ -43,7 +43,7 @@ public sealed class cGameplayConfiguration
     [Limit(eQuantity.Reward)]
     public int m_nShopPremiumCurrencyRV = 5;
 
-    [Limit(eQuantity.Fraction)] public Curve m_PassengerCarrierFeedbackCurve = null!;
+    [Limit(eQuantity.Threshold)] public Curve m_PassengerCarrierFeedbackCurve = null!;
     [Limit(eQuantity.Reward)] public int m_nBaseCurrencyPerPassenger = 1;
 
     // Games between two offers of free coins.
@@ -51,15 +51,15 @@ public sealed class cGameplayConfiguration
     [Limit(eQuantity.Count)] public int m_FreeCoinsWatchedOneVideoThreshold = 3;
     [Limit(eQuantity.Count)] public int m_FreeCoinsContinuingThreshold = 5;
 
-    [Limit(eQuantity.Count)] public int m_NumberOfRunsForRateMe = 5;
+    [Limit(eQuantity.Threshold)] public int m_NumberOfRunsForRateMe = 5;
 
     /// <summary>Least seconds between two showings of the remove-adverts page.</summary>
     [Limit(eQuantity.Seconds)]
     public int m_DisableAdsPopupTime = 300;
 
-    [Limit(eQuantity.Count)] public int m_nNumberOfRunsBeforeFirstInterstitial = 8;
-    [Limit(eQuantity.DeviceScore)] public float m_fAndroidLowDeviceScore = 17f;
-    [Limit(eQuantity.DeviceScore)] public float m_fAndroidHighDeviceScore = 19.5f;
+    [Limit(eQuantity.Threshold)] public int m_nNumberOfRunsBeforeFirstInterstitial = 8;
+    [Limit(eQuantity.Threshold)] public float m_fAndroidLowDeviceScore = 17f;
+    [Limit(eQuantity.Threshold)] public float m_fAndroidHighDeviceScore = 19.5f;
     public List<sSaleItem> m_SaleItems = [];
     public List<string> m_BestValueItems = [];
     public List<string> m_BestSellerItems = [];
@@ -74,6 +74,6 @@ public sealed class cGameplayConfiguration
     public struct sSaleItem
     {
         public string m_ID;
-        [Limit(eQuantity.Percent)] public int m_nPercentageOff;
+        [Limit(eQuantity.Threshold)] public int m_nPercentageOff;
     }
 }

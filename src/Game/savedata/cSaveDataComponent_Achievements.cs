@@ -66,8 +66,9 @@ public sealed class cSaveDataComponent_Achievements : cSaveDataComponent<cSaveDa
     {
         private const int Capacity = 128;
 
-        /// <summary>Percent, by achievement. The field's name is the file format.</summary>
-        [Limit(eQuantity.Percent, Clamped = true)] public float[] m_AchievementProgressData = new float[Capacity];
+        /// <summary>Percent, by achievement; those past the defined ones are carried along. The field's name is the file format.</summary>
+        [Limit(eQuantity.Percent, Clamped = true, FirstEntries = (int)cAchievements.eAchievements.ACHIEVEMENT_COUNT)]
+        public float[] m_AchievementProgressData = new float[Capacity];
 
         public void FixSaveData() => m_AchievementProgressData = Padded(m_AchievementProgressData, Capacity);
     }

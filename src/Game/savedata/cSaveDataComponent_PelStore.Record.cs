@@ -12,7 +12,7 @@ public sealed partial class cSaveDataComponent_PelStore
         // The names and the order of these fields are the file format.
         [Limit(eQuantity.Count, Clamped = true)] public cPelStoreStrInt m_PelStoreInventory = [];
         [Limit(eQuantity.Count, Clamped = true)] public cPelStoreStrInt m_PelStoreUpgrades = [];
-        [Limit(eQuantity.StoreBalance)] public cPelStoreStrInt m_PelStoreCurrencies = [];
+        [Limit(eQuantity.StoreBalance, Clamped = true)] public cPelStoreStrInt m_PelStoreCurrencies = [];
         public cPelStoreStrStr m_PelStoreCategories = [];
         public List<string> m_PelStorePendingPurchases = [];
 

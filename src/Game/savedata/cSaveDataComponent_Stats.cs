@@ -37,10 +37,11 @@ public sealed class cSaveDataComponent_Stats : cSaveDataComponent<cSaveDataCompo
     {
         public const int m_iNumStats = 50;
 
-        // The names and the order of these fields are the file format.
-        [Limit(eQuantity.Count, Clamped = true)] public float[] m_fThisRunStats = new float[m_iNumStats];
-        [Limit(eQuantity.Count, Clamped = true)] public float[] m_fThisSessionStats = new float[m_iNumStats];
-        [Limit(eQuantity.Count, Clamped = true)] public float[] m_SaveStats = new float[m_iNumStats];
+        // The names and the order of these fields are the file format. The run and session values are cleared after every
+        // load, so nothing reads them as loaded; of the all-time values play reads the defined ones, and carries the rest.
+        public float[] m_fThisRunStats = new float[m_iNumStats];
+        public float[] m_fThisSessionStats = new float[m_iNumStats];
+        [Limit(eQuantity.Count, Clamped = true, FirstEntries = (int)eStats.STAT_COUNT)] public float[] m_SaveStats = new float[m_iNumStats];
 
         public int GetStatAsInt(eStats stat, eStatType scope) => (int)GetStatAsFloat(stat, scope);
 

@@ -181,7 +181,7 @@ public sealed class RemoteProtocolTests : IDisposable
 
     [Theory]
     [InlineData("""{ "speed": 5, "range": "far" }""")]
-    [InlineData("""{ "speed": 5, "range": 11 }""")]
+    [InlineData("""{ "speed": 5, "range": 101 }""")]
     [InlineData("""{ "speed": 5, "lift": null }""")]
     [InlineData("""{ "speed": 5, "lift": [] }""")]
     [InlineData("""{ "speed": 5, "lift": [[0, 1e99]] }""")]
@@ -412,7 +412,7 @@ public sealed class RemoteProtocolTests : IDisposable
         public int speed = 1;
 
         [Tunable]
-        [MinMaxRange(0f, 10f, 1f)]
+        [Limit(eQuantity.Percent)]
         public float range;
 
         [Tunable]

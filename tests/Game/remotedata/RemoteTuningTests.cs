@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Puddlejumper.Tests;
@@ -83,7 +84,7 @@ public sealed partial class RemoteTuningTests : IDisposable
     [InlineData("upgrades.json", """{ "m_CurrencyCurve": [[1, 1], [20, 1e9]] }""")]
     [InlineData("gameplay.json", """{ "m_nAirgateCurrency": -1000000 }""")]
     [InlineData("gameplay.json", """{ "m_StarsRequiredForBonus": [[0, 0]] }""")]
-    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": 400 }] }""")]
+    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": 4000000 }] }""")]
     public void TuningThatTheGameCouldNotRunOnIsRefused(string name, string asset)
     {
         server.Files = RemoteRoot.Files([]);
@@ -98,6 +99,30 @@ public sealed partial class RemoteTuningTests : IDisposable
 
         Assert.Single(game.Logged, entry => entry.Message.Contains($"{name} was not applied"));
         Assert.Equal(before, field.GetValue(target));
+    }
+
+    // Values that play gives a meaning to: never, a tier from the start, a free plane, a curve clamped when read, no wait.
+    [Theory]
+    [InlineData("upgrades.json", """{ "m_nLockedRVChance": -1 }""")]
+    [InlineData("upgrades.json", """{ "m_AgilityLevel_HoopSpinV2": 0 }""")]
+    [InlineData("gameplay.json", """{ "m_ShopUnlockCost": [[0, 0]] }""")]
+    [InlineData("gameplay.json", """{ "m_PassengerCarrierFeedbackCurve": [[0, 0], [1, 2.5]] }""")]
+    [InlineData("gameplay.json", """{ "m_nNumberOfRunsBeforeFirstInterstitial": -1 }""")]
+    [InlineData("gameplay.json", """{ "m_HeavyTraffic": [0.5, 0.75] }""")]
+    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": -5 }] }""")]
+    public void TuningThatPlayGivesAMeaningToArrives(string name, string asset)
+    {
+        server.Files = RemoteRoot.Files(new() { [name] = asset });
+        Start(server.Root);
+
+        object target = name == "gameplay.json" ? Main.Config : Main.Incremental;
+        var (fieldName, value) = JsonNode.Parse(asset)!.AsObject().Single();
+        FieldInfo field = target.GetType().GetField(fieldName)!;
+        Assert.Equal(Text(value.Deserialize(field.FieldType, DataFiles.Options)), Text(field.GetValue(target)));
+
+        static string Text(object? value) => value is Curve curve
+            ? string.Join(", ", curve.Values)
+            : JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
     }
 
     [Fact]

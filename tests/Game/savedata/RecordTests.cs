@@ -47,7 +47,9 @@ public sealed class RecordTests : SaveTestBase
     [InlineData(nameof(cSaveDataPlayer.m_iCurrency), Limits.MaxWallet + 1, Limits.MaxWallet)]
     [InlineData(nameof(cSaveDataPlayer.m_PremiumCurrency), -1, 0)]
     [InlineData(nameof(cSaveDataPlayer.m_nOfferWallGems), int.MinValue, 0)]
+    [InlineData(nameof(cSaveDataPlayer.m_Level), Limits.MaxCount, Limits.MaxCount)]
     [InlineData(nameof(cSaveDataPlayer.m_Level), -3, null)]
+    [InlineData(nameof(cSaveDataPlayer.m_Level), Limits.MaxCount + 1, null)]
     public void ALoadedNumberOutsideItsLimitIsClampedOrTheRecordIsRefused(string field, int stored, int? loaded)
     {
         Game.ExpectErrors(LoadFailure);
@@ -71,27 +73,54 @@ public sealed class RecordTests : SaveTestBase
         }
     }
 
+    // The store's numbers are clamped like the wallet, so that a damaged balance or count costs nothing that was bought.
     [Fact]
-    public void TheOtherRecordsAreHeldToTheirLimitsToo()
+    public void TheStoreRecordIsClampedAndKeepsWhatWasBought()
+    {
+        var store = new cSaveDataComponent_PelStore.cSaveDataPelStore();
+        store.AddPurchase("qv_noads", 1);
+        (store.m_PelStoreInventory["fuel"], store.m_PelStoreCurrencies["currency_coins"]) = (-3, int.MinValue);
+        store.m_PelStoreCurrencies["currency_gems"] = int.MaxValue;
+        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
+
+        cSaveDataComponent_PelStore loaded = Main.SaveDataComponentPelStore;
+        Assert.True(loaded.HavePurchase("qv_noads"));
+        Assert.Equal((0, -Limits.MaxWallet, Limits.MaxWallet),
+            (loaded.GetPurchaseCount("fuel"), loaded.GetCurrency("currency_coins"), loaded.GetCurrency("currency_gems")));
+        Assert.False(Directory.Exists(AsideFolder));
+    }
+
+    // Play reads the defined statistics and achievements, which are clamped; the others are carried along as they were
+    // loaded. The run and session values are cleared after the load, whatever they held.
+    [Theory]
+    [InlineData(nameof(cSaveDataStats.m_SaveStats), 0, -4f, 0f)]
+    [InlineData(nameof(cSaveDataStats.m_SaveStats), 1, 2e6f, 1e6f)]
+    [InlineData(nameof(cSaveDataStats.m_SaveStats), 2, -7f, -7f)]
+    [InlineData(nameof(cSaveDataStats.m_SaveStats), 49, float.NaN, float.NaN)]
+    [InlineData(nameof(cSaveDataStats.m_SaveStats), 0, float.NaN, null)]
+    [InlineData(nameof(cSaveDataStats.m_fThisRunStats), 0, float.NaN, 0f)]
+    [InlineData(nameof(cSaveDataStats.m_fThisSessionStats), 1, -1e30f, 0f)]
+    [InlineData(nameof(cSaveDataComponent_Achievements.cSaveDataAchievements.m_AchievementProgressData), 1, 250f, 100f)]
+    [InlineData(nameof(cSaveDataComponent_Achievements.cSaveDataAchievements.m_AchievementProgressData), 2, float.NaN, null)]
+    [InlineData(nameof(cSaveDataComponent_Achievements.cSaveDataAchievements.m_AchievementProgressData), 3, 250f, 250f)]
+    [InlineData(nameof(cSaveDataComponent_Achievements.cSaveDataAchievements.m_AchievementProgressData), 127, float.NaN, float.NaN)]
+    public void OnlyTheEntriesThatPlayReadsAreHeldToTheirLimits(string field, int index, float stored, float? loaded)
     {
         Game.ExpectErrors(LoadFailure);
-        var store = new cSaveDataComponent_PelStore.cSaveDataPelStore();
-        store.m_PelStoreInventory["fuel"] = -3;
-        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
-        var achievements = new cSaveDataComponent_Achievements.cSaveDataAchievements();
-        achievements.m_AchievementProgressData[1] = 250f;
-        LoadPlain(Main.SaveDataComponentAchievements, RecordWriter.Write(achievements));
-        Assert.Equal(0, Main.SaveDataComponentPelStore.GetPurchaseCount("fuel"));
-        Assert.Equal(100f, Main.SaveDataAchievements.m_AchievementProgressData[1]);
+        bool stats = field != nameof(cSaveDataComponent_Achievements.cSaveDataAchievements.m_AchievementProgressData);
+        cSaveDataComponent component = stats ? Main.SaveDataComponentStats : Main.SaveDataComponentAchievements;
+        object record = stats ? new cSaveDataStats() : new cSaveDataComponent_Achievements.cSaveDataAchievements();
+        float[] Values(object of) => (float[])of.GetType().GetField(field)!.GetValue(of)!;
+        Values(record)[index] = stored;
+        object before = component.SaveData;
 
-        store.m_PelStoreCurrencies["currency_coins"] = int.MinValue;
-        LoadPlain(Main.SaveDataComponentPelStore, RecordWriter.Write(store));
-        var stats = new cSaveDataStats();
-        stats.m_SaveStats[0] = float.NaN;
-        LoadPlain(Main.SaveDataComponentStats, RecordWriter.Write(stats));
-        Assert.Equal(0, Main.SaveDataComponentPelStore.GetCurrency("currency_coins"));
-        Assert.Equal(0, Main.SaveDataStats.GetStatAsInt(eStats.COMPLETED_RUNS, eStatType.ALL_TIME));
-        Assert.Equal(2, CountLogged("no play leads to"));
+        LoadPlain(component, RecordWriter.Write(record));
+
+        if (loaded is { } value)
+            Assert.Equal(value, Values(component.SaveData)[index]);
+        else
+            Assert.Same(before, component.SaveData);
+        Assert.Equal(loaded is null, CountLogged("no play leads to") == 1);
     }
 
     // A flipped bit garbles one block of sixteen bytes and flips the same bit in the next, which can leave the record whole.
@@ -254,16 +283,11 @@ public sealed class RecordTests : SaveTestBase
         }
     }
 
-    /// <summary>Every number that says what it holds is within that quantity's limits, in the record and in its lists.</summary>
+    /// <summary>The record is one that a load would take as it stands: the walk of its limits finds nothing to clamp.</summary>
     private static void AssertWithinLimits(object record)
     {
-        foreach (FieldInfo field in RecordLayout.Members(record.GetType()))
-        {
-            object? value = field.GetValue(record);
-            if (field.GetCustomAttribute<LimitAttribute>() is { } limit)
-                Assert.True(limit.Extent.Holds(Convert.ToDouble(value)), $"{field.Name} is {value}");
-            else if (value is IEnumerable<cStoreUnlockSaveData> entries)
-                Assert.All(entries.OfType<object>(), AssertWithinLimits);
-        }
+        string before = Describe(record);
+        Assert.Null(RecordLimits.Enforce(record));
+        Assert.Equal(before, Describe(record));
     }
 }

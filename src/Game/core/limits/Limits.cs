@@ -9,9 +9,10 @@ public enum eQuantity
     /// <summary>A store balance, which its callers may run below nothing.</summary>
     StoreBalance,
 
-    /// <summary>Coins or diamonds that one pickup, crash, video or passenger gives, before any multiplier.</summary>
+    /// <summary>Coins or diamonds that one pickup, crash, video, star or passenger gives, before any multiplier.</summary>
     Reward,
 
+    /// <summary>What something costs in coins or diamonds; 0 is free.</summary>
     Price,
 
     /// <summary>The factor by which a price or an earning grows per level.</summary>
@@ -25,9 +26,14 @@ public enum eQuantity
     /// <summary>What one level or one upgrade adds to a multiplier.</summary>
     MultiplierStep,
 
-    /// <summary>A chance, or a share of the fuel or of the seats.</summary>
-    Fraction,
+    /// <summary>
+    /// A number that play only compares with another, or clamps before it uses it, so that every value has a meaning: a chance
+    /// (at or below the least draw, never; at or above the most, always), a level or a count of runs or upgrades from which
+    /// something happens, the share of the tank that earns a star, a device score, a percentage off, a curve clamped when read.
+    /// </summary>
+    Threshold,
 
+    /// <summary>A percentage that the game stores, such as an achievement's progress.</summary>
     Percent,
 
     /// <summary>A level index, or a number of levels.</summary>
@@ -35,7 +41,7 @@ public enum eQuantity
 
     UpgradeLevel,
 
-    /// <summary>Upgrades, videos, stars, gifts or runs counted.</summary>
+    /// <summary>Upgrades, videos, stars, gifts, seats, copies or runs counted; and a number of games to wait for.</summary>
     Count,
 
     /// <summary>A position in a list, or -1 for none.</summary>
@@ -49,13 +55,14 @@ public enum eQuantity
     /// <summary>0 or 1.</summary>
     Flag,
 
-    Seats,
     StarsForBonus,
     Seconds,
-    DeviceScore,
 
-    /// <summary>Distance along a level's paths, and gaps between cars.</summary>
-    Distance,
+    /// <summary>The distance between the objects laid along a level's paths.</summary>
+    Spacing,
+
+    /// <summary>The gap between two cars of a lane.</summary>
+    Gap,
 
     Speed,
 }
@@ -83,11 +90,19 @@ public sealed class LimitAttribute(eQuantity quantity) : Attribute
 
     /// <summary>For a save record: a value beyond the bounds is brought back within them rather than refused.</summary>
     public bool Clamped { get; set; }
+
+    /// <summary>
+    /// For a list or an array: how many of its first entries play reads, and so holds to the limit. The others are carried
+    /// along as they were loaded.
+    /// </summary>
+    public int FirstEntries { get; set; } = int.MaxValue;
 }
 
 /// <summary>
 /// The one table of what play can cope with. Shipped and remote tuning outside it is refused, cheats and rewards stop at it,
-/// and a loaded record is brought within it or refused.
+/// and a loaded record is brought within it or refused. A bound stands only where play would otherwise crash, overflow,
+/// divide by nothing, hang or run out of memory; beside each is what it protects. Play itself never crosses one: what it
+/// moves either stops at the bound or is clamped when it is next loaded.
 /// </summary>
 public static class Limits
 {
@@ -99,31 +114,55 @@ public static class Limits
 
     public static Extent Of(eQuantity quantity) => quantity switch
     {
+        // Two wallets, the saved coins and those of the run, add up within a whole number; nine figures fit the bar.
         eQuantity.Wallet => new(0, MaxWallet),
+        // A balance and one payment add up within a whole number.
         eQuantity.StoreBalance => new(-MaxWallet, MaxWallet),
+        // Three stars' coins, times the largest coin multiplier, add up within a whole number (an overflowing sum throws).
+        // Never below nothing: awards are multiplied and summed as money, which never runs backwards.
         eQuantity.Reward => new(0, 100_000),
-        eQuantity.Price => new(1, MaxCount),
-        eQuantity.Growth => new(1, 10),
+        // A price is taken from a wallet; below nothing it would read as an overflowed price, which is never sold.
+        eQuantity.Price => new(0, MaxWallet),
+        // Nineteen rises of a price stay finite in single precision; a negative factor would turn every other price negative.
+        eQuantity.Growth => new(0, 10),
+        // With the largest reward, three stars' coins add up within a whole number.
         eQuantity.CoinMultiplier => new(0, 100),
-        eQuantity.Agility => new(0.25, 4),
-        eQuantity.FuelMultiplier => new(0.1, 10),
-        eQuantity.FuelLossMultiplier => new(0, 10),
-        eQuantity.MultiplierStep => new(-1, 1),
-        eQuantity.Fraction => new(0, 1),
+        // Above nothing: a plane at 0 can neither climb nor sink, and its level would never end. The tops of these three
+        // only keep the flight's arithmetic finite.
+        eQuantity.Agility => new(0.01, MaxCount),
+        // Above nothing: the gauge shows the fuel as a share of the tank, which divides by it.
+        eQuantity.FuelMultiplier => new(0.01, MaxCount),
+        // Not below nothing: burning never fills the tank past its top.
+        eQuantity.FuelLossMultiplier => new(0, MaxCount),
+        // Whatever a step adds is clamped afterwards; the bound keeps the sums finite.
+        eQuantity.MultiplierStep => new(-10, 10),
+        // Only compared or clamped; the bound keeps it a plain number that a level or a count can be set against.
+        eQuantity.Threshold => new(-MaxCount, MaxCount),
         eQuantity.Percent => new(0, 100),
+        // Not below nothing: an index picks a level or a traffic plan. Play stops at the top (the level shown is one more).
         eQuantity.Level => new(0, MaxCount),
+        // The four levels add up, and seats are counted from them, within a whole number.
         eQuantity.UpgradeLevel => new(1, MaxCount),
+        // Counted up a few at a time and added together within a whole number. Not below nothing: -1 means "not yet
+        // set" where a number of games to wait for is stored.
         eQuantity.Count => new(0, MaxCount),
+        // An index into a list, or -1 for none.
         eQuantity.Index => new(-1, MaxCount),
+        // Now less a moment stays within a whole number.
         eQuantity.Moment => new(-1, int.MaxValue),
         eQuantity.Score => new(0, MaxWallet),
         eQuantity.Flag => new(0, 1),
-        eQuantity.Seats => new(0, 100),
-        eQuantity.StarsForBonus => new(1, 1000),
-        eQuantity.Seconds => new(0, 30 * 24 * 3600),
-        eQuantity.DeviceScore => new(0, 100),
-        eQuantity.Distance => new(1, 10_000),
-        eQuantity.Speed => new(0, 1000),
+        // At least one, after truncation: the bonus bar's fill divides by it.
+        eQuantity.StarsForBonus => new(1, MaxCount),
+        // Taken from today's date, which must stay within the calendar; ten years.
+        eQuantity.Seconds => new(0, 3650 * 24 * 3600),
+        // At least 1: pickups are laid one spacing apart along a path, and a spacing of nothing would lay them without end.
+        eQuantity.Spacing => new(1, MaxCount),
+        // A lane is filled gap by gap out to the spawn distance ahead: no gap would never finish the fill, and less than a
+        // quarter unit would put tens of thousands of cars on the road.
+        eQuantity.Gap => new(0.25, MaxCount),
+        // Not backwards: a lane is refilled as fast as the plane gains on its cars, while the road returns one car a frame.
+        eQuantity.Speed => new(0, MaxCount),
         _ => throw new ArgumentOutOfRangeException(nameof(quantity), quantity, null),
     };
 }

@@ -138,17 +138,18 @@ public partial class cPrototypeGameManager : Component
 
         bool onChallenge = Main.LevelManager.IsChallenge();
         bool keepsIndex = onChallenge ? levelChange == 1 : levelChange == -1 && IsAtWorldStart;
-        SetLevel(keepsIndex ? m_nCurrentLevel : Limits.Of(eQuantity.Level).Clamp(m_nCurrentLevel + levelChange));
+        SetLevel(keepsIndex ? m_nCurrentLevel : m_nCurrentLevel + levelChange);
         SwitchLevel(challengePending: !onChallenge && (keepsIndex || (levelChange == 1 && IsAtWorldStart)));
     }
 
     internal static void RefreshLevelNodes(bool challengePending) =>
         Main.LevelBar.m_LevelBar.ForceRefreshLevelNodes(challengePending ? 1 : 0, challengePending);
 
+    /// <summary>Moves to a level, never past the last that a record can hold: there, winning plays the same level again.</summary>
     private void SetLevel(int index)
     {
-        m_nCurrentLevel = index;
-        Record.SetLevel(index);
+        m_nCurrentLevel = Limits.Of(eQuantity.Level).Clamp(index);
+        Record.SetLevel(m_nCurrentLevel);
     }
 
     private void SwitchLevel(bool challengePending)

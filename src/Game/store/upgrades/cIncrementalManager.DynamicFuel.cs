@@ -2,13 +2,13 @@
 public partial class cIncrementalManager
 {
     [Limit(eQuantity.FuelMultiplier)] public float m_fStartingDynamicFuelMultiplier = 1.2f;
-    [Limit(eQuantity.Level)] public int m_nDynamicFuelMultiplierOnboarding = 2;
+    [Limit(eQuantity.Threshold)] public int m_nDynamicFuelMultiplierOnboarding = 2;
     [Limit(eQuantity.FuelMultiplier)] public Curve m_DynamicFuelMultiplierOnboardingCurve = Curve.Constant(1);
     [Limit(eQuantity.FuelMultiplier)] public Vector2 m_DynamicFuelMultiplierRange = new(0.7f, 1.3f);
     [Limit(eQuantity.MultiplierStep)] public float m_fDynamicFuelMultiplierChangeOnComplete = -0.1f;
-    [Limit(eQuantity.Fraction)] public float m_fDynamicFuelMultiplierChanceForHard = 0.1f;
-    [Limit(eQuantity.Level)] public int m_nHardLevelCooldown = 5;
-    [Limit(eQuantity.Level)] public int m_nHardLevelOnboarding = 5;
+    [Limit(eQuantity.Threshold)] public float m_fDynamicFuelMultiplierChanceForHard = 0.1f;
+    [Limit(eQuantity.Threshold)] public int m_nHardLevelCooldown = 5;
+    [Limit(eQuantity.Threshold)] public int m_nHardLevelOnboarding = 5;
     [Limit(eQuantity.MultiplierStep)] public float m_fDynamicFuelMultiplierChangeOnUpgradeCost = 0.1f;
     [Limit(eQuantity.FuelMultiplier)] public float m_fDynamicFuelMultiplierSetOnUpgradeRV = 1.3f;
 

@@ -9,23 +9,23 @@ public partial class cIncrementalManager : Component
     [Tunable(false), Limit(eQuantity.CoinMultiplier)] public float m_fOverride_Currency = 1;
 
     [Limit(eQuantity.Wallet)] public int m_nStartingCurrency = 100;
-    [Limit(eQuantity.Count)] public int m_nUpgradeButtonRVOnboarding = 1;
+    [Limit(eQuantity.Threshold)] public int m_nUpgradeButtonRVOnboarding = 1;
     [Limit(eQuantity.MultiplierStep)] public float m_fFuelLossMultiplierChangePerAgilityUpgrade = -0.1f;
 
     [Limit(eQuantity.Agility)] public Curve m_AgilityCurve = Curve.Constant(1);
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV2;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV3;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV4;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_ContrailV5;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV2;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV3;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_HoopSpinV4;
-    [Limit(eQuantity.UpgradeLevel)] public int m_AgilityLevel_NearMissSpin;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_ContrailV2;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_ContrailV3;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_ContrailV4;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_ContrailV5;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_HoopSpinV2;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_HoopSpinV3;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_HoopSpinV4;
+    [Limit(eQuantity.Threshold)] public int m_AgilityLevel_NearMissSpin;
 
     [Limit(eQuantity.CoinMultiplier)] public Curve m_CurrencyCurve = Curve.Constant(1);
-    [Limit(eQuantity.UpgradeLevel)] public int m_nCurrencyMaxLevel = 20;
-    [Limit(eQuantity.UpgradeLevel)] public int m_nPassengersMaxLevel = 12;
-    [Limit(eQuantity.Seats)] public int m_nStartingsPassengers = 2;
+    [Limit(eQuantity.Threshold)] public int m_nCurrencyMaxLevel = 20;
+    [Limit(eQuantity.Threshold)] public int m_nPassengersMaxLevel = 12;
+    [Limit(eQuantity.Count)] public int m_nStartingsPassengers = 2;
     [Limit(eQuantity.Reward)] public float m_fOfflineBaseEarningsPerSec = 0.05f;
     [Limit(eQuantity.Growth)] public float m_fOfflineEarningsMultiplier = 1.1f;
 
@@ -33,7 +33,7 @@ public partial class cIncrementalManager : Component
     [Limit(eQuantity.Growth)] public float m_fCostMultiplier = 1.3f;
     [Limit(eQuantity.Reward)] public int m_nCoinsOnHoop = 5;
     [Limit(eQuantity.Reward)] public int m_nCoinsOnDeath = 50;
-    [Limit(eQuantity.Percent)] public int m_nLockedRVChance = 25;
+    [Limit(eQuantity.Threshold)] public int m_nLockedRVChance = 25;
 
     private static cSaveDataComponent_Player.cSaveDataPlayer Record => Main.SaveDataPlayer;
 
