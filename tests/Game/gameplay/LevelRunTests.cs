@@ -25,6 +25,21 @@ public class LevelRunTests : FlightTest
         Assert.Same(Main.LevelManager.m_OnboardingLevelDataList[1], Level.m_LevelData);
     }
 
+    // Past the last level that a record can hold, the next load would refuse the record and with it all progress.
+    [Fact]
+    public void WinningTheLastLevelThatARecordHoldsPlaysItAgainAndTheRecordStillLoads()
+    {
+        Game.GoToLevel(LevelSlot.Normal(Limits.MaxCount));
+        TakeOff();
+        Land();
+        Game.Unload();
+        Assert.Equal(Limits.MaxCount, Record.GetLevel());
+
+        Game.Restart();
+        Game.RunToTitle();
+        Assert.Equal((Limits.MaxCount, Limits.MaxCount), (Record.GetLevel(), Run.m_nCurrentLevel));
+    }
+
     [Fact]
     public void AfterACrashAVideoSkipsTheChallenge()
     {

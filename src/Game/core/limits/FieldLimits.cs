@@ -81,7 +81,7 @@ public static class FieldLimits
         double number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
         if (limit == null)
             return rules.Mends || double.IsFinite(number) ? null : $" is {Text(value)}, which is no number";
-        if (limit.Extent.Holds(number))
+        if (value is float narrow ? limit.Extent.Holds(narrow) : limit.Extent.Holds(number))
             return null;
         if (!rules.Mends || !limit.Clamped || !double.IsFinite(number))
             return $" is {Text(value)}, outside {limit.Extent}";
@@ -137,8 +137,9 @@ public static class FieldLimits
         return null;
     }
 
-    /// <summary>A class or structure of the game's own, whose fields are walked in turn.</summary>
-    private static bool IsOurs(Type type) => type.Assembly == typeof(FieldLimits).Assembly && !type.IsEnum;
+    /// <summary>A class or structure of this project's own, whose fields are walked in turn; the runtime's types hold none.</summary>
+    private static bool IsOurs(Type type) =>
+        !type.IsPrimitive && !type.IsEnum && type.Assembly != typeof(object).Assembly && type.Namespace?.StartsWith("System") != true;
 
     private static bool SaysNothingOfLimits(FieldInfo field, Rules rules)
     {

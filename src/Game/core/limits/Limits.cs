@@ -73,6 +73,9 @@ public readonly record struct Extent(double Min, double Max)
     /// <summary>False for NaN.</summary>
     public bool Holds(double value) => value >= Min && value <= Max;
 
+    /// <summary>In single precision, so that a bound written in a data file, such as 0.01, is taken as it is written.</summary>
+    public bool Holds(float value) => value >= (float)Min && value <= (float)Max;
+
     public int Clamp(int value) => (int)Math.Clamp(value, Min, Max);
 
     public float Clamp(float value) => (float)Math.Clamp(value, Min, Max);
