@@ -1,4 +1,3 @@
-using System.Reflection;
 using Zabrin.Crypto;
 using static cSaveDataComponent_Player;
 using static cSaveDataComponent_Stats;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 
 namespace Puddlejumper.Tests;
@@ -35,13 +34,9 @@ public abstract class SaveTestBase : IDisposable
         var player = Main.SaveDataPlayer;
         int next = 2;
         foreach (var field in RecordLayout.Members(player.GetType()).Where(field => field.GetValue(player) is int or float))
-        {
-            // Within the limits that a loaded record is held to.
-            double value = next++;
-            if (field.GetCustomAttribute<LimitAttribute>() is { } limit && !limit.Extent.Holds(value))
-                value = limit.Extent.Max;
-            field.SetValue(player, field.FieldType == typeof(int) ? (int)value : (object)(float)value);
-        }
+            field.SetValue(player, field.FieldType == typeof(int) ? next++ : (object)(float)next++);
+        // Within the limits that a loaded record is held to.
+        Assert.Null(RecordLimits.Enforce(player));
         player.m_PlayerSettings[49] = player.SeenStoreCTA = true;
         player.CreateTimeStamp();
         player.SetShopItemUnlocked("PLANE_04");
