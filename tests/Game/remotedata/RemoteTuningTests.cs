@@ -72,53 +72,44 @@ public sealed partial class RemoteTuningTests : IDisposable
         Assert.Equal(900, Main.Incremental.m_nBaseCost);
     }
 
-    // The first two would have the motorway spawn cars until memory ran out; the third would throw at the end of every level;
-    // the rest would put billions of coins, or a debt, in the player's wallet, or fill the bonus bar by dividing by nothing.
+    // Refused, the first two would have the motorway spawn cars until memory ran out; the third would throw at the end of
+    // every level; the rest would put billions of coins, or a debt, in the player's wallet, or fill the bonus bar by dividing
+    // by nothing. Taken, each has a meaning in play: never, a tier from the start, a free plane, a curve clamped when read,
+    // no wait, nose-to-tail traffic, no sale.
     [Theory]
-    [InlineData("gameplay.json", """{ "m_LightTraffic": [0, 0] }""")]
-    [InlineData("gameplay.json", """{ "m_fEmergencyLandingCarSpeed": -1e9 }""")]
-    [InlineData("upgrades.json", """{ "m_DynamicFuelMultiplierRange": [1.3, 0.7] }""")]
-    [InlineData("upgrades.json", """{ "m_nCoinsOnDeath": 2147483647 }""")]
-    [InlineData("upgrades.json", """{ "m_nBaseCost": -150 }""")]
-    [InlineData("upgrades.json", """{ "m_nStartingCurrency": 2000000000 }""")]
-    [InlineData("upgrades.json", """{ "m_CurrencyCurve": [[1, 1], [20, 1e9]] }""")]
-    [InlineData("gameplay.json", """{ "m_nAirgateCurrency": -1000000 }""")]
-    [InlineData("gameplay.json", """{ "m_StarsRequiredForBonus": [[0, 0]] }""")]
-    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": 4000000 }] }""")]
-    public void TuningThatTheGameCouldNotRunOnIsRefused(string name, string asset)
+    [InlineData(false, "gameplay.json", """{ "m_LightTraffic": [0, 0] }""")]
+    [InlineData(false, "gameplay.json", """{ "m_fEmergencyLandingCarSpeed": -1e9 }""")]
+    [InlineData(false, "upgrades.json", """{ "m_DynamicFuelMultiplierRange": [1.3, 0.7] }""")]
+    [InlineData(false, "upgrades.json", """{ "m_nCoinsOnDeath": 2147483647 }""")]
+    [InlineData(false, "upgrades.json", """{ "m_nBaseCost": -150 }""")]
+    [InlineData(false, "upgrades.json", """{ "m_nStartingCurrency": 2000000000 }""")]
+    [InlineData(false, "upgrades.json", """{ "m_CurrencyCurve": [[1, 1], [20, 1e9]] }""")]
+    [InlineData(false, "gameplay.json", """{ "m_nAirgateCurrency": -1000000 }""")]
+    [InlineData(false, "gameplay.json", """{ "m_StarsRequiredForBonus": [[0, 0]] }""")]
+    [InlineData(false, "gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": 4000000 }] }""")]
+    [InlineData(true, "upgrades.json", """{ "m_nLockedRVChance": -1 }""")]
+    [InlineData(true, "upgrades.json", """{ "m_AgilityLevel_HoopSpinV2": 0 }""")]
+    [InlineData(true, "gameplay.json", """{ "m_ShopUnlockCost": [[0, 0]] }""")]
+    [InlineData(true, "gameplay.json", """{ "m_PassengerCarrierFeedbackCurve": [[0, 0], [1, 2.5]] }""")]
+    [InlineData(true, "gameplay.json", """{ "m_nNumberOfRunsBeforeFirstInterstitial": -1 }""")]
+    [InlineData(true, "gameplay.json", """{ "m_HeavyTraffic": [0.5, 0.75] }""")]
+    [InlineData(true, "gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": -5 }] }""")]
+    public void RemoteTuningIsTakenOrRefusedByTheLimitsOfItsField(bool taken, string name, string asset)
     {
         server.Files = RemoteRoot.Files([]);
         Start(server.Root);
-        game.ExpectErrors("is out of range");
+        if (!taken)
+            game.ExpectErrors("is out of range");
         object target = name == "gameplay.json" ? Main.Config : Main.Incremental;
-        FieldInfo field = target.GetType().GetField(JsonNode.Parse(asset)!.AsObject().Single().Key)!;
-        object? before = field.GetValue(target);
+        var (fieldName, value) = JsonNode.Parse(asset)!.AsObject().Single();
+        FieldInfo field = target.GetType().GetField(fieldName)!;
+        string before = Text(field.GetValue(target));
 
         server.Files = RemoteRoot.Files(new() { [name] = asset });
         RunAgain();
 
-        Assert.Single(game.Logged, entry => entry.Message.Contains($"{name} was not applied"));
-        Assert.Equal(before, field.GetValue(target));
-    }
-
-    // Values that play gives a meaning to: never, a tier from the start, a free plane, a curve clamped when read, no wait.
-    [Theory]
-    [InlineData("upgrades.json", """{ "m_nLockedRVChance": -1 }""")]
-    [InlineData("upgrades.json", """{ "m_AgilityLevel_HoopSpinV2": 0 }""")]
-    [InlineData("gameplay.json", """{ "m_ShopUnlockCost": [[0, 0]] }""")]
-    [InlineData("gameplay.json", """{ "m_PassengerCarrierFeedbackCurve": [[0, 0], [1, 2.5]] }""")]
-    [InlineData("gameplay.json", """{ "m_nNumberOfRunsBeforeFirstInterstitial": -1 }""")]
-    [InlineData("gameplay.json", """{ "m_HeavyTraffic": [0.5, 0.75] }""")]
-    [InlineData("gameplay.json", """{ "m_SaleItems": [{ "m_ID": "qv_noads", "m_nPercentageOff": -5 }] }""")]
-    public void TuningThatPlayGivesAMeaningToArrives(string name, string asset)
-    {
-        server.Files = RemoteRoot.Files(new() { [name] = asset });
-        Start(server.Root);
-
-        object target = name == "gameplay.json" ? Main.Config : Main.Incremental;
-        var (fieldName, value) = JsonNode.Parse(asset)!.AsObject().Single();
-        FieldInfo field = target.GetType().GetField(fieldName)!;
-        Assert.Equal(Text(value.Deserialize(field.FieldType, DataFiles.Options)), Text(field.GetValue(target)));
+        Assert.Equal(taken ? 0 : 1, game.Logged.Count(entry => entry.Message.Contains($"{name} was not applied")));
+        Assert.Equal(taken ? Text(value.Deserialize(field.FieldType, DataFiles.Options)) : before, Text(field.GetValue(target)));
 
         static string Text(object? value) => value is Curve curve
             ? string.Join(", ", curve.Values)
