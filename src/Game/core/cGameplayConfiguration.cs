@@ -46,7 +46,7 @@ public sealed class cGameplayConfiguration
     [Limit(eQuantity.Threshold)] public Curve m_PassengerCarrierFeedbackCurve = null!;
     [Limit(eQuantity.Reward)] public int m_nBaseCurrencyPerPassenger = 1;
 
-    // Games between two offers of free coins.
+    // Games between two offers of free coins. Never below nothing: the player record keeps -1 for "not yet set".
     [Limit(eQuantity.Count)] public int m_FreeCoinsFirstThreshold = 10;
     [Limit(eQuantity.Count)] public int m_FreeCoinsWatchedOneVideoThreshold = 3;
     [Limit(eQuantity.Count)] public int m_FreeCoinsContinuingThreshold = 5;

@@ -71,8 +71,7 @@ public static class FieldLimits
             default:
                 if (!IsOurs(value.GetType()))
                     return null;
-                object nested = value;
-                return Enforce(nested, rules) is { } problem ? "." + problem : null;
+                return Enforce(value, rules) is { } problem ? "." + problem : null;
         }
     }
 

@@ -141,7 +141,11 @@ public static class Limits
         eQuantity.MultiplierStep => new(-10, 10),
         // Only compared or clamped; the bound keeps it a plain number that a level or a count can be set against.
         eQuantity.Threshold => new(-MaxCount, MaxCount),
+        // What only a record holds is bounded as the game writes it, so that a damaged file is brought back to a form that play
+        // knows: progress in percent, a best score like a wallet, a switch of 0 or 1.
         eQuantity.Percent => new(0, 100),
+        eQuantity.Score => new(0, MaxWallet),
+        eQuantity.Flag => new(0, 1),
         // Not below nothing: an index picks a level or a traffic plan. Play stops at the top (the level shown is one more).
         eQuantity.Level => new(0, MaxCount),
         // The four levels add up, and seats are counted from them, within a whole number.
@@ -153,8 +157,6 @@ public static class Limits
         eQuantity.Index => new(-1, MaxCount),
         // Now less a moment stays within a whole number.
         eQuantity.Moment => new(-1, int.MaxValue),
-        eQuantity.Score => new(0, MaxWallet),
-        eQuantity.Flag => new(0, 1),
         // At least one, after truncation: the bonus bar's fill divides by it.
         eQuantity.StarsForBonus => new(1, MaxCount),
         // Taken from today's date, which must stay within the calendar; ten years.
