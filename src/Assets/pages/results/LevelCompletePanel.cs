@@ -24,7 +24,7 @@ internal sealed class LevelCompletePanel
         stars = top.Group("Stars", 0, 0).At(0, -505);
         reward = AddRewardPanel(top).At(0, -752);
         landing = reward.Row(700, 100, spacing: 16).At(0, -62);
-        nodes = bottom.Group("Nodes", 0, 0).At(0, 480);
+        nodes = bottom.Group("Nodes", 0, 0).At(0, 140);
 
         screen.m_LevelCompleteHolder = holder;
         screen.m_LevelCompleteText = title;
@@ -38,7 +38,7 @@ internal sealed class LevelCompletePanel
         screen.m_LandingMultiplierText = landing.Text("", 76);
         screen.m_LevelBar = nodes.Object.Add(new cLevelBar());
         LevelNodes.Add(nodes, screen.m_LevelBar);
-        screen.m_ChallengeText = bottom.Term("QV/Results/ChallengeUnlocked", 60).At(0, 590).Tint(Palette.Gold).Appearing();
+        screen.m_ChallengeText = bottom.Term("QV/Results/ChallengeUnlocked", 60).At(0, 250).Tint(Palette.Gold).Appearing();
 
         Node subtitle = top.Group("Bonus subtitle", 0, 0).At(0, -490).Appearing();
         subtitle.Icon(Sprites.Rays, 460).Tint(Palette.Gold).Spinning();
@@ -79,17 +79,20 @@ internal sealed class LevelCompletePanel
         screen.m_TotalDiamondText = diamonds.Text("", 76);
     }
 
+    // The ways on stand high enough to clear the title's upgrades, which a second tap on them would otherwise reach, and the
+    // video sits below them, away from the taps that unloaded the tourists.
     private void AddWaysOn(Node bottom)
     {
-        Node offer = bottom.Group("Double", 0, 0).At(0, 320);
+        const float Row = 590;
+        Node offer = bottom.Group("Double", 0, 0).At(0, 400);
         (screen.m_CurrencyMultiplierRVButton, screen.m_CurrencyMultiplierRVButton_Disabled) =
             ResultsPage.AddMultiplierOffer(offer, eButton.RESULTS_CURRENCYMULTIPLIER_RV, "x2", 540, 150);
-        screen.m_ContinueButton = bottom.Pill(eButton.RESULTS_CONTINUE, Tone.Green, "QV/Results/Next", Icons.Play, 540, 170).At(0, 136)
+        screen.m_ContinueButton = bottom.Pill(eButton.RESULTS_CONTINUE, Tone.Green, "QV/Results/Next", Icons.Play, 540, 170).At(0, Row)
             .Appearing();
 
-        share = bottom.RoundButton(eButton.GAME_RESULT_SHARE, Tone.Blue, Icons.Share, 156).At(390, 136).Appearing();
+        share = bottom.RoundButton(eButton.GAME_RESULT_SHARE, Tone.Blue, Icons.Share, 156).At(390, Row).Appearing();
 
-        Node retry = bottom.Group("Retry", 0, 0).At(-390, 136);
+        Node retry = bottom.Group("Retry", 0, 0).At(-390, Row);
         screen.m_RetryButton = retry.RoundButton(eButton.RETRY, Tone.Blue, Icons.Retry, 156).Appearing();
         screen.m_RetryRVButton = VideoRetry(eButton.RETRY_RV, Tone.Purple);
         screen.m_RetryRVButton_Disabled = VideoRetry(eButton.NO_ID, Tone.Slate);

@@ -14,7 +14,8 @@ internal static class ResultsPage
         Node<Label> word = page.Text("", 170, 900).At(0, 420);
         (screen.m_LandingFeedbackText, screen.m_LandingFeedbackTextAnimator) = (word, word.Callout(2.2f));
 
-        Node hint = page.Group("Unload", 980, 130).At(Anchor.Bottom, 0, 400);
+        // High above the buttons of the panel that follows, which the taps that throw the tourists out must not reach.
+        Node hint = page.Group("Unload", 980, 130).At(0, 330);
         Node hintText = hint.Term("QV/Results/Tap", 92, 980).Appearing();
         hintText.FingerHint(holding: false).At(0, -140);
         screen.m_TapToUnloadText = hint;
@@ -36,7 +37,8 @@ internal static class ResultsPage
     private static void AddRevival(PageBuilder page, cResultsScreen screen)
     {
         Node<Label> cause = page.Pop(page.Text("", 140, 980).At(0, 500), CrashPause);
-        Node offer = cause.Group("Offer", 0, 0).At(0, -1050);
+        // Low, so that the insurance's video comes up clear of a tap that was meant for this one.
+        Node offer = cause.Group("Offer", 0, 0).At(0, -1140);
         (ButtonNode live, ButtonNode greyed) = offer.VideoOffer(eButton.RESULTS_CONTINUE_RV, 640, 180, pill => pill.Text("", 76));
 
         screen.m_DeathText = cause;
@@ -56,16 +58,17 @@ internal static class ResultsPage
         Node amount = card.Row(600, 170, spacing: 20).At(0, -52);
         amount.Icon(Icons.Coins, 160);
 
-        Node offer = holder.Group("Offer", 0, 0).At(0, -550);
-        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 520, 140)
-            .At(0, -184).Appearing();
+        // Side by side, above the revival's button and clear of the title's upgrades and offers, which come next.
+        Node offer = holder.Group("Offer", 0, 0).At(0, -340);
+        ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 420, 160)
+            .At(280, 0).Appearing();
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;
         screen.m_GameOverRewardText = amount.Text("", 140).Tint(Palette.Gold);
         screen.m_OkThanks = accept;
         (screen.m_GameOverCurrencyMultiplierRVButton, screen.m_GameOverCurrencyMultiplierRVButton_Disabled) =
-            AddMultiplierOffer(offer, eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV, "x3", 640, 180);
+            AddMultiplierOffer(offer.Group("Triple", 0, 0).At(-230, 0), eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV, "x3", 520, 160);
     }
 
     public static (ButtonNode Live, ButtonNode Greyed) AddMultiplierOffer(
