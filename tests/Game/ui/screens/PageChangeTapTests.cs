@@ -51,7 +51,8 @@ public class PageChangeTapTests
         eButton.DEBUG_AD_LOCATIONS_TOGGLE,
         eButton.NATIVE_TEST_SCREEN_ENTER, eButton.NATIVE_TEST_SCREEN_LEAVE, eButton.RESULTS_FULLSCREEN, eButton.RETRY,
         eButton.RESULTS_CONTINUE, eButton.SHOW_AB_MENU, eButton.TOGGLE_CM, eButton.CM_TOGGLE_UI, eButton.CM_TOGGLE_WATER,
-        eButton.CM_WATER_COLOR, eButton.CM_ADD_CURRENCY, eButton.CM_ADD_LEVEL, eButton.CM_MINUS_LEVEL, eButton.CM_TOGGLE_PLANE_MESH,
+        eButton.CM_WATER_COLOR, eButton.CM_ADD_CURRENCY, eButton.CM_ADD_LEVEL, eButton.CM_MINUS_LEVEL,
+        eButton.CM_TOGGLE_PLANE_MESH,
         eButton.CM_RESET_DATA, eButton.CM_TOGGLE_PLANE_FX, eButton.CM_TOGGLE_SKY, eButton.CM_SKY_COLOR, eButton.BONUS_BAR_PLAY,
         eButton.CM_ADD_BONUS_STAR, eButton.SHOP_ITEM, eButton.OPEN_SHOP, eButton.CLOSE_SHOP, eButton.CM_ADD_PREMIUM_CURRENCY,
         eButton.SHOP_UNLOCK_CLOSE, eButton.OFFLINE_EARNINGS_OK, eButton.DAILY_PLAY_COLLECT, eButton.DAILY_PLAY_OPEN,
@@ -62,7 +63,8 @@ public class PageChangeTapTests
     public static TheoryData<int, int, bool> Shapes => new()
     {
         // The tallest and the widest screens that the game is laid out for, and the usual one between, under a banner or not.
-        { 540, 1170, true }, { 540, 1170, false }, { 540, 960, true }, { 540, 960, false }, { 600, 800, true }, { 600, 800, false },
+        { 540, 1170, true }, { 540, 1170, false }, { 540, 960, true }, { 540, 960, false },
+        { 600, 800, true }, { 600, 800, false },
     };
 
     private HeadlessGame Game { get; set; } = null!;
@@ -87,11 +89,18 @@ public class PageChangeTapTests
 
         // The offer runs out under a finger on its way to it, or to the way past it.
         Crash();
-        Rect[] revival = [Shown(Results.m_ContinueRVButton, Results.m_ContinueRVButton_Disabled), TappedHint(Results.m_TapToContinue.Object)];
+        Rect[] revival =
+            [Shown(Results.m_ContinueRVButton, Results.m_ContinueRVButton_Disabled), TappedHint(Results.m_TapToContinue.Object)];
         game.RunUntil(() => Results.m_GameOverHolder.Active, 6);
         Check("the revival ran out", AfterSettling(() => CanClick(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV)), revival);
         Rect accept = Tap(Results.m_OkThanks);
         Check("the insurance was declined", AtTheTitle(), accept);
+
+        // The title's door to the plane shop, whose offers come up beside it.
+        Rect shop = Tap(Main.TitleScreen.m_ShopButton!);
+        Check("the shop was opened", AfterSettling(() => CanClick(eButton.CLOSE_SHOP)), shop);
+        game.ClickButton(eButton.CLOSE_SHOP);
+        game.RunToTitle();
 
         // The way past the revival, then the video that triples the insurance.
         Crash();
@@ -115,7 +124,8 @@ public class PageChangeTapTests
         game.GoToLevel(LevelSlot.First(eChallenges.LONG_HAUL));
         Crash();
         game.RunUntil(() => Results.m_GameOverHolder.Active, 6);
-        Check("the challenge's insurance was declined", AtTheTitle(() => CanClick(eButton.TITLE_SKIPLEVEL_RV)), Tap(Results.m_OkThanks));
+        Check("the challenge's insurance was declined", AtTheTitle(() => CanClick(eButton.TITLE_SKIPLEVEL_RV)),
+            Tap(Results.m_OkThanks));
 
         Assert.True(Faults.Count == 0, string.Join('\n', Faults));
     }
@@ -130,8 +140,9 @@ public class PageChangeTapTests
 
         Land();
         Rect unloaded = UnloadByTheHint();
-        Check("the tourists were unloaded", AfterSettling(() => CanClick(eButton.RESULTS_CONTINUE) && CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV)), unloaded);
-        Check("the results were left", AtTheTitle(), Tap(Main.ResultsScreen.m_ContinueButton));
+        Check("the tourists were unloaded",
+            AfterSettling(() => CanClick(eButton.RESULTS_CONTINUE) && CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV)), unloaded);
+        Check("the results were left", AtTheTitle(), Tap(Results.m_ContinueButton));
 
         Land();
         UnloadByTheHint();
@@ -265,7 +276,7 @@ public class PageChangeTapTests
     private void Check(string change, Func<IEnumerable<(string Name, Rect Place)>> nextPage, params Rect[] pressed) =>
         Check(change, nextPage, pressed, offers: true);
 
-    /// <param name="offers">Whether the next page has something that spends, which a check that is to prove anything needs.</param>
+    /// <param name="offers">Whether the next page should show something that spends; a check without it proves nothing.</param>
     private void Check(string change, Func<IEnumerable<(string Name, Rect Place)>> nextPage, Rect[] pressed, bool offers)
     {
         float finger = Finger * World.Find("UI")!.Require<Canvas>().Scale;
@@ -276,7 +287,8 @@ public class PageChangeTapTests
         {
             var reach = new Rect(place.X - finger, place.Y - finger, place.Width + 2 * finger, place.Height + 2 * finger);
             Faults.AddRange(shown.Where(button => button.Place.Overlaps(reach))
-                .Select(button => $"When {change}, {button.Name} at {Describe(button.Place)} came up under a tap on {Describe(place)}."));
+                .Select(button =>
+                    $"When {change}, {button.Name} at {Describe(button.Place)} came up under a tap on {Describe(place)}."));
         }
     }
 
