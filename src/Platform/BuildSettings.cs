@@ -9,9 +9,6 @@ public sealed partial class BuildSettings
 {
     private const string ShippedFile = "build.json";
 
-    /// <summary>The most that a settings file may hold.</summary>
-    public const int MaxOverrideBytes = BoundedFile.OneMebibyte;
-
     /// <summary>The save files' key follows from this: under another identifier they cannot be read.</summary>
     public required string AppIdentifier { get; set; }
 
@@ -44,8 +41,7 @@ public sealed partial class BuildSettings
         BuildSettings changed;
         try
         {
-            byte[] file = BoundedFile.ReadAllBytes(overrideFile, MaxOverrideBytes);
-            var overrides = JsonSerializer.Deserialize<JsonObject>(file, DataFiles.Options);
+            var overrides = JsonSerializer.Deserialize<JsonObject>(BoundedFile.ReadJson(overrideFile, FileKind.Settings), DataFiles.Options);
             Merge(settings, overrides ?? throw new JsonException("must not be null"));
             changed = settings.Deserialize(Reader.Shared.BuildSettings)!;
         }

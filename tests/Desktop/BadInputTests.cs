@@ -27,7 +27,7 @@ public sealed class BadInputTests : IDisposable
     // Refused before the window opens, so that an existing data folder and its saves are left exactly as they were.
     [LinuxTheory]
     [InlineData("""{ "appIdentifier": "com.example.other" }""", "settings.json: appIdentifier: cannot be changed")]
-    [InlineData(null, "/dev/zero: It is empty, or not a regular file.")]
+    [InlineData(null, "/dev/zero: It is a character device, not a regular file.")]
     public void ASettingsFileThatCannotBeUsedTouchesNothing(string? content, string complaint)
     {
         string file = content == null ? "/dev/zero" : Path.Join(folder, "settings.json");

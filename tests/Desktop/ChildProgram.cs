@@ -12,11 +12,17 @@ public sealed class ChildProgram : IDisposable
 
     /// <param name="display">The X display that it may use, if any.</param>
     public ChildProgram(string? display, string program, params string[] arguments)
+        : this(display, program, arguments, new Dictionary<string, string>()) { }
+
+    /// <param name="environment">Variables that it has besides those of the tests.</param>
+    public ChildProgram(string? display, string program, string[] arguments, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = display;
         start.Environment["TZ"] = "Etc/UTC";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

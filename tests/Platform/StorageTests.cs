@@ -41,17 +41,65 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.False(loaded.HasKey("unsaved"));
     }
 
-    [Fact]
-    public void DamagedPreferencesAreKeptAsideAndStartAfresh()
+    [Theory]
+    [InlineData("{\"cut\": {\"int\"")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("\"text\"")]
+    public void DamagedPreferencesAreKeptAsideAndStartAfresh(string damage)
     {
-        File.WriteAllText(Folder.PathOf(Preferences.FileName), "{\"cut\": {\"int\"");
+        File.WriteAllText(Folder.PathOf(Preferences.FileName), damage);
         var preferences = new Preferences(Folder);
         preferences.SetInt("new", 1);
         preferences.Save();
 
-        Assert.Single(Errors);
-        Assert.Single(Directory.GetFiles(Folder.Subfolder(DataFolder.DamagedFolder)));
+        Assert.Contains(Preferences.FileName, Assert.Single(Errors));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder.Subfolder(DataFolder.DamagedFolder)))));
         Assert.Equal(1, new Preferences(Folder).GetInt("new"));
+    }
+
+    // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk.
+    [LinuxFact]
+    public void WhatCannotBeCopiedWithinItsBoundIsMovedAside()
+    {
+        const string Name = "plsvg01_player.plg";
+        foreach (HostileEntry entry in HostileEntries.All)
+        {
+            entry.Plant(Folder.PathOf(Name), parent.FullName);
+            Assert.True(Folder.TryKeepAside(Name, FileKind.SavedRecord));
+            Assert.DoesNotContain(Folder.PathOf(Name), Directory.GetFileSystemEntries(Folder.FullPath));
+        }
+
+        string damaged = Folder.Subfolder(DataFolder.DamagedFolder);
+        Assert.Equal(HostileEntries.All.Length, Directory.GetFileSystemEntries(damaged).Length);
+        Assert.InRange(DiskUsage(damaged), 0, 64 << 10);
+    }
+
+    // The profile is read only when a score is first shown or sent, so no start of the game reaches it.
+    [LinuxFact]
+    public void AGameServicesProfileThatIsNoFileCountsAsEmpty()
+    {
+        string profile = Path.Join(Folder.Subfolder("gameservices"), "profile.json");
+        foreach (HostileEntry entry in HostileEntries.All)
+        {
+            entry.Plant(profile, parent.FullName);
+            var reading = Task.Run(() => new LocalGameServices(Folder).Records);
+            Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), $"{entry} held it up.");
+            Assert.Empty(reading.Result);
+            if (Directory.Exists(profile))
+                Directory.Delete(profile, recursive: true);
+            else
+                File.Delete(profile);
+        }
+    }
+
+    /// <summary>Bytes that a folder and everything in it take on the disk, links not followed.</summary>
+    public static long DiskUsage(string folder)
+    {
+        using var du = new ChildProgram(null, "du", "-s", "-B1", folder);
+        var (exitCode, output, errors) = du.Finish();
+        Assert.True(exitCode == 0, errors);
+        return long.Parse(output.Split('\t')[0], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -65,7 +113,8 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.Equal(["cdn.example.com"], changed.RemoteRoots);
         Assert.Equal(("https://example.org/", shipped.Links.WebFormat), (changed.Links.Home, changed.Links.WebFormat));
 
-        File.WriteAllText(file, $$"""{ "appIdentifier": "{{shipped.AppIdentifier}}" }""");
+        // Some editors begin a file with a byte order mark.
+        File.WriteAllText(file, $$"""﻿{ "appIdentifier": "{{shipped.AppIdentifier}}" }""");
         Assert.Equal(shipped.AppIdentifier, BuildSettings.Load(file).AppIdentifier);
 
         (string Text, string Named)[] refused =
@@ -73,7 +122,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
             ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file),
             ("""{ "appIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
             ("""{ "AppIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
-            ("", "It is empty"), ("[]" + new string(' ', BuildSettings.MaxOverrideBytes), "larger than"),
+            ("", "does not contain any JSON"), ("[]" + new string(' ', FileKind.Settings.MaxBytes), "larger than"),
         ];
         foreach (var (text, named) in refused)
         {

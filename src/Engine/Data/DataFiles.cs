@@ -41,11 +41,11 @@ public static class DataFiles
             .Order(StringComparer.Ordinal).ToList());
 
     public static T Load<T>(string path) => Guard(path, "", () =>
-        JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Root, path)), Options) ?? throw new JsonException("must not be null"));
+        JsonSerializer.Deserialize<T>(BoundedFile.ReadJson(Path.Combine(Root, path), FileKind.Shipped), Options) ?? throw new JsonException("must not be null"));
 
     /// <summary>As <see cref="Load{T}(string)"/>, with a reader generated at build time for options equal to <see cref="Options"/>.</summary>
     public static T Load<T>(string path, JsonTypeInfo<T> type) => Guard(path, "", () =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(Root, path)), type) ?? throw new JsonException("must not be null"));
+        JsonSerializer.Deserialize(BoundedFile.ReadJson(Path.Combine(Root, path), FileKind.Shipped), type) ?? throw new JsonException("must not be null"));
 
     /// <summary>
     /// Reads several files side by side, as <see cref="Load"/> would one by one. Where some fail, the error is that of the

@@ -132,10 +132,19 @@ public partial class cRemoteData : Component
         }
         catch (Exception error)
         {
-            Log.Exception(error);
-            Log.Error(hasLocalCopy
+            string failure = hasLocalCopy
                 ? "Error trying to load saved downloaded file"
-                : $"Error trying to load the packaged copy of {m_CRCName}");
+                : $"Error trying to load the packaged copy of {m_CRCName}";
+            // A file that was refused or could not be read says why in one line; only a fault in the data is traced.
+            if (error.IsFileError())
+            {
+                Log.Error($"{failure} {m_SaveAsFileName}: {error.Message}");
+            }
+            else
+            {
+                Log.Exception(error);
+                Log.Error(failure);
+            }
             SetCRCValue("");
         }
     }
@@ -242,7 +251,7 @@ public partial class cRemoteData : Component
 
     private void LoadLocalCopy()
     {
-        using var reader = new BinaryReader(File.OpenRead(GetFileName()));
+        using var reader = new BinaryReader(new MemoryStream(BoundedFile.ReadAllBytes(GetFileName(), FileKind.DownloadCopy)));
         if (reader.ReadString() is { Length: > 0 } text)
             SetData(text);
     }

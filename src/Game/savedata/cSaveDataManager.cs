@@ -100,7 +100,8 @@ public sealed class cSaveDataManager : Component
     public void LoadSaveGame(cSaveDataComponent component)
     {
         string fileName = GetFileName(component);
-        if (File.Exists(Device.Current.Data.PathOf(fileName)))
+        // Whatever stands in the file's place is loaded, and set aside when it is no record, so that it cannot block the saves.
+        if (Path.Exists(Device.Current.Data.PathOf(fileName)))
             component.LoadFile(fileName);
         else
             component.FileNotFound();

@@ -20,9 +20,6 @@ internal sealed class ReceiptLedger
     /// <summary>Where it lies in the data folder.</summary>
     public const string FileName = $"{Folder}/{Name}";
 
-    // Far more than a lifetime of purchases.
-    private const int MaxBytes = BoundedFile.OneMebibyte;
-
     private readonly string path;
 
     public static string PathIn(DataFolder data) => Path.Join(data.Subfolder(Folder), Name);
@@ -33,7 +30,7 @@ internal sealed class ReceiptLedger
         path = PathIn(data);
         try
         {
-            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(BoundedFile.ReadAllBytes(path, MaxBytes), Format);
+            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(BoundedFile.ReadJson(path, FileKind.Receipts), Format);
             Entries = stored != null && Array.TrueForAll(stored, entry => entry != null)
                 ? stored
                 : throw new JsonException("A receipt is null.");

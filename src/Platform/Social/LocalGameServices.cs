@@ -103,11 +103,15 @@ public sealed class LocalGameServices(DataFolder data)
     {
         try
         {
-            return File.Exists(RecordsPath) ? JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllText(RecordsPath)) ?? [] : [];
+            return JsonSerializer.Deserialize<Dictionary<string, double>>(BoundedFile.ReadJson(RecordsPath, FileKind.Profile)) ?? [];
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
         catch (Exception error) when (error.IsFileError() || error is JsonException)
         {
-            Log.Warning($"The game-services profile could not be read: {error.Message}");
+            Log.Warning($"The game-services profile in {Folder}/{Path.GetFileName(RecordsPath)} could not be read: {error.Message}");
             return [];
         }
     }

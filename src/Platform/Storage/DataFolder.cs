@@ -49,23 +49,46 @@ public sealed class DataFolder
     public string Subfolder(string name) => Directory.CreateDirectory(PathOf(name)).FullName;
 
     /// <summary>
-    /// Copies a file that could not be read out of the way of the next write. When that fails as well, the file is the
-    /// only copy and the caller must leave it alone.
+    /// Copies a file that could not be read out of the way of the next write, reading no more than its kind may hold. What is
+    /// not a regular file within that bound is moved aside instead, since copying a pipe, a device or a huge sparse file could
+    /// wait for ever or fill the disk. When that fails as well, the file is the only copy and the caller must leave it alone.
     /// </summary>
-    public bool TryKeepAside(string name)
+    public bool TryKeepAside(string name, FileKind kind)
     {
+        string path = PathOf(name);
         try
         {
             string stem = Path.Join(Subfolder(DamagedFolder), name);
             int number = 1;
-            while (Path.Exists($"{stem}.{number}"))
+            while (Path.Exists($"{stem}.{number}") || File.Exists($"{stem}.{number}"))
                 number++;
-            File.Copy(PathOf(name), $"{stem}.{number}");
+            string aside = $"{stem}.{number}";
+
+            byte[] bytes;
+            try
+            {
+                bytes = BoundedFile.ReadAllBytes(path, kind);
+            }
+            catch (RefusedFileException)
+            {
+                if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside);
+                return true;
+            }
+            using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+                copy.Write(bytes);
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            // Gone already, so the next write puts nothing at risk.
             return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.Error($"{name} could not be copied aside and will not be saved in this run: {error.Message}");
+            Log.Error($"{name} could not be set aside and will not be saved in this run: {error.Message}");
             return false;
         }
     }

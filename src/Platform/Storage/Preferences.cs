@@ -82,17 +82,20 @@ public sealed class Preferences
 
     private Dictionary<string, Entry> Load()
     {
-        string path = folder.PathOf(FileName);
-        if (!File.Exists(path))
-            return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), FileFormat) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(
+                BoundedFile.ReadJson(folder.PathOf(FileName), FileKind.Preferences), FileFormat)
+                ?? throw new JsonException("It holds null, not an object.");
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            Log.Error($"The preferences could not be read: {error.Message}");
-            mayOverwrite = folder.TryKeepAside(FileName);
+            Log.Error($"The preferences in {FileName} could not be read: {error.Message}");
+            mayOverwrite = folder.TryKeepAside(FileName, FileKind.Preferences);
             return [];
         }
     }

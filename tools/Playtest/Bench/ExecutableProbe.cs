@@ -18,6 +18,9 @@ internal static class ExecutableProbe
 
     private static void OnFrame(GameSession session, GameWindow window)
     {
+        // An alert before the title, such as the one for receipts that cannot be read, is closed as a player would close it.
+        if (HostDialogs.Current is not null)
+            session.PressBack();
         if (!TitleIsReady)
             return;
         window.Finish();

@@ -8,8 +8,9 @@ public static class RemoteDataFile
 {
     internal static byte[] GameIDKey => Convert.FromBase64String(ZabrinMain.GetUniqueGameID());
 
+    /// <summary>Its one file is the asset manifest, the largest that remote data keeps.</summary>
     public static string? ReadEncryptedText(string fileName) =>
-        File.Exists(fileName) ? Decrypt(File.ReadAllBytes(fileName), fileName) : null;
+        ReadIfThere(fileName, FileKind.AssetManifest) is { } file ? Decrypt(file, fileName) : null;
 
     public static JsonNode? ReadEncryptedJsonSerialization(string fileName) =>
         ReadEncryptedText(fileName) is { } text ? JsonNode.Parse(text) : null;
@@ -26,13 +27,14 @@ public static class RemoteDataFile
     public static string? ReadStreamingAssetsText(string name) =>
         PlatformUtils.ReadStreamingAssetBytes(name) is { Length: > 0 } bytes ? ReadToEnd(new MemoryStream(bytes)) : null;
 
-    public static string? ReadText(string fileName) => File.Exists(fileName) ? ReadToEnd(fileName) : null;
+    public static string? ReadText(string fileName) =>
+        ReadIfThere(fileName, FileKind.DownloadCopy) is { } file ? ReadToEnd(new MemoryStream(file)) : null;
 
     public static void WriteText(string fileName, string text) => AtomicFile.WriteAllText(fileName, text);
 
     public static void WriteBytes(string fileName, byte[] bytes) => AtomicFile.WriteAllBytes(fileName, bytes);
 
-    public static string ReadToEnd(string fileName) => File.ReadAllText(fileName);
+    public static string ReadToEnd(string fileName) => ReadToEnd(new MemoryStream(BoundedFile.ReadAllBytes(fileName, FileKind.DownloadCopy)));
 
     public static string ReadToEnd(Stream stream)
     {
@@ -47,6 +49,18 @@ public static class RemoteDataFile
     /// </summary>
     public static CryptographicException DecorateException(CryptographicException error, string fileName) =>
         new($"{error.Message} ({Path.GetFileName(fileName)} for {Device.Current.Build.AppIdentifier})", error);
+
+    private static byte[]? ReadIfThere(string fileName, FileKind kind)
+    {
+        try
+        {
+            return BoundedFile.ReadAllBytes(fileName, kind);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 
     private static string Decrypt(byte[] file, string fileName)
     {

@@ -90,11 +90,15 @@ public static class PlatformUtils
     {
         try
         {
-            string path = Path.Join(Device.Current.PackagedFolder, fileName);
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return BoundedFile.ReadAllBytes(Path.Join(Device.Current.PackagedFolder, fileName), FileKind.Shipped);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
         catch (Exception error) when (error.IsFileError())
         {
+            Log.Warning($"The packaged {fileName} cannot be read: {error.Message}");
             return null;
         }
     }

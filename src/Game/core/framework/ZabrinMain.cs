@@ -31,16 +31,31 @@ public static class ZabrinMain
         string fresh = Guid.NewGuid().ToString();
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadLines(path).FirstOrDefault(), out Guid stored))
+            if (Guid.TryParse(FirstLine(BoundedFile.ReadAllText(path, FileKind.Identifier)), out Guid stored))
                 return stored.ToString();
-            AtomicFile.WriteAllText(path, fresh + "\n");
+        }
+        catch (FileNotFoundException)
+        {
         }
         catch (Exception error) when (error.IsFileError())
         {
             // A file that cannot be read now may be sound, so it stays.
+            Log.Error($"{IdentifierFileName} cannot be read, so this run has an identifier of its own: {error.Message}");
+            return fresh;
+        }
+
+        try
+        {
+            AtomicFile.WriteAllText(path, fresh + "\n");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Then every call gives a new identifier.
         }
         return fresh;
     }
+
+    private static string FirstLine(string text) => text.AsSpan().IndexOfAny('\r', '\n') is var end and >= 0 ? text[..end] : text;
 
     [LoadHook]
     private static void Reset()
