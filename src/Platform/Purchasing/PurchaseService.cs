@@ -88,6 +88,16 @@ public sealed partial class PurchaseService(DataFolder data)
         completed(true, "");
     }
 
+    /// <summary>
+    /// Hands over again, as a restore does and with no new receipt, a product that is owned for good and whose purchase was
+    /// confirmed. One whose purchase is still open is handed over by the start anyway.
+    /// </summary>
+    public void Redeliver(Product product)
+    {
+        if (IsOwned(product) && !ledger.Entries.Any(entry => entry.ProductId == product.Id && !entry.Confirmed))
+            Deliver(product);
+    }
+
     /// <summary>A simulated subscription runs for one period and is not renewed.</summary>
     public SubscriptionInfo GetSubscriptionInfo(Product product, string? introductoryPrice)
     {

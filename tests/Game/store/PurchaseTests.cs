@@ -210,7 +210,8 @@ public sealed class PurchaseTests : AtTheTitle
     {
         Checkout(PurchaseService.BuyButton);
         Restart(killed: true, Game.Device.Data.DeleteTopLevelFiles);
-        Assert.Equal(0, CopiesOwned);
+        Assert.Equal((1, 1), (CopiesOwned, Receipts));
+        Main.SaveDataComponentPelStore.RemovePurchase(NoAds);
         List<string> restored = [];
         cPelStoreManager.OnItemRestorePurchase += restored.Add;
 
@@ -221,6 +222,25 @@ public sealed class PurchaseTests : AtTheTitle
         Assert.Equal([NoAds], restored);
         Assert.Equal(1, CopiesOwned);
         Assert.False(Main.PelStoreManager.IsAnyPurchaseInProgress());
+    }
+
+    [Fact]
+    public void AStoreRecordRefusedAtLoadStillOwnsWhatTheReceiptsShowWithoutASecondCharge()
+    {
+        Checkout(PurchaseService.BuyButton);
+        Service.StartPromotion(Service.WithId(REMOVE_ADVERTS_01_BACKUP)!);
+        Game.RunUntil(() => HostDialogs.Current != null);
+        Game.AnswerDialog(PurchaseService.BuyButton);
+        Game.Run(0.5f);
+        Game.ExpectErrors($"LoadFile( {Path.GetFileName(StoreFile)} )");
+
+        for (int start = 0; start < 2; start++)
+        {
+            Restart(whileStopped: () => File.WriteAllBytes(StoreFile, [1, 2, 3]));
+            AssertAdvertsRemoved();
+            Assert.True(Main.NoAdsBackup.Owned);
+            Assert.Equal(2, Receipts);
+        }
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public sealed partial class cPelStore : Component, IPurchaseListener
     {
         m_Controller = controller;
         controller.DeferredListener = OnDeferred;
+        RedeliverWhatTheRecordLacks(controller);
         UpdatePurchases();
         Main.PelStoreManager.PelStoreHasBeenInitialised();
         OnStoreInitialised?.Invoke([.. controller.Products]);
@@ -114,6 +115,16 @@ public sealed partial class cPelStore : Component, IPurchaseListener
     {
         if (!paused && Main.PelStoreManager?.HasPelStoreBeenInitialised() == true)
             UpdatePurchases();
+    }
+
+    // A store record that was refused at load, or lost, owns nothing; the receipts still show what was bought for good.
+    private static void RedeliverWhatTheRecordLacks(PurchaseService controller)
+    {
+        foreach (Product product in controller.Products)
+        {
+            if (product.Type == ProductType.NonConsumable && Saved != null && !Saved.HavePurchase(product.Id))
+                controller.Redeliver(product);
+        }
     }
 
     private IEnumerable<Wait> StartService()
