@@ -60,7 +60,7 @@ public sealed class DataFolder
         {
             string stem = Path.Join(Subfolder(DamagedFolder), name);
             int number = 1;
-            while (Path.Exists($"{stem}.{number}") || File.Exists($"{stem}.{number}"))
+            while (Path.Exists($"{stem}.{number}"))
                 number++;
             string aside = $"{stem}.{number}";
 
@@ -71,7 +71,8 @@ public sealed class DataFolder
             }
             catch (RefusedFileException)
             {
-                if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+                // Both move the entry itself, never what a link in its place points to.
+                if (Directory.Exists(path))
                     Directory.Move(path, aside);
                 else
                     File.Move(path, aside);
