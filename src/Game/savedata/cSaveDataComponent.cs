@@ -10,7 +10,7 @@ public abstract class cSaveDataComponent : Component
 
     public bool m_UseEncryption;
 
-    /// <summary>Set when the file failed to load and could not be copied aside either.</summary>
+    /// <summary>Set when the file failed to load and could not be set aside either.</summary>
     private bool m_bFileIsOnlyCopy;
 
     // The terms in which a record would be kept in step with a cloud copy; this game has none.
