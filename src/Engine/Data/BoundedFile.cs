@@ -101,10 +101,11 @@ public static class BoundedFile
         public const ushort TypeMask = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000,
             Regular = 0x8000, Socket = 0xC000;
 
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        // By the name that the C library has on every system that it runs on, with or without its development files.
+        [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
         public static extern int Open(string path, int flags);
 
-        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+        [DllImport("libc.so.6", EntryPoint = "statx", SetLastError = true)]
         public static extern int Status(int directory, string path, int flags, uint mask, out FileStatus status);
 
         /// <summary>The part of the kernel's statx record that is read; its layout is the same on every architecture.</summary>
