@@ -16,11 +16,13 @@ internal sealed class LoopbackServer : IDisposable
 {
     private static readonly X509Certificate2 Certificate = MakeCertificate();
 
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly CancellationTokenSource stopped = new();
 
-    public LoopbackServer()
+    /// <summary>Listens on the IPv4 loopback address, or on the one given.</summary>
+    public LoopbackServer(IPAddress? address = null)
     {
+        listener = new(address ?? IPAddress.Loopback, 0);
         listener.Start();
         Root = listener.LocalEndpoint.ToString()!;
         Task.Run(async () =>
@@ -30,6 +32,10 @@ internal sealed class LoopbackServer : IDisposable
         });
     }
 
+    /// <summary>Why a server cannot listen on the IPv6 loopback address here, or null when it can.</summary>
+    public static string? NoIPv6Loopback { get; } = IPv6LoopbackRefusal();
+
+    /// <summary>The address and port, the IPv6 address in brackets.</summary>
     public string Root { get; }
 
     public Dictionary<string, string> Files { get; set; } = [];
@@ -64,8 +70,25 @@ internal sealed class LoopbackServer : IDisposable
         var request = new CertificateRequest("CN=loopback", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
+        names.AddIpAddress(IPAddress.IPv6Loopback);
         request.CertificateExtensions.Add(names.Build());
         return request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+    }
+
+    private static string? IPv6LoopbackRefusal()
+    {
+        if (!Socket.OSSupportsIPv6)
+            return "This system has no IPv6.";
+        try
+        {
+            using var probe = new Socket(AddressFamily.InterNetworkV6, SocketType.Stream, ProtocolType.Tcp);
+            probe.Bind(new IPEndPoint(IPAddress.IPv6Loopback, 0));
+            return null;
+        }
+        catch (SocketException error)
+        {
+            return $"Nothing can listen on [::1] here: {error.Message}";
+        }
     }
 
     private async Task Serve(TcpClient client)

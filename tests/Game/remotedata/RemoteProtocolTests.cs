@@ -352,7 +352,18 @@ public sealed class RemoteProtocolTests : IDisposable
 
     private void Start(string[] roots, Action<ScriptedDevice>? prepare = null, bool run = true)
     {
-        game = CoreWorld.With(() =>
+        game = RemoteWorld(roots, Period, web, () => tuning = new Tuning(), prepare);
+        if (run)
+            game.Run(0.5f);
+    }
+
+    /// <summary>
+    /// The manager with an asset source for one tuning object, an XML source "news", the advert rules and the configuration,
+    /// on a folder of packaged copies of its own.
+    /// </summary>
+    internal static HeadlessGame RemoteWorld(
+        string[] roots, int period, Downloader downloader, Func<Tuning> tuning, Action<ScriptedDevice>? prepare = null) =>
+        CoreWorld.With(() =>
         [
             new ZabrinManager { serializedP4Version = 118 },
             new cRemoteDataManager
@@ -361,22 +372,19 @@ public sealed class RemoteProtocolTests : IDisposable
                 m_RemotePlatformName = "desktop",
                 m_CrcFileName = "crc.json",
                 m_InitialDownloadRoots = roots,
-                m_NextRunTimeInSeconds = Period,
+                m_NextRunTimeInSeconds = period,
                 m_AutomaticallyAddConfigAtRunTime = true,
             },
             new cRemoteAssetData { m_CRCName = "remote_data", m_FileType = cRemoteData.eFileType.CRC },
             new cRemoteData { m_CRCName = "news", m_SaveAsFileName = "news.dat" },
             new cRemoteAdFrameworkData(),
-            new cRemoteDataObjectManager { m_RemoteDataName = "remote_data", m_RemoteAssets = [new("tuning", tuning = new Tuning())] },
+            new cRemoteDataObjectManager { m_RemoteDataName = "remote_data", m_RemoteAssets = [new("tuning", tuning())] },
         ], device =>
         {
-            device.Downloader = web;
+            device.Downloader = downloader;
             device.PackagedFolder = device.Data.Subfolder("packaged");
             prepare?.Invoke(device);
         });
-        if (run)
-            game.Run(0.5f);
-    }
 
     private void NextRun()
     {

@@ -9,8 +9,12 @@ internal static class RemoteRoot
     public const string Folder = "/puddlejumper/desktop/";
     public const string AssetFolder = Folder + "remote_data/files/";
 
-    /// <summary>The files, by path, of a root that serves these assets and, perhaps, a configuration and advert rules.</summary>
-    public static Dictionary<string, string> Files(Dictionary<string, string> assets, string? config = null, string? ads = null)
+    /// <summary>
+    /// The files, by path, of a root that serves these assets and, perhaps, a configuration, advert rules and the XML
+    /// document "news".
+    /// </summary>
+    public static Dictionary<string, string> Files(
+        Dictionary<string, string> assets, string? config = null, string? ads = null, string? news = null)
     {
         var files = assets.ToDictionary(asset => AssetFolder + Uri.EscapeDataString(asset.Key), asset => asset.Value);
         var sources =
@@ -19,6 +23,8 @@ internal static class RemoteRoot
             sources["config"] = files[Folder + "config.json"] = config;
         if (ads != null)
             sources["ads"] = files[Folder + "ads.json"] = ads;
+        if (news != null)
+            sources["news"] = files[Folder + "news.xml"] = news;
         files[Folder + "crc.json"] = ListOf(sources);
         return files;
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -249,17 +248,7 @@ public sealed partial class RemoteTuningTests : IDisposable
         Settle();
     }
 
-    private void Settle() =>
-        RunUntil(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false });
+    private void Settle() => game.SettleRemoteData();
 
-    /// <summary>Requests take real time, so this waits by the real clock, and then gives the game a frame to act.</summary>
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 60, "The downloads never ended.");
-            game.Frame();
-        }
-        game.Frame();
-    }
+    private void RunUntil(Func<bool> condition) => game.RunUntilByRealClock(condition);
 }
