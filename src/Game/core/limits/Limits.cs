@@ -150,8 +150,8 @@ public static class Limits
         eQuantity.Level => new(0, MaxCount),
         // The four levels add up, and seats are counted from them, within a whole number.
         eQuantity.UpgradeLevel => new(1, MaxCount),
-        // Counted up a few at a time and added together within a whole number. Not below nothing: -1 means "not yet
-        // set" where a number of games to wait for is stored.
+        // Counted up a few at a time and added together within a whole number. Not below nothing, a number of games to
+        // wait for included: the record that keeps one reads -1 as "not yet set".
         eQuantity.Count => new(0, MaxCount),
         // An index into a list, or -1 for none.
         eQuantity.Index => new(-1, MaxCount),
