@@ -85,7 +85,17 @@ public sealed class TuningLimitsTests : IDisposable
                 ("gameplay.json", "m_nNumberOfRunsBeforeFirstInterstitial", "-1", "Control", ShowsAdvertsFromTheFirstRun),
             ["cars half a unit apart fill the road and no more"] =
                 ("gameplay.json", "m_LightTraffic", "[0.5, 0.5]", "Control", FillsTheRoadHalfAUnitApart),
+            ["a share of fuel past the tank is a star never earned, marked at the gauge's top"] =
+                ("gameplay.json", "m_fEmergencyLandingFuelPercentage_3Stars", "2", "Control", MarksTheStarAtTheTop),
         };
+
+    private static void MarksTheStarAtTheTop(HeadlessGame game)
+    {
+        cHUDScreen hud = Main.HUD;
+        float half = hud.m_Guage.Rect.Size.X / 2;
+        Assert.Equal(half, hud.m_FuelStars_03[0].Rect.AnchoredPosition.Y, 3);
+        Assert.InRange(hud.m_FuelStars_02[0].Rect.AnchoredPosition.Y, -half, half);
+    }
 
     private static void NeverOffersAVideoOnly(HeadlessGame game)
     {

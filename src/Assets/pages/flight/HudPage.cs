@@ -45,7 +45,8 @@ internal static class HudPage
 
     private static List<Picture> AddFuelStar(Node gauge, Picture fill, float fraction)
     {
-        float y = (fraction - 0.5f) * fill.Rect.Size.X;
+        // A share past either end can never or always be earned; its mark stands at that end of the gauge.
+        float y = (Math.Clamp(fraction, 0f, 1f) - 0.5f) * fill.Rect.Size.X;
         Picture line = gauge.Box(Colour.White, GaugeWidth + 20, 8, radius: 4).At(16, y);
         return [line, gauge.Icon(Flourishes.PlainStar, 76).At(GaugeWidth + 20, y)];
     }
