@@ -54,12 +54,10 @@ public static class BoundedFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
         // The runtime's own open waits for a writer when the path is a pipe, and cannot be told not to.
-        int descriptor;
-        do
-            descriptor = Native.Open(path, Native.ReadOnly | Native.NonBlocking | Native.NoTerminal | Native.CloseOnExec);
-        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Native.Interrupted);
+        int descriptor = Posix.OpenRetrying(
+            () => Posix.Open(path, Posix.ReadOnly | Posix.NonBlocking | Posix.NoTerminal | Posix.CloseOnExec), out int error);
         if (descriptor < 0)
-            throw OpenError(path, Marshal.GetLastPInvokeError());
+            throw OpenError(path, error);
         return new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
@@ -68,54 +66,20 @@ public static class BoundedFile
         if (!OperatingSystem.IsLinux())
             return RandomAccess.GetLength(file);
 
-        if (Native.Status((int)file.DangerousGetHandle(), "", Native.EmptyPath, Native.TypeAndSize, out Native.FileStatus status) != 0)
+        if (Posix.Status((int)file.DangerousGetHandle(), "", Posix.EmptyPath, Posix.TypeAndSize, out Posix.FileStatus status) != 0)
             throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        string? kind = (status.Mode & Native.TypeMask) switch
-        {
-            Native.Regular => null,
-            Native.Folder => "a folder",
-            Native.Pipe => "a pipe",
-            Native.CharacterDevice => "a character device",
-            Native.BlockDevice => "a block device",
-            Native.Socket => "a socket",
-            _ => "of an unknown kind",
-        };
+        string? kind = Posix.KindOtherThanRegular(status.Mode);
         return kind == null ? (long)status.Size : throw new RefusedFileException($"It is {kind}, not a regular file.");
     }
 
-    private static Exception OpenError(string path, int error) => error switch
+    internal static Exception OpenError(string path, int error) => error switch
     {
-        Native.NoEntry or Native.NotFolder => new FileNotFoundException($"Could not find file '{path}'.", path),
-        Native.AccessDenied or Native.NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-        Native.NoDevice => new RefusedFileException("It is a socket or a device, not a regular file."),
-        Native.LinkLoop => new RefusedFileException("It is a loop of links, not a regular file."),
+        Posix.NoEntry or Posix.NotFolder => new FileNotFoundException($"Could not find file '{path}'.", path),
+        Posix.AccessDenied or Posix.NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        Posix.NoDevice => new RefusedFileException("It is a socket or a device, not a regular file."),
+        Posix.LinkLoop => new RefusedFileException("It is a loop of links, not a regular file."),
         _ => new IOException(Marshal.GetPInvokeErrorMessage(error)),
     };
-
-    private static class Native
-    {
-        public const int ReadOnly = 0, NoTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
-        public const int NotPermitted = 1, NoEntry = 2, Interrupted = 4, NoDevice = 6, AccessDenied = 13, NotFolder = 20, LinkLoop = 40;
-        public const int EmptyPath = 0x1000;
-        public const uint TypeAndSize = 0x1 | 0x200;
-        public const ushort TypeMask = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000,
-            Regular = 0x8000, Socket = 0xC000;
-
-        // By the name that the C library has on every system that it runs on, with or without its development files.
-        [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
-        public static extern int Open(string path, int flags);
-
-        [DllImport("libc.so.6", EntryPoint = "statx", SetLastError = true)]
-        public static extern int Status(int directory, string path, int flags, uint mask, out FileStatus status);
-
-        /// <summary>The part of the kernel's statx record that is read; its layout is the same on every architecture.</summary>
-        [StructLayout(LayoutKind.Explicit, Size = 256)]
-        public struct FileStatus
-        {
-            [FieldOffset(0x1C)] public ushort Mode;
-            [FieldOffset(0x28)] public ulong Size;
-        }
-    }
 }
 
 /// <summary>A file that is not read, because of what it is rather than because the system failed to read it.</summary>

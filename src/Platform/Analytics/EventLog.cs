@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Puddlejumper.Platform;
 
 /// <summary>All that a simulated analytics service does with an event: one line in a file of limited size.</summary>
@@ -22,7 +24,8 @@ public sealed class EventLog(DataFolder data, string name)
             data.Subfolder(Folder);
             if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxBytes })
                 File.Move(FilePath, $"{FilePath}.old", overwrite: true);
-            File.AppendAllText(FilePath, line);
+            using FileStream file = WritableFile.Append(FilePath);
+            file.Write(Encoding.UTF8.GetBytes(line));
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -83,6 +83,19 @@ public sealed class AnalyticsTests : IDisposable
         Assert.InRange(Recorded.Sum(line => line.Length), EventLog.MaxBytes, 2 * EventLog.MaxBytes + 4000);
     }
 
+    [LinuxFact]
+    public void APipeInPlaceOfTheLogIsPassedByWithOneWarning()
+    {
+        var log = game.Device.Analytics.Events;
+        HostileEntry.Pipe.Plant(log.FilePath, Path.GetDirectoryName(log.FilePath)!);
+        Assert.True(Task.Run(() =>
+        {
+            log.Append($"first");
+            log.Append($"second");
+        }).Wait(TimeSpan.FromSeconds(20)), "Writing the log waited for a reader.");
+        Assert.Single(game.Logged, entry => entry.Message.Contains("It is a pipe that nothing reads"));
+    }
+
     private sealed class Consumer : IRemoteConfigConsumer
     {
         public IReadOnlyDictionary<string, string> Defaults { get; } =

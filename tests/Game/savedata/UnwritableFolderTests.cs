@@ -13,7 +13,13 @@ public sealed class UnwritableFolderTests : IDisposable
     public void AReadOnlyFolderIsPlayedOnAndLeftAsItWas() => PlayOnOldSaves(() => new ReadOnlyFolder(Folder), "denied");
 
     [LinuxFact]
-    public void AFullFolderIsPlayedOnAndLeftAsItWas() => PlayOnOldSaves(() => new FullFolder(Folder), "No space left");
+    public void AFullFolderIsPlayedOnAndLeftAsItWas() =>
+        PlayOnOldSaves(() => new PlantedFolder(Folder, link => File.CreateSymbolicLink(link, "/dev/full")), "No space left");
+
+    // A pipe that nothing reads would hold the open of each write for good.
+    [LinuxFact]
+    public void PipesAtTheTemporaryNamesArePlayedOnAndLeftAsTheyWere() =>
+        PlayOnOldSaves(() => new PlantedFolder(Folder, name => HostileEntry.Pipe.Plant(name, Folder)), "It is a pipe that nothing reads");
 
     [LinuxFact]
     public void AFirstStartNeedsNoFolderAtAll()
@@ -79,14 +85,19 @@ public sealed class UnwritableFolderTests : IDisposable
     private Dictionary<string, string> ReadFiles() =>
         Directory.GetFiles(Folder).ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 
-    /// <summary>Leads each file's temporary name to the device that is always full, and again whenever a failed write has tidied up.</summary>
-    private sealed class FullFolder : IDisposable
+    /// <summary>
+    /// Plants something at each file's temporary name, such as a link to the device that is always full, and again whenever a
+    /// failed write has tidied up.
+    /// </summary>
+    private sealed class PlantedFolder : IDisposable
     {
         private readonly Action<LogEntry>? sink = Log.Sink;
+        private readonly Action<string> plant;
         private readonly string[] links;
 
-        public FullFolder(string folder)
+        public PlantedFolder(string folder, Action<string> plant)
         {
+            this.plant = plant;
             links = [.. Directory.GetFiles(folder).Select(path => path + ".tmp")];
             Link(default);
             Log.Sink += Link;
@@ -101,7 +112,7 @@ public sealed class UnwritableFolderTests : IDisposable
         private void Link(LogEntry _)
         {
             foreach (string link in links.Where(link => !Path.Exists(link)))
-                File.CreateSymbolicLink(link, "/dev/full");
+                plant(link);
         }
     }
 }
