@@ -38,7 +38,7 @@ internal sealed class DialogPainter
         if (dialog.Duration > 0f)
             PaintCountdown(dialog);
         for (int i = 0; i < dialog.Buttons.Count; i++)
-            PaintButton(dialog, i, Lowered(layout.Button(i), drop));
+            PaintButton(dialog, i, Lowered(layout.Button(i), drop), layout.ButtonTextSize);
     }
 
     private static Rect Lowered(Rect rect, float pixels) => rect with { Y = rect.Y - pixels };
@@ -120,12 +120,12 @@ internal sealed class DialogPainter
         TextPainter.Paint(list, figures[..length], At(Across, Down, 44f, 44f), new TextStyle { Size = 34f * Unit }, Colour.White);
     }
 
-    private void PaintButton(HostDialog dialog, int index, Rect area)
+    private void PaintButton(HostDialog dialog, int index, Rect area, float textSize)
     {
         if (HostDialogs.HeldButton == index)
             area = Inset(area, 6f, 5f, 1f);
         Draw(ToneOf(dialog, index).Pill, area);
-        TextPainter.Paint(list, dialog.Buttons[index], Inset(area, 24f, 4f, 11f), Outlined(26f), Colour.White);
+        TextPainter.Paint(list, dialog.Buttons[index], Inset(area, 24f, 4f, 11f), Outlined(textSize), Colour.White);
 
         static Rect Inset(Rect rect, float sides, float top, float bottom) =>
             Rect.Between(rect.Min + new Vector2(sides, bottom) * Unit, rect.Max - new Vector2(sides, top) * Unit);

@@ -25,7 +25,8 @@ internal static class StorePage
     public static void Build(PageBuilder page)
     {
         StoreFront.Add(page, "UI/Store/Title", Tone.Orange, eButton.STORE_LEAVE);
-        Node cards = page.Pop(page.Group("Rack").Stretch(20, 200, 20, 200)).With(new PostcardRack());
+        // The top row stands a finger's width below an advert's close control, which comes back here after the free diamonds.
+        Node cards = page.Pop(page.Group("Rack").Stretch(20, 200, 20, 240)).With(new PostcardRack());
 
         ButtonNode video = page.Pill(eButton.STORE_WATCH_VIDEO_AD, Tone.Purple, "UI/Video/FreeDiamonds", Icons.Video, 760, 140);
         video.Icon(Icons.Diamond, 76);
@@ -37,7 +38,7 @@ internal static class StorePage
     public static void AddTitleButton(PageBuilder title)
     {
         const float Size = TitlePage.SideButton;
-        ButtonNode button = TitlePage.SideSlot(title, "Store", Anchor.TopLeft, 1).Tile(eButton.STORE_ENTER, Tone.Orange, Size, Size);
+        ButtonNode button = TitlePage.SideSlot(title, "Store", Anchor.TopLeft, 0).Tile(eButton.STORE_ENTER, Tone.Orange, Size, Size);
         button.Icon(Icons.Postcard, 112).At(0, 34);
         button.Term("UI/Store/Title", 38, Size - 18).Wrapped(64).At(0, -40);
         title.Screen(new cStoreCTAHandler { m_StoreCTAHolder = TitlePage.CallToAction(button) });

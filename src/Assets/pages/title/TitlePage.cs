@@ -9,7 +9,8 @@ internal static class TitlePage
     public const float SideButton = 176;
 
     private const float SideMargin = 118;
-    private const float SideTop = -700;
+    // High enough that the postcards' door, at the top of its column, lies over the postcard that every player owns.
+    private const float SideTop = -500;
     private const float SidePitch = 206;
 
     public static void Build(PageBuilder page)
@@ -24,7 +25,7 @@ internal static class TitlePage
         AddShopButton(page, screen);
         AddBonusButton(page, screen);
         StorePage.AddTitleButton(page);
-        screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 1).RemoveAdvertsTile();
+        screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 0).RemoveAdvertsTile();
 
         Node tray = page.Slide(page.Group("Tray", 1080, 360).At(Anchor.Bottom, 0, 210), 0, -420);
         screen.m_IncrementalButtons = UpgradeCards.Add(tray);
@@ -62,7 +63,7 @@ internal static class TitlePage
             screen.m_ChallengeHolder_EmergencyLanding = Challenge(eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
             screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
         ];
-        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.86f), banners));
+        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.82f), banners));
 
         Node Challenge(eChallenges challenge, string name, Tone tone) =>
             Banner(heading, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
@@ -88,7 +89,7 @@ internal static class TitlePage
 
     private static void AddShopButton(PageBuilder page, cTitleScreen screen)
     {
-        ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 0).Tile(eButton.OPEN_SHOP, Tone.Blue, SideButton, SideButton);
+        ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 1).Tile(eButton.OPEN_SHOP, Tone.Blue, SideButton, SideButton);
         button.Icon(Icons.Plane, 124).At(0, 30);
         button.Term("QV/Title/ShopButton", 38, SideButton - 14).At(0, -42);
         (screen.m_ShopButton, screen.m_ShopCTA) = (button, CallToAction(button));
@@ -96,7 +97,7 @@ internal static class TitlePage
 
     private static void AddBonusButton(PageBuilder page, cTitleScreen screen)
     {
-        BonusButton bonus = BonusButton.Add(SideSlot(page, "Bonus", Anchor.TopRight, 0), SideButton);
+        BonusButton bonus = BonusButton.Add(SideSlot(page, "Bonus", Anchor.TopRight, 1), SideButton);
         screen.m_BonusButtonHolder = bonus.Holder;
         screen.m_BonusText = bonus.Text;
         screen.m_BonusFill = bonus.Fill;

@@ -107,15 +107,15 @@ public class PageChangeTapTests
         Rect declined = Tap(TappedHint(Results.m_TapToContinue.Object));
         Check("the revival was declined", AfterSettling(() => CanClick(eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV)), declined);
         Rect tripled = Tap(Results.m_GameOverCurrencyMultiplierRVButton);
-        WatchTheAdvert();
-        Check("the insurance was tripled", AtTheTitle(), tripled);
+        Rect closed = WatchTheAdvert();
+        Check("the insurance was tripled", AtTheTitle(), tripled, closed);
 
         // The revival's own video, back into the flight.
         Crash();
         Rect revived = Tap(Results.m_ContinueRVButton);
-        WatchTheAdvert();
+        closed = WatchTheAdvert();
         game.RunUntil(() => Run == RunState.GAMEPLAY, 4);
-        Check("the plane was revived", AfterSettling(() => true), [revived], offers: false);
+        Check("the plane was revived", AfterSettling(() => true), [revived, closed], offers: false);
         game.Lift();
         game.RunUntil(() => Run == RunState.DEAD);
         game.ContinueToTitle();
@@ -154,8 +154,56 @@ public class PageChangeTapTests
         Rect bonusUnloaded = UnloadByTheHint();
         Check("the bonus level's tourists were unloaded", AfterSettling(() => CanClick(eButton.RETRY_RV)), bonusUnloaded);
         Rect retried = Tap(Results.m_RetryRVButton);
-        WatchTheAdvert();
-        Check("the bonus level was retried", AtTheTitle(), retried);
+        Rect closed = WatchTheAdvert();
+        Check("the bonus level was retried", AtTheTitle(), retried, closed);
+
+        Assert.True(Faults.Count == 0, string.Join('\n', Faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AfterAnAdvertOrADoorOfTheTitleNoTapLandsOnAnOffer(int width, int height, bool banner)
+    {
+        using var game = Start(width, height, banner);
+        // From this run on, a player who has not paid sees interstitials.
+        Main.SaveDataStats.IncreaseStat(cSaveDataComponent_Stats.eStats.COMPLETED_RUNS,
+            Main.Config.m_nNumberOfRunsBeforeFirstInterstitial, overwrite: true);
+        game.GoToLevel(LevelSlot.Normal(2));
+        if (banner)
+        {
+            // Past any block on interstitials that is running, so that the next is due.
+            game.Clock.Advance(AdvertLibrary.InterstitialGapSeconds);
+            Land();
+            UnloadByTheHint();
+            Tap(Results.m_ContinueButton);
+            Check("the interstitial after the results was closed", AtTheTitle(), CloseTheAdvert());
+
+            game.Clock.Advance(AdvertLibrary.InterstitialGapSeconds);
+            game.FlyUntil(() => Main.Player.m_bTakenOff);
+            game.ClickButton(eButton.GAMEPLAY_PAUSE);
+            game.ClickButton(eButton.PAUSE_QUIT);
+            Check("the interstitial on the way back from the pause was closed", AtTheTitle(), CloseTheAdvert());
+        }
+
+        // The postcards, whose locked cards take a tap anywhere on them, then their free diamonds.
+        Rect store = Tap(ButtonFor(eButton.STORE_ENTER));
+        Check("the postcards were opened", AfterSettling(() => CanClick(eButton.STORE_LEAVE)), store);
+        Tap(ButtonFor(eButton.STORE_WATCH_VIDEO_AD));
+        Check("the postcards' video was watched", AfterSettling(() => CanClick(eButton.STORE_LEAVE)), WatchTheAdvert());
+        game.ClickButton(eButton.STORE_LEAVE);
+        game.RunToTitle();
+
+        Tap(Main.TitleScreen.m_ShopButton!);
+        Tap(ButtonFor(eButton.SHOP_PREMIUM_CURRENCY_RV));
+        Check("the shop's video was watched", AfterSettling(() => CanClick(eButton.CLOSE_SHOP)), WatchTheAdvert());
+        game.ClickButton(eButton.CLOSE_SHOP);
+        game.RunToTitle();
+
+        game.GoToLevel(LevelSlot.First(eChallenges.LONG_HAUL));
+        Crash();
+        game.ContinueToTitle();
+        Tap(ButtonFor(eButton.TITLE_SKIPLEVEL_RV));
+        Check("the challenge was skipped", AtTheTitle(), WatchTheAdvert());
 
         Assert.True(Faults.Count == 0, string.Join('\n', Faults));
     }
@@ -181,10 +229,27 @@ public class PageChangeTapTests
         Game.RunUntil(() => CanClick(eButton.RESULTS_CONTINUE_RV), 3);
     }
 
-    private void WatchTheAdvert()
+    /// <summary>Sits through an advert, and returns where its close control was: a tap there as it ends meets the page below.</summary>
+    private Rect WatchTheAdvert()
+    {
+        Rect close = AdvertClose();
+        Game.WatchAdvert();
+        return close;
+    }
+
+    /// <summary>Closes an advert as soon as it shows, and returns where.</summary>
+    private Rect CloseTheAdvert()
+    {
+        Rect close = AdvertClose();
+        Game.AnswerDialog(0);
+        Game.Frame();
+        return close;
+    }
+
+    private Rect AdvertClose()
     {
         Game.RunUntil(() => HeadlessGame.AdvertIsShowing, 2);
-        Game.WatchAdvert();
+        return new DialogLayout(HostDialogs.Current!).Button(0);
     }
 
     /// <summary>Flies the level to its end, with a reward to double whatever the pilot earned.</summary>
@@ -220,6 +285,8 @@ public class PageChangeTapTests
         Game.Click(place.Centre);
         return place;
     }
+
+    private static SceneObject ButtonFor(eButton id) => World.FindAll<cButton>().Single(button => button.m_Button == id).Object;
 
     private Rect Tap(Rect place)
     {
@@ -261,9 +328,8 @@ public class PageChangeTapTests
         {
             Localisation.LanguageCode = language.Code;
             list.Repaint();
-            found.AddRange(World.FindAll<cButton>()
-                .Where(button => Spending.Contains(button.m_Button) && button.Object.ActiveInScene)
-                .Select(button => (button.m_Button.ToString(), button.Object.Require<WidgetRect>().ScreenBounds, language.Code)));
+            found.AddRange(Spenders().Where(button => button.Object.ActiveInScene)
+                .Select(button => (button.Name, button.Object.Require<WidgetRect>().ScreenBounds, language.Code)));
         }
         Localisation.LanguageCode = before;
         return found.GroupBy(button => (button.Name, button.Place)).Select(group => (
@@ -272,6 +338,13 @@ public class PageChangeTapTests
                 : $"{group.Key.Name} in {string.Join(", ", group.Select(button => button.Language))}",
             group.Key.Place));
     }
+
+    /// <summary>The buttons that spend, and every locked postcard, which a tap anywhere on unlocks.</summary>
+    private static IEnumerable<(string Name, SceneObject Object)> Spenders() => World.FindAll<cButton>()
+        .Where(button => Spending.Contains(button.m_Button))
+        .Select(button => (button.m_Button.ToString(), button.Object))
+        .Concat(World.FindAll<cStoreItemCard>()
+            .Select(card => ($"the postcard {card.m_StoreUnlockData.m_sID}", card.m_PanelPurchaseButton.Object)));
 
     private void Check(string change, Func<IEnumerable<(string Name, Rect Place)>> nextPage, params Rect[] pressed) =>
         Check(change, nextPage, pressed, offers: true);
