@@ -42,6 +42,20 @@ public class LocalisationTests : AtTheTitle
         Assert.Empty(shown.Except(Table("de").Keys));
     }
 
+    /// <summary>Buttons side by side that take a player different ways must not read alike in any language.</summary>
+    [Theory]
+    [InlineData("QV/Results/OkThanks", "UI/General/Collect")]
+    [InlineData("QV/Results/Next", "UI/General/Collect")]
+    [InlineData("UI/Adverts/NoThanks", "UI/General/Watch")]
+    public void NeighbouringButtonsReadDifferently(string one, string other)
+    {
+        foreach (Language language in Localisation.AllLanguages)
+        {
+            Dictionary<string, string> table = Table(language.Code);
+            Assert.False(table[one] == table[other], $"{one} and {other} both read \"{table[one]}\" in {language.Code}.");
+        }
+    }
+
     [Fact]
     public void AMissingTermFallsBackToEnglishAndThenToItsKey()
     {
