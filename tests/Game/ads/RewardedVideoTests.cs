@@ -49,8 +49,9 @@ public sealed class RewardedVideoTests : IDisposable
         Input.FingerDown += (_, _) => touches++;
         Input.FingerUp += (_, _) => touches++;
 
-        for (float y = 0.5f; y < 1f; y += 0.05f)
-            game.Click(Screen.Size * new Vector2(0.5f, y));
+        // Down the left of the screen, clear of the close control in the top right corner.
+        for (float y = 0.05f; y < 1f; y += 0.05f)
+            game.Click(Screen.Size * new Vector2(0.25f, y));
         Assert.True(AudioListener.Paused);
         Assert.Equal(time, Time.UnscaledNow);
 
