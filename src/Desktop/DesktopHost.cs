@@ -12,12 +12,13 @@ internal static class DesktopHost
     {
         GameSession.Prepare();
         using var signals = new QuitSignals();
+        using var collecting = GarbageCollection.AfterLevelBuilds();
         Log.Sink = entry => Print(entry, options.Developer);
         var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory))
         {
             DeveloperMode = options.Developer,
         };
-        using var window = new GameWindow(options.WindowSize, verticalSync: true, onlyWindow: true);
+        using var window = new GameWindow(options.WindowSize, verticalSync: true, ownsTextures: true);
         using var sound = SoundOutput.Open();
         var world = window.WorldOptions with { Clock = TimeProvider.System, Seed = Random.Shared.Next() };
         using var session = new GameSession(world, device);

@@ -30,6 +30,15 @@ public static partial class World
 
     public static bool InPhysicsStep { get; private set; }
 
+    /// <summary>
+    /// Raised when the game has built a level, in a frame that is long already and with the build's scratch just become
+    /// garbage. What to do with that moment is the host's choice. Subscriptions outlast the world.
+    /// </summary>
+    public static event Action? LevelBuilt;
+
+    /// <summary>Called by the game each time it has built a level.</summary>
+    public static void ReportLevelBuilt() => LevelBuilt?.Invoke();
+
     public static void Start(WorldOptions options)
     {
         if (IsRunning)

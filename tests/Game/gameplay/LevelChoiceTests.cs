@@ -104,4 +104,25 @@ public class LevelChoiceTests : FlightTest
         Assert.Equal(level.m_LevelIslands.Count - 1, Level.m_Islands.Count);
         Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void EveryLevelBuiltIsReportedToTheHostAndARestartIsNot()
+    {
+        int reports = 0;
+        void Heard() => reports++;
+        World.LevelBuilt += Heard;
+        try
+        {
+            Run.Restart();
+            Game.Frame();
+            Assert.Equal(0, reports);
+            Run.SkipLevel();
+            Game.Frame();
+            Assert.Equal(1, reports);
+        }
+        finally
+        {
+            World.LevelBuilt -= Heard;
+        }
+    }
 }

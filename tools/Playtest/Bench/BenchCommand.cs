@@ -12,6 +12,9 @@ internal static class BenchCommand
 
         using var window = new GameWindow((540, 960));
 
+        // Level builds are measured as the game's own executable makes them.
+        using var collecting = GarbageCollection.AfterLevelBuilds();
+
         // The flights come first, while everything is still being used for the first time, as it is for a player.
         var (levels, flights) = FlightBench.FlyEachKind(window, details);
         double emptyFrame = Samples.Of(300, () =>

@@ -114,11 +114,7 @@ public partial class cLevelManager : Component
         BuildLevel(IsBonus
             ? m_LevelDataList_Bonus[Main.SaveDataPlayer.BonusLevelsWon % m_LevelDataList_Bonus.Count]
             : challenge?.LevelData ?? GetNormalLevel(index));
-
-        // A build churns through megabytes of scratch, and the collector would keep room for as much again through the
-        // whole flight, which allocates next to nothing. Collected here, in a frame that is long already, it hands the
-        // room back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        World.ReportLevelBuilt();
     }
 
     public void BuildLevel(cLevelData levelData)
