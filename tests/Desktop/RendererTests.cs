@@ -113,6 +113,36 @@ public sealed class RendererTests
         Assert.Equal(held - 2, window.Renderer.ResourceCount);
     }
 
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextureThatLetItsPixelsGoIsNeverUploadedBlank(bool ownsTextures)
+    {
+        using var screen = new VirtualScreen();
+        var red = new PackedColour(255, 0, 0);
+        var page = new Texture("Full page", 8, 8) { ReleaseOnUpload = true };
+        Array.Fill(page.Pixels, red);
+        var overlay = new DrawList();
+        overlay.AddRect(new Rect(0, 0, 16, 16), new PackedColour(255, 255, 255), page);
+        var request = new CaptureRequest(null, 16, 16, overlay, new Vector2(16, 16));
+
+        using (screen.OpenWindow(180, 320, ownsTextures))
+        {
+            Assert.All(Capture.Take(request).Pixels, pixel => Assert.Equal(red, pixel));
+            Assert.Equal(ownsTextures, page.IsEmptied);
+            page.MarkChanged();
+            if (ownsTextures)
+                Assert.Throws<InvalidOperationException>(() => Capture.Take(request));
+        }
+
+        // The next window has no copy of the page, and a window that kept none of its pixels cannot give it one.
+        using var next = screen.OpenWindow(180, 320);
+        if (ownsTextures)
+            Assert.Contains("Full page", Assert.Throws<InvalidOperationException>(() => Capture.Take(request)).Message);
+        else
+            Assert.All(Capture.Take(request).Pixels, pixel => Assert.Equal(red, pixel));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static MeshRenderer Triangle(Vector3 position)
     {

@@ -29,11 +29,11 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Opens the game's window in this process, at the screen's top left corner.</summary>
-    public GameWindow OpenWindow(int width, int height)
+    public GameWindow OpenWindow(int width, int height, bool ownsTextures = false)
     {
         // The runtime keeps an environment of its own, which the window library does not see.
         SetEnvironment("DISPLAY", Display, 1);
-        var window = new GameWindow((width, height));
+        var window = new GameWindow((width, height), ownsTextures: ownsTextures);
         PlaceWindow(width, height);
         return window;
     }

@@ -8,15 +8,17 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private const int ProgramsPerSpareFrame = 4;
 
-    private readonly GpuResources gpu = new();
+    private readonly GpuResources gpu;
     private readonly ScenePass scene;
     private readonly OverlayPass overlay;
     private readonly int mostSamples;
     private Framebuffer? sampled, finished, window;
     private bool viewReadied;
 
-    internal FrameRenderer()
+    /// <param name="ownsTextures">Whether the textures that it draws are drawn by no other renderer.</param>
+    internal FrameRenderer(bool ownsTextures)
     {
+        gpu = new GpuResources(ownsTextures);
         scene = new ScenePass(gpu);
         overlay = new OverlayPass(gpu);
         int samples;

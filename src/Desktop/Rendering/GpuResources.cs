@@ -1,8 +1,13 @@
 namespace Puddlejumper.Desktop;
 
 /// <summary>The programs, meshes and textures on the graphics card, each made when it is first drawn.</summary>
-internal sealed class GpuResources : IDisposable
+/// <param name="ownsTextures">Whether the textures drawn here are drawn nowhere else, so that those that never change again
+/// can let their pixels go once uploaded.</param>
+internal sealed class GpuResources(bool ownsTextures) : IDisposable
 {
+    private static readonly Func<GpuMesh> NewMesh = () => new GpuMesh();
+
+    private readonly Func<GpuTexture> newTexture = () => new GpuTexture(letPixelsGo: ownsTextures);
     private readonly Dictionary<(string Shader, bool Textured), ShaderProgram> programs = [];
     private readonly List<IGpuCopy> copies = [];
     private readonly Queue<(string Shader, bool Textured)> unlinked =
@@ -24,9 +29,9 @@ internal sealed class GpuResources : IDisposable
             Program(next.Shader, next.Textured);
     }
 
-    public void Draw(Mesh mesh) => Bind<Mesh, GpuMesh>(mesh).Draw();
+    public void Draw(Mesh mesh) => Bind(mesh, NewMesh).Draw();
 
-    public void Bind(Texture texture) => Bind<Texture, GpuTexture>(texture);
+    public void Bind(Texture texture) => Bind(texture, newTexture);
 
     /// <summary>Frees the copies of whatever has been destroyed or collected.</summary>
     public void Sweep()
@@ -47,11 +52,11 @@ internal sealed class GpuResources : IDisposable
         copies.Clear();
     }
 
-    private TCopy Bind<T, TCopy>(T resource) where T : GraphicsResource where TCopy : GpuCopy<T>, new()
+    private TCopy Bind<T, TCopy>(T resource, Func<TCopy> make) where T : GraphicsResource where TCopy : GpuCopy<T>
     {
         if (resource.HostData is not TCopy copy)
         {
-            resource.HostData = copy = new TCopy();
+            resource.HostData = copy = make();
             copies.Add(copy);
         }
         copy.Bind(resource);

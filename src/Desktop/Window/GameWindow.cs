@@ -17,11 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">None for the usual size, or as much of it as the monitor holds.</param>
     /// <param name="verticalSync">Whether showing a frame waits for the monitor.</param>
-    /// <param name="onlyWindow">Whether the process opens no other, so that textures that never change again can leave
-    /// memory once the graphics card has them.</param>
-    public GameWindow((int Width, int Height)? size = null, bool verticalSync = false, bool onlyWindow = false)
+    /// <param name="ownsTextures">Whether this window is the only one that draws the textures it draws, so that those that
+    /// never change again can leave memory once the graphics card has them. Another window could then never upload them:
+    /// it would fail rather than draw them blank.</param>
+    public GameWindow((int Width, int Height)? size = null, bool verticalSync = false, bool ownsTextures = false)
     {
-        GpuTexture.OnlyWindow = onlyWindow;
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         WorldOptions = new WorldOptions { ScreenWidth = width < height ? width : Portrait(height).Width, ScreenHeight = height };
-        Renderer = new FrameRenderer();
+        Renderer = new FrameRenderer(ownsTextures);
     }
 
     /// <summary>Options with the size of screen that this window was opened for.</summary>

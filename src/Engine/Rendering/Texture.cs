@@ -18,12 +18,15 @@ public sealed class Texture(string name, int width, int height) : GraphicsResour
     /// <summary>For a texture that is never changed again: its pixels go once a host that allows it has its own copy.</summary>
     public bool ReleaseOnUpload { get; set; }
 
+    /// <summary>Its pixels have gone, and no host can upload it again.</summary>
+    public bool IsEmptied { get; private set; }
+
     public ref PackedColour this[int x, int y] => ref Pixels[y * width + x];
 
     /// <summary>Called by a host that will never have to upload the texture again.</summary>
     public void OnUploaded()
     {
         if (ReleaseOnUpload)
-            Pixels = [];
+            (Pixels, IsEmptied) = ([], true);
     }
 }

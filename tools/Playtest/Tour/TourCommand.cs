@@ -19,7 +19,7 @@ internal static class TourCommand
             throw new StartupException($"No language \"{language}\". There are: {string.Join(", ", codes)}.");
         CreateFolder(folder);
 
-        using var window = new GameWindow(size, onlyWindow: true);
+        using var window = new GameWindow(size, ownsTextures: true);
         int failures = 0;
         foreach (var (details, visit) in stops)
         {
