@@ -43,26 +43,35 @@ build() {
 }
 
 # Builds the program of project $1 into the folder $2, precompiled for this machine so that it starts without waiting for
-# the JIT, or as plain IL where the precompiler cannot be had here. Speaks only when both fail. The core of the runtime is
-# compiled in one piece with the game, since only then are the standard library's lists, dictionaries and readers
-# precompiled for the game's own types, which the start would otherwise compile by the thousand; Directory.Build.targets
-# says which part.
+# the JIT. Where that fails it says so, and builds plain IL, which starts more slowly, unless $3 is "precompiled only".
+# Speaks otherwise only when both fail. The core of the runtime is compiled in one piece with the game, since only then
+# are the standard library's lists, dictionaries and readers precompiled for the game's own types, which the start would
+# otherwise compile by the thousand; Directory.Build.targets says which part, and which of the build's own names it
+# leans on.
 publish() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: install it and put dotnet on the PATH."
-    local log
+    local log="$root/artifacts/logs/precompiled-$(basename "$2").log" plain
+    mkdir -p "$(dirname "$log")"
     # Into an empty folder: a publish copies only files newer than those already there, and the runtime's files keep the
     # dates they shipped with, so an earlier build's precompiled forms of them would stay and no longer match.
     rm -rf "$2"
     dotnet publish "$root/$1" -c Release -o "$2" -v quiet --use-current-runtime --self-contained true \
-        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null 2>&1 && return 0
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >"$log" 2>&1 && return 0
+    if [ "$3" = "precompiled only" ]; then
+        tail -n 5 "$log" >&2
+        fail "The precompiled build failed; the log is in ${log#"$root/"}."
+    fi
+    echo "The precompiled build failed, so a slower plain build follows; the log is in ${log#"$root/"}." >&2
     rm -rf "$2"
-    log=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || fail "$log"
+    plain=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || fail "$plain"
+    touch "$2/plain-build"
 }
 
-# Builds the project $1 into the folder of its program $2 unless that was built here after the last change to the sources.
+# Builds the project $1 into the folder of its program $2 unless that was built here after the last change to the sources,
+# and, with $3 "precompiled only", precompiled.
 build_if_stale() {
     local stamp="$2.stamp"
-    if [ -x "$2" ] && [ -f "$stamp" ] &&
+    if [ -x "$2" ] && [ -f "$stamp" ] && { [ "$3" != "precompiled only" ] || [ ! -e "$(dirname "$2")/plain-build" ]; } &&
         [ -z "$(find "$root"/{src,data,tools} "$root"/*.props "$root"/*.targets -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
@@ -70,7 +79,7 @@ build_if_stale() {
     # Dated from before the build, so that a file saved while it runs counts as newer.
     local began
     began=$(date +%s)
-    publish "$1" "$(dirname "$2")"
+    publish "$1" "$(dirname "$2")" "$3"
     touch -d "@$began" "$stamp"
 }
 
