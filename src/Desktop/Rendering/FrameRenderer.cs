@@ -6,6 +6,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     // Beyond this many pixels, samples cost more memory than their smoothing is worth.
     private const int LargestSampledArea = 4_000_000;
 
+    // Measured under Xvfb on Mesa 22.3's software driver, llvmpipe, at 540 by 960: a program links in 0.4-1 ms, a few in
+    // 2-5 ms, and the first in 10 ms while the driver readies its compiler; 45 ms for all 32. At four a frame, the loader's
+    // first eight frames link them all, none of those frames takes longer than one at 60 Hz, and the loader shows for
+    // many more.
     private const int ProgramsPerSpareFrame = 4;
 
     private readonly GpuResources gpu;

@@ -5,6 +5,11 @@ namespace Puddlejumper.Desktop;
 /// <summary>Draws a camera's view: opaque things near to far, the sky in what is left, then blended things far to near.</summary>
 internal sealed unsafe class ScenePass(GpuResources gpu)
 {
+    // Measured under Xvfb on Mesa 22.3's software driver, llvmpipe: on the city challenge, the slowest level, flushing
+    // every 20 draws took the drawn frame from 13.0 to 11.3 ms at the median and from 20.8 to 14.6 ms at the 99th
+    // percentile. 10, 15, 20 and 40 were tried; 20 and 40 were best within the noise. A hardware driver sends work as its
+    // buffer fills and fills pixels apart from the calling thread anyway, so there a flush may only add submissions. It
+    // has not been measured on one: measure before keeping it there.
     private const int DrawsPerFlush = 20;
 
     // The sky's shader is given one triangle that covers the picture, in coordinates from -1 to 1.
