@@ -21,7 +21,7 @@ internal sealed class Campaign
 
     public static Campaign Load()
     {
-        var campaign = DataFiles.Load<Campaign>(File);
+        var campaign = DataFiles.Load(File, SceneFiles.Shared.Campaign);
         RequireSome(campaign.Levels, "levels");
         RequireSome(campaign.Challenges, "challenges");
         RequireSome(campaign.Bonus, "bonus");

@@ -87,13 +87,10 @@ internal static class Postcards
         }.ToSprite(),
     };
 
-    /// <summary>Reads the unlocks and throws them away, so that the reader is ready for their types when the game starts.</summary>
-    public static void ReadAhead() => DataFiles.Load<List<cStoreUnlock>>(File);
-
     /// <summary>A manager with every unlock, of which the first is the one that all players own.</summary>
     public static cStoreManager CreateManager()
     {
-        List<cStoreUnlock> unlocks = DataFiles.Load<List<cStoreUnlock>>(File);
+        List<cStoreUnlock> unlocks = DataFiles.Load(File, SceneFiles.Shared.Postcards);
         DataFiles.Check(unlocks.Count > 0, File, "the list", "is empty");
         foreach (cStoreUnlock unlock in unlocks)
         {

@@ -8,7 +8,7 @@ internal sealed class CameraViews
     /// <summary>The largest turn of every view about each axis, in degrees, at a shake of strength 1.</summary>
     public required Vector3 ShakeDegrees;
 
-    public static CameraViews Load() => DataFiles.Load<CameraViews>("tuning/cameras.json");
+    public static CameraViews Load() => DataFiles.Load("tuning/cameras.json", SceneFiles.Shared.CameraViews);
 
     internal sealed record View(
         float FieldOfView,

@@ -14,18 +14,13 @@ internal static partial class LoadingScene
     };
 
     /// <summary>
-    /// Starts, on other threads, the slowest parts of the main scene that need no scene. Reading a file once, and
-    /// throwing it away, readies the reader for its types before the scenes read it for real; a fault in it is reported
-    /// then.
+    /// Starts, on other threads, the slowest parts of the main scene that need no scene. The tuning is set field by field,
+    /// which only the shared reader does, so it is read once here and thrown away: that readies the shared reader for its
+    /// types before this scene reads it for real, and a fault in it is reported then.
     /// </summary>
     public static void Prepare()
     {
         Task.Run(() => DataFiles.Populate(new cGameplayConfiguration(), "tuning/gameplay.json"));
-        Task.Run(Postcards.ReadAhead);
-        Task.Run(Campaign.Load);
-        Task.Run(CameraViews.Load);
-        Task.Run(LandingZoneTemplate.ReadAhead);
-        Task.Run(GridIslandCatalogue.ReadShadingAhead);
         PrepareMain();
     }
 

@@ -16,12 +16,9 @@ internal static class LandingZoneTemplate
         model.ExtrudeY(arrow, 0f, 0.35f, Colour.Hex(0xF5413D));
     });
 
-    /// <summary>Reads the bands and throws them away, so that the reader is ready for their types when the main scene is built.</summary>
-    public static void ReadAhead() => DataFiles.Load<Band[]>(File);
-
     public static Template Load()
     {
-        var bands = DataFiles.Load<Band[]>(File);
+        var bands = DataFiles.Load(File, SceneFiles.Shared.LandingZone);
         DataFiles.Check(bands.Length > 0 && bands.All(band => band.Size > 0f), File, "size", "every band needs one above 0");
         DataFiles.Check(bands.All(band => band.Multiplier is 2 or 3 or 5), File, "multiplier", "must be 2, 3 or 5");
         var meshes = new Lazy<(Mesh Paint, Mesh Sign)[]>(() => Array.ConvertAll(bands, band => (Paint(band), Sign(band))));

@@ -23,15 +23,12 @@ internal static class GridIslandCatalogue
 
     public static IEnumerable<cIslandBoundsCalculator.sIslandBounds> Footprints() => Islands.Select(island => island.Footprint);
 
-    /// <summary>Reads the shading's distances and throws them away, so that the reader is ready for their types.</summary>
-    public static void ReadShadingAhead() => DataFiles.Load<Distances>(ShadingFile);
-
     public static void SetShading(cLevelManager levels)
     {
         // Fog is worked out per vertex and costs nothing worth saving, so the far range needs no shader of its own.
         var lit = new Shader("island");
         levels.m_ShippingContainerLit = new Shader("container");
-        var (motorway, city) = DataFiles.Load<Distances>(ShadingFile);
+        var (motorway, city) = DataFiles.Load(ShadingFile, SceneFiles.Shared.IslandShading);
         levels.m_IslandMotorwayShaders = new()
         {
             motorwaySettings = motorway,
@@ -60,7 +57,7 @@ internal static class GridIslandCatalogue
         return [.. islands.OrderBy(island => island.Type)];
     }
 
-    private sealed record Distances(
+    internal sealed record Distances(
         IslandMotorwaySuperTile.MotorwayShaderSettings MotorwaySettings,
         IslandMotorwaySuperTile.HazardCityShaderSettings HazardCitySettings);
 }
