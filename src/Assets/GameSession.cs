@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Puddlejumper.Assets;
 
-/// <summary>One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.</summary>
+/// <summary>
+/// One run of the game, as every host drives it: pointer and back key in, frames out. Positions are screen pixels.
+/// docs/start-up.md describes the start once, thread by thread and frame by frame.
+/// </summary>
 public sealed class GameSession : IDisposable
 {
     private Vector2 pointer;
@@ -33,7 +36,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Starts, on other threads, the work that needs no scene and that the first frames would otherwise wait for, such as
-    /// finding the load-time hooks and reading data. A host calls it first, and opens its window meanwhile.
+    /// finding the load-time hooks and reading data. A host calls it first, and opens its window meanwhile; see
+    /// docs/start-up.md.
     /// </summary>
     public static void Prepare()
     {
