@@ -17,13 +17,17 @@ public static class AtomicFile
         {
             using (stream)
             {
+                DiskSteps.Reached("write", Path.GetFileName(temporary));
                 stream.Write(bytes);
+                DiskSteps.Reached("flush", Path.GetFileName(temporary));
                 stream.Flush(flushToDisk: true);
             }
+            DiskSteps.Reached("rename", Path.GetFileName(path));
             File.Move(temporary, path, overwrite: true);
         }
         catch
         {
+            DiskSteps.Reached("remove", Path.GetFileName(temporary));
             File.Delete(temporary);
             throw;
         }
