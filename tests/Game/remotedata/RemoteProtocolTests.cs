@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Zabrin.AdFramework;
 using Zabrin.Crypto;
@@ -76,6 +77,11 @@ public sealed class RemoteProtocolTests : IDisposable
     [InlineData("cdn.example.com/games\\..\\x", null)]
     [InlineData("2001:db8::1", null)]
     [InlineData("[2001:db8::1", null)]
+    [InlineData("cdn.example.com/root%2f..%2fevil", null)]
+    [InlineData("cdn.example.com/root%5C..%5Cevil", null)]
+    [InlineData("root%2f..%2fevil", null)]
+    [InlineData("cdn.example.com/games%00", null)]
+    [InlineData("cdn.example.com/games\u0000", null)]
     public void ARootIsTakenOrSkippedAndTheRestOfTheConfigurationApplies(string root, string? address)
     {
         string config = $$"""{ "config": { "cdn": [{{JsonSerializer.Serialize(root)}}], "misc": { "v": 120 } } }""";
@@ -160,6 +166,60 @@ public sealed class RemoteProtocolTests : IDisposable
         Serve("a", """{ "speed": 4 }""", Good);
         NextRun();
         Assert.Equal((Good, 4), (Manager.GetRemoteDataSetWithName("config")!.GetJsonString(), tuning.speed));
+    }
+
+    // What a list or a configuration that is no JSON object means: no assets, and nothing to change.
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("no JSON at all")]
+    public void AVerifiedDocumentThatIsNoJsonObjectIsKeptWithItsChecksum(string document)
+    {
+        Serve("a", """{ "speed": 2 }""", """{ "config": { "misc": { "v": 120 } } }""");
+        Start(["a"]);
+        Assert.Equal(2, tuning.speed);
+        var steps = new List<(string, bool)>();
+        cRemoteDataManager.RegisterComponent((source, name) => steps.Add((name, source.m_bDataChanged)), "config");
+        steps.Clear();
+        cRemoteData assets = Manager.GetRemoteDataSetWithName("remote_data")!, config = Manager.GetRemoteDataSetWithName("config")!;
+
+        Serve("a", new Dictionary<string, string>
+        {
+            [RemoteRoot.Folder + "crc.json"] = RemoteRoot.ListOf(new() { ["config"] = document, ["remote_data"] = document }),
+            [RemoteRoot.Folder + "config.json"] = document,
+            [RemoteRoot.Folder + "remote_data/remote_data.crc"] = document,
+        });
+        NextRun();
+        Assert.Equal([("config", true), ("remote_data", true)], steps);
+        Assert.All(new[] { assets, config }, source => Assert.Equal(
+            (document, Crc32.OfText(document).ToString(CultureInfo.InvariantCulture)), (source.GetJsonString(), source.GetSavedCRCValue())));
+        Assert.Equal("", cRemoteDataManager.AssetData!.GetAssetCRCValue("tuning.json"));
+        Assert.Equal("""["a"]""", game.Device.Preferences.GetString("main_cdns"));
+        Assert.Equal(120, game.Device.Preferences.GetInt("crc_config_v_key"));
+
+        // Kept, neither is asked for again; and the emptied manifest is what the next start reads.
+        NextRun();
+        Assert.Equal(["a:crc.json"], Requested);
+        Restart();
+        Assert.Equal(1, tuning.speed);
+        Assert.Equal(["a:crc.json"], Requested);
+    }
+
+    [Fact]
+    public void AListOfMoreAssetsThanTheBoundIsRefusedWhole()
+    {
+        Serve("a", """{ "speed": 2 }""");
+        Start(["a"]);
+        cRemoteData assets = Manager.GetRemoteDataSetWithName("remote_data")!;
+        string crc = assets.GetSavedCRCValue();
+
+        var listed = Enumerable.Range(0, cRemoteAssetData.MaxListedAssets + 1).ToDictionary(i => $"asset{i}.json", _ => "{}");
+        Serve("a", RemoteRoot.Files(listed));
+        NextRun();
+        Assert.DoesNotContain(Requested, request => request.Contains("/files/"));
+        Assert.Equal(crc, assets.GetSavedCRCValue());
+        Assert.Single(game.Logged, entry => entry.Message.Contains($"more than the {cRemoteAssetData.MaxListedAssets}"));
+        Restart();
+        Assert.Equal(2, tuning.speed);
     }
 
     [Theory]
