@@ -45,7 +45,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Requested { get; } = new();
 
-    public static HttpMessageHandler TrustingHandler() => new SocketsHttpHandler
+    public static SocketsHttpHandler TrustingHandler() => new SocketsHttpHandler
     {
         UseProxy = false,
         SslOptions =
