@@ -363,6 +363,21 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal(Rules, game.Device.Adverts.Configuration);
     }
 
+    // Written again, each quote of the attribute takes six bytes.
+    [Fact]
+    public void TheCopyOfTheLargestDocumentIsReadBack()
+    {
+        string xml = $"<news a='{new string('"', Downloader.MaxResponseBytes - 40)}'><days>3</days></news>";
+        ServeXml(xml);
+        Start(["a"]);
+        Assert.True(new FileInfo(Xml.GetFileName()).Length > 5 * Downloader.MaxResponseBytes);
+
+        web.Files.Clear();
+        Restart();
+        Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
+    }
+
     [Fact]
     public void ACopyThatCouldNotBeWrittenIsFetchedAgain()
     {
