@@ -19,6 +19,9 @@ public sealed partial class cRemoteDataManager
     private int m_CurrentDownloadRoot;
     private bool m_HasShownVMinMessage;
 
+    /// <summary>The last list of roots refused as too large to store.</summary>
+    private string? m_RefusedRoots;
+
     /// <summary>The roots skipped so far, so that each is reported once however often its list is read.</summary>
     private readonly HashSet<string> m_SkippedRoots = [];
 
@@ -50,6 +53,10 @@ public sealed partial class cRemoteDataManager
         string text = JsonSerializer.Serialize(roots);
         if (Preferences.WrittenBytes(text) is var bytes && bytes > Preferences.MaxOutsideTextBytes)
         {
+            // The configuration is read again at every run; it is reported once.
+            if (text == m_RefusedRoots)
+                return false;
+            m_RefusedRoots = text;
             Log.Warning($"The {roots.Length} download roots were not taken: stored, they would take {bytes} bytes, "
                 + $"more than the {Preferences.MaxOutsideTextBytes} that the preferences keep for them");
             return false;

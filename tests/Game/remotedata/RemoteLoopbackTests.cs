@@ -198,7 +198,8 @@ public sealed class RemoteLoopbackTests : IDisposable
         game.SettleRemoteData();
         Assert.Equal((good, 121), (Preferences.GetString("main_cdns"), Preferences.GetInt("crc_config_v_key")));
         Assert.All(server.Requested, path => Assert.StartsWith(RemoteRoot.Folder, path));
-        Assert.Single(game.Logged, entry => entry.Message.StartsWith($"The {count} download roots were not taken"));
+        // Once for the download, and once at the next start, which reads the stored copy.
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.StartsWith($"The {count} download roots were not taken")));
 
         // The list as served, so that a root such as "<" is not escaped on the way.
         static string Configuration(int v, string cdn) => $$"""{ "config": { "cdn": {{cdn}}, "misc": { "v": {{v}} } } }""";
