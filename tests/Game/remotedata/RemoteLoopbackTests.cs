@@ -178,6 +178,18 @@ public sealed class RemoteLoopbackTests : IDisposable
         Assert.Equal(withinTheRoot ? 0 : 2, game.Logged.Count(entry => entry.Message.Contains($"Redirected away from {server.Root}")));
     }
 
+    [Fact]
+    public void ARedirectThatLeadsBackToItselfEndsTheRequest()
+    {
+        const string List = RemoteRoot.Folder + "crc.json";
+        server.Redirects = new() { [List] = $"https://{server.Root}{List}" };
+        Start();
+
+        // Two passes over the one root, each the request and its redirects.
+        Assert.Equal(2 * (1 + HttpsDownloader.MaxRedirects), server.Requested.Count(path => path == List));
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains($"Redirected more than {HttpsDownloader.MaxRedirects} times")));
+    }
+
     // Stored, either would make a preferences file larger than its reader takes, and so lose every preference.
     [Theory]
     [InlineData(110_000, "127.1")]

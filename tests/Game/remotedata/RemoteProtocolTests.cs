@@ -285,6 +285,47 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal(2, tuning.speed);
     }
 
+    // Each "<" of a name or a text takes six bytes in the manifest, which would then grow past what its reader takes.
+    [Fact]
+    public void AnAssetThatWouldMakeTheManifestTooLargeToReadIsNotKept()
+    {
+        var assets = new Dictionary<string, string> { ["tuning.json"] = """{ "speed": 2 }""" };
+        for (int i = 0; i < 40; i++)
+            assets[$"{i}{new string('<', 21_000)}"] = "{}";
+        string large = $$"""{ "a": "{{new string('<', 1_040_000)}}" }""";
+        assets["large1"] = large;
+        assets["large2"] = large;
+        // Written as served, since escaped the names would make a list too large to download.
+        string list = $$"""{ "crcs": { {{string.Join(", ", assets.Select(asset => $"\"{asset.Key}\": {Crc32.OfText(asset.Value)}"))}} } }""";
+        Dictionary<string, string> files = RemoteRoot.Files(assets);
+        files[RemoteRoot.Folder + "remote_data/remote_data.crc"] = list;
+        files[RemoteRoot.Folder + "crc.json"] = RemoteRoot.ListOf(new() { ["remote_data"] = list });
+        Serve("a", files);
+        Start(["a"]);
+        game.Run(2f);
+
+        Restart();
+        Assert.Equal(2, tuning.speed);
+        Assert.NotEqual("", cRemoteDataManager.AssetData!.GetAssetCRCValue("large1"));
+        Assert.Equal("", cRemoteDataManager.AssetData!.GetAssetCRCValue("large2"));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("cRemoteAssetData: No room for the asset"));
+    }
+
+    // Stored, the suffix would make a preferences file larger than its reader takes, and so lose every preference.
+    [Fact]
+    public void AVariantSuffixTooLongToStoreIsNotTaken()
+    {
+        Serve("a", """{ "speed": 2 }""");
+        Start(["a"]);
+        cRemoteDataManager.AssetData!.SetVariantSuffix("fast");
+        cRemoteDataManager.AssetData!.SetVariantSuffix(new string('<', 200_000));
+
+        Restart();
+        Assert.Equal("_fast", game.Device.Preferences.GetString(cRemoteAssetData.ASSET_VARIANT_SUFFIX_KEY));
+        Assert.NotEqual("", game.Device.Preferences.GetString("m_Prefs_remote_data"));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("variant suffix was not taken"));
+    }
+
     [Fact]
     public void AVariantWinsOnceItsSuffixIsSetAndIsRemembered()
     {
