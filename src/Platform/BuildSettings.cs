@@ -33,15 +33,18 @@ public sealed partial class BuildSettings
     /// </summary>
     public static BuildSettings Load(string? overrideFile = null)
     {
+        BuildSettings shipped = DataFiles.Load(ShippedFile, Reader.Shared.BuildSettings).Checked($"data/{ShippedFile}");
         if (overrideFile == null)
-            return DataFiles.Load(ShippedFile, Reader.Shared.BuildSettings);
+            return shipped;
 
-        string shippedIdentifier = DataFiles.Load(ShippedFile, Reader.Shared.BuildSettings).AppIdentifier;
+        string shippedIdentifier = shipped.AppIdentifier;
         var settings = DataFiles.Load<JsonObject>(ShippedFile);
         BuildSettings changed;
         try
         {
-            var overrides = JsonSerializer.Deserialize<JsonObject>(BoundedFile.ReadJson(overrideFile, FileKind.Settings), DataFiles.Options);
+            ReadOnlySpan<byte> json = BoundedFile.ReadJson(overrideFile, FileKind.Settings);
+            CheckText(overrideFile, json);
+            var overrides = JsonSerializer.Deserialize<JsonObject>(json, DataFiles.Options);
             Merge(settings, overrides ?? throw new JsonException("must not be null"));
             changed = settings.Deserialize(Reader.Shared.BuildSettings)!;
         }
@@ -57,7 +60,7 @@ public sealed partial class BuildSettings
             throw new DataException(overrideFile, "appIdentifier",
                 $"cannot be changed from \"{shippedIdentifier}\", since the key of the saved games follows from it");
         }
-        return changed;
+        return changed.Checked(overrideFile);
     }
 
     private static void Merge(JsonObject target, JsonObject overrides)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Puddlejumper.Tests;
 
 public sealed class BadInputTests : IDisposable
@@ -28,11 +30,26 @@ public sealed class BadInputTests : IDisposable
     [LinuxTheory]
     [InlineData("""{ "appIdentifier": "com.example.other" }""", "settings.json: appIdentifier: cannot be changed")]
     [InlineData(null, "/dev/zero: It is a character device, not a regular file.")]
+    [InlineData("""{ "remoteRoots": ["ftp://x/"] }""", "settings.json: remoteRoots[0]: it names a scheme")]
+    [InlineData("""{ "remoteRoots": ["cdn.example.com", "file:///etc/passwd"] }""", "settings.json: remoteRoots[1]: it names a scheme")]
+    [InlineData("""{ "remoteRoots": ["cdn.example .com"] }""", "settings.json: remoteRoots[0]: it has white space")]
+    [InlineData("""{ "remoteRoots": [""] }""", "settings.json: remoteRoots[0]: it is empty")]
+    [InlineData("""{ "remoteRoots": [null] }""", "settings.json: remoteRoots[0]: is null")]
+    [InlineData("""{ "remoteRoots": ["cdn.example.com/root%2f..%2fevil"] }""", "settings.json: remoteRoots[0]: it has an escaped slash")]
+    [InlineData("""{ "remoteRoots": ["cdn.example.com/games%00"] }""", "settings.json: remoteRoots[0]: it has an escaped NUL")]
+    [InlineData("""{ "settings": { "a": null } }""", "settings.json: settings.a: is null, not a text")]
+    [InlineData("""{ "links": { "socialPages": { "x": null } } }""", "settings.json: links.socialPages.x: is null")]
+    [InlineData("""{ "cohort": "A<FF>B" }""", "settings.json: cohort: is not valid UTF-8 text")]
+    [InlineData("""{ "cohort": "\ud800" }""", "settings.json: cohort: is not valid UTF-8 text")]
+    [InlineData("""{ "version": "1.0\u0000\u001b" }""", "settings.json: version: holds a control character")]
+    [InlineData("""{ "remoteRoots": [], "remoteRoots": ["a"] }""", "settings.json: remoteRoots: is given twice")]
+    [InlineData("""{ "links": { "home": "a", "Home": "b" } }""", "settings.json: links.Home: is given twice")]
     public void ASettingsFileThatCannotBeUsedTouchesNothing(string? content, string complaint)
     {
         string file = content == null ? "/dev/zero" : Path.Join(folder, "settings.json");
+        // "<FF>" stands for a byte that is no UTF-8.
         if (content != null)
-            File.WriteAllText(file, content);
+            File.WriteAllBytes(file, [.. content.Split("<FF>").Select(Encoding.UTF8.GetBytes).Aggregate((a, b) => [.. a, 0xFF, .. b])]);
         string saves = Directory.CreateDirectory(Path.Join(folder, "PuddlejumperData")).FullName;
         File.WriteAllBytes(Path.Join(saves, "plsvg01_player.plg"), [1, 2, 3]);
         var before = Snapshot(saves);

@@ -32,10 +32,10 @@ public sealed record FileKind(string Name, int MaxBytes)
     public static readonly FileKind Profile = new("game-services profile", 64 * KiB);
 
     /// <summary>
-    /// The local copy of one remote source. A download holds at most a MiB, which can grow to three
-    /// once its text is encoded again.
+    /// The local copy of one remote source. A download holds at most a MiB, which can grow to six once an XML document writes
+    /// itself again: a quote in an attribute becomes "&amp;quot;".
     /// </summary>
-    public static readonly FileKind DownloadCopy = new("copy of remote data", 4 * MiB);
+    public static readonly FileKind DownloadCopy = new("copy of remote data", 8 * MiB);
 
     /// <summary>
     /// The remote assets that are kept: at most two mebi characters of assets,

@@ -1,14 +1,19 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Zabrin.Crypto;
 
 namespace Zabrin.RemoteData;
 
 // What the game already holds: the assets that it has downloaded, and the checksums of those that it was built with.
 public sealed partial class cRemoteAssetData
 {
-    /// <summary>Characters in all stored assets together. They are held in memory and rewritten whole with each download.</summary>
-    public const int MaxStoredLength = 2 << 20;
+    /// <summary>
+    /// Characters in all stored assets together. They are held in memory and rewritten whole with each download, each as up to
+    /// six bytes once escaped, which leaves a quarter of the manifest's bound for the names and checksums.
+    /// </summary>
+    public static readonly int MaxStoredLength = FileKind.AssetManifest.MaxBytes / 8;
 
     private const string PackagedManifestName = "RemoteAssetManifest.dat";
 
@@ -46,7 +51,7 @@ public sealed partial class cRemoteAssetData
     {
         try
         {
-            RemoteDataFile.WriteEncryptedJsonSerialization(m_AssetManifestFile, JsonSerializer.SerializeToNode(m_AssetManifest)!);
+            RemoteDataFile.WriteEncryptedText(m_AssetManifestFile, ManifestText(m_AssetManifest));
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -55,14 +60,18 @@ public sealed partial class cRemoteAssetData
         }
     }
 
-    private bool HasRoomFor(string assetName, string text)
+    /// <summary>Whether the manifest, with this asset in it, stays within what is held in memory and what its reader takes.</summary>
+    private bool HasRoomFor(string assetName, string text, string crc)
     {
-        int others = m_AssetManifest.Where(stored => stored.Key != assetName).Sum(stored => stored.Value.assetData.Length);
-        if (others + text.Length <= MaxStoredLength)
+        var kept = new Dictionary<string, sStoredAsset>(m_AssetManifest) { [assetName] = new sStoredAsset(text, crc) };
+        int written = StreamEncryption.EncryptedLength(Encoding.UTF8.GetByteCount(ManifestText(kept)));
+        if (kept.Values.Sum(stored => (long)stored.assetData.Length) <= MaxStoredLength && written <= FileKind.AssetManifest.MaxBytes)
             return true;
-        Log.Warning($"cRemoteAssetData: No room for the asset {assetName}");
+        Log.Warning($"cRemoteAssetData: No room for the asset {Uri.EscapeDataString(assetName)}");
         return false;
     }
+
+    private static string ManifestText(Dictionary<string, sStoredAsset> manifest) => JsonSerializer.SerializeToNode(manifest)!.ToJsonString();
 
     /// <summary>A manifest that is missing or damaged counts as empty: its assets are simply downloaded again.</summary>
     private static Dictionary<string, T> ReadManifest<T>(string file, Func<string, string?> readText, Func<JsonNode, T> readEntry)

@@ -10,6 +10,12 @@ public sealed partial class cRemoteAssetData : cRemoteData
 {
     public const string ASSET_VARIANT_SUFFIX_KEY = "Pellora/RemoteData/VariantSuffix";
 
+    /// <summary>
+    /// Each asset is a request of its own, made one after another: a list of more would keep the game fetching for hours. The
+    /// game has a couple of tunable objects, each with perhaps a few variants.
+    /// </summary>
+    public const int MaxListedAssets = 1_000;
+
     private readonly List<sRemoteAsset> m_AssetsToProcess = [];
     private readonly List<string> m_NewAssets = [];
     private readonly Dictionary<string, RemoteObject> m_RegisteredObj = [];
@@ -44,6 +50,11 @@ public sealed partial class cRemoteAssetData : cRemoteData
         string suffix = strSuffix.Length == 0 ? "" : "_" + strSuffix;
         if (suffix == m_AssetVariantSuffix)
             return;
+        if (Preferences.WrittenBytes(suffix) > Preferences.MaxOutsideTextBytes)
+        {
+            Log.Warning($"cRemoteAssetData: The {m_CRCName} variant suffix was not taken: it is longer than the preferences keep");
+            return;
+        }
         Log.Info($"cRemoteAssetData: Switching to {m_CRCName} variant suffix {strSuffix}");
         m_AssetVariantSuffix = suffix;
         Preferences.SetString(ASSET_VARIANT_SUFFIX_KEY, suffix);
@@ -76,20 +87,14 @@ public sealed partial class cRemoteAssetData : cRemoteData
     /// <summary>Drops the stored assets that the list no longer names, and queues those whose checksums differ.</summary>
     public void ProcessAssetsJson()
     {
-        // Damaged data keeps the manifest: the assets in it were checked when they arrived.
-        if (ParseJsonString() is not { } list)
-        {
-            if (m_DownloadedJson.Length > 0)
-                Log.Warning($"cRemoteAssetData: The list of {m_CRCName} was not applied: not a JSON object");
-            return;
-        }
-        if (!list.TryGetPropertyValue("crcs", out JsonNode? member))
+        // A list that is no JSON object, or names no checksums, lists no assets.
+        if (ParseJsonString() is not { } list || !list.TryGetPropertyValue("crcs", out JsonNode? member))
         {
             m_AssetManifest.Clear();
             SaveManifest();
             return;
         }
-        if (RemoteJson.Checksums(member, ofAssets: true, out string refusal) is not { } crcs)
+        if (ListedAssets(member, out string refusal) is not { } crcs)
         {
             Log.Warning($"cRemoteAssetData: The list of {m_CRCName} was not applied: {refusal}");
             return;
@@ -127,15 +132,14 @@ public sealed partial class cRemoteAssetData : cRemoteData
         base.DataHasNotChanged();
     }
 
+    /// <summary>Any text but a list whose checksums are malformed or too many: one that is no JSON object lists no assets.</summary>
     protected override string? Refusal(string text)
     {
         if (base.Refusal(text) is { } refusal)
             return refusal;
-        if (RemoteJson.Parse(text) is not JsonObject list)
-            return "not a JSON object";
-        if (!list.TryGetPropertyValue("crcs", out JsonNode? crcs))
+        if (RemoteJson.Parse(text) is not JsonObject list || !list.TryGetPropertyValue("crcs", out JsonNode? crcs))
             return null;
-        return RemoteJson.Checksums(crcs, ofAssets: true, out refusal) is null ? refusal : null;
+        return ListedAssets(crcs, out refusal) is null ? refusal : null;
     }
 
     protected override void OnWake()
@@ -154,6 +158,17 @@ public sealed partial class cRemoteAssetData : cRemoteData
             RefreshAssets(bForce: false);
     }
 
+    /// <summary>The checksums of a list's "crcs", or null, with the reason, when they are malformed or too many.</summary>
+    private static List<(string Name, string Crc)>? ListedAssets(JsonNode? crcs, out string refusal)
+    {
+        if (RemoteJson.Checksums(crcs, ofAssets: true, out refusal) is not { } listed)
+            return null;
+        if (listed.Count <= MaxListedAssets)
+            return listed;
+        refusal = $"it lists {listed.Count} assets, more than the {MaxListedAssets} that a list may";
+        return null;
+    }
+
     private static string PathIn(string folder, string assetName) => folder + Uri.EscapeDataString(assetName);
 
     private IEnumerable<Wait> DownloadAsset(sRemoteAsset asset)
@@ -164,7 +179,7 @@ public sealed partial class cRemoteAssetData : cRemoteData
         yield return Wait.Until(() => download.IsDone);
 
         m_AssetDownloadStatus = eDownloadStatus.IDLE;
-        if (Verified(download, asset.crc, url) is not { } text || !HasRoomFor(asset.assetName, text)
+        if (Verified(download, asset.crc, url) is not { } text || !HasRoomFor(asset.assetName, text, asset.crc)
             || !IsApplicable(asset.assetName, text))
         {
             // An entry that a later run listed from another root still gets its turn.

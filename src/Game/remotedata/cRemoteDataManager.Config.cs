@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Zabrin.RemoteData;
 
@@ -20,6 +19,9 @@ public sealed partial class cRemoteDataManager
     private int m_CurrentDownloadRoot;
     private bool m_HasShownVMinMessage;
 
+    /// <summary>The last list of roots refused as too large to store.</summary>
+    private string? m_RefusedRoots;
+
     /// <summary>The roots skipped so far, so that each is reported once however often its list is read.</summary>
     private readonly HashSet<string> m_SkippedRoots = [];
 
@@ -38,17 +40,32 @@ public sealed partial class cRemoteDataManager
 
     public string GetCRCPath() => GetComponentPath() + m_CrcFileName;
 
-    /// <summary>Replaces the roots in use, unless given none, and returns whether the stored list changed.</summary>
+    /// <summary>
+    /// Replaces the roots in use, unless given none or more than the preferences can keep, and returns whether the stored list
+    /// changed.
+    /// </summary>
     public bool SetDownloadRoot(string[] roots)
     {
         if (roots.Length == 0)
             return false;
 
+        // Stored larger, the preferences could no longer be read back, and every one of them would be lost.
+        string text = JsonSerializer.Serialize(roots);
+        if (Preferences.WrittenBytes(text) is var bytes && bytes > Preferences.MaxOutsideTextBytes)
+        {
+            // The configuration is read again at every run; it is reported once.
+            if (text == m_RefusedRoots)
+                return false;
+            m_RefusedRoots = text;
+            Log.Warning($"The {roots.Length} download roots were not taken: stored, they would take {bytes} bytes, "
+                + $"more than the {Preferences.MaxOutsideTextBytes} that the preferences keep for them");
+            return false;
+        }
+
         m_DownloadRoots = [.. roots];
         if (m_CurrentDownloadRoot >= roots.Length)
             m_CurrentDownloadRoot = 0;
 
-        string text = JsonSerializer.Serialize(roots);
         bool changed = Preferences.GetString(m_PrefKey_CRC) != text;
         Preferences.SetString(m_PrefKey_CRC, text);
         return changed;
@@ -94,34 +111,7 @@ public sealed partial class cRemoteDataManager
         ProcessKMinVMin();
     }
 
-    public static bool IsDownloadRoot(string root) => RootRefusal(root) == null;
-
-    /// <summary>
-    /// Why a text is not a root, or null when it is one: a host name or a bracketed IPv6 address, perhaps with a port and a
-    /// path. What is refused is what would send a request elsewhere than the root says, or make no address at all.
-    /// </summary>
-    private static string? RootRefusal(string root)
-    {
-        if (root.Length == 0)
-            return "it is empty";
-        if (root.Any(char.IsWhiteSpace))
-            return "it has white space";
-
-        // The address treats a backslash as a slash, and a step written with escaped dots as the step itself.
-        int pathStart = root.IndexOfAny(['/', '\\']);
-        if ((pathStart < 0 ? root : root[..pathStart]).Contains('@'))
-            return "it has user information";
-        if (SchemePattern().IsMatch(root))
-            return "it names a scheme";
-        if (root.Contains('?'))
-            return "it has a query";
-        if (root.Contains('#'))
-            return "it has a fragment";
-        string[] steps = pathStart < 0 ? [] : root[(pathStart + 1)..].Split('/', '\\');
-        if (steps.Any(step => Uri.UnescapeDataString(step) is "." or ".."))
-            return "it has a '.' or '..' step";
-        return Uri.TryCreate($"https://{root}/", UriKind.Absolute, out _) ? null : "it makes no address";
-    }
+    public static bool IsDownloadRoot(string root) => DownloadRoot.Refusal(root) == null;
 
     /// <summary>Raises a notice when this build is older than the configuration demands ("kmin") or recommends ("v").</summary>
     public void ProcessKMinVMin()
@@ -159,13 +149,16 @@ public sealed partial class cRemoteDataManager
 
     public void SetConfigParameter_KMin(int value) => Preferences.SetInt(m_config_kmin_key, value);
 
-    /// <summary>Why the text of the configuration is not one that the game could use; null for any other source.</summary>
+    /// <summary>
+    /// Why the text of the configuration is not one that the game could use; null for any other source. A text that is no JSON
+    /// object is kept and asks for nothing.
+    /// </summary>
     internal string? Refusal(cRemoteData source, string text)
     {
         if (!m_AutomaticallyAddConfigAtRunTime || source.m_CRCName != m_ConfigCRCName)
             return null;
         if (RemoteJson.Parse(text) is not JsonObject json)
-            return "not a JSON object";
+            return null;
         try
         {
             ReadConfig(json);
@@ -238,7 +231,7 @@ public sealed partial class cRemoteDataManager
     {
         foreach (string root in roots)
         {
-            if (RootRefusal(root) is { } refusal && m_SkippedRoots.Add(root))
+            if (DownloadRoot.Refusal(root) is { } refusal && m_SkippedRoots.Add(root))
                 Log.Warning($"Skipping the root \"{Uri.EscapeDataString(root)}\" of {listedIn}: {refusal}");
         }
         return [.. roots.Where(IsDownloadRoot)];
@@ -275,10 +268,6 @@ public sealed partial class cRemoteDataManager
         }
         return roots;
     }
-
-    // A name and a colon, unless what follows the colon is a port, which has at least one digit.
-    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.-]*:(?![0-9]+([/\\]|$))")]
-    private static partial Regex SchemePattern();
 
     /// <summary>
     /// What a configuration asks for, checked but for its roots, which are skipped one by one; null where it leaves things as

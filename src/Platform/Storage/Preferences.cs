@@ -19,6 +19,12 @@ public sealed class Preferences
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    /// <summary>
+    /// The most that one text from outside the game may take in the file, escaped as it is written. The few such texts, with
+    /// the game's own small values, then stay well within what the file's reader takes.
+    /// </summary>
+    public static readonly int MaxOutsideTextBytes = FileKind.Preferences.MaxBytes / 8;
+
     private readonly DataFolder folder;
     private Dictionary<string, Entry>? loaded;
     private bool changed;
@@ -41,6 +47,9 @@ public sealed class Preferences
     public void SetFloat(string key, float value) => Set(key, new Entry { Float = value });
 
     public void SetString(string key, string value) => Set(key, new Entry { Text = value });
+
+    /// <summary>The bytes that a text takes in the file, escaped as the file writes it.</summary>
+    public static int WrittenBytes(string text) => JsonSerializer.SerializeToUtf8Bytes(text, FileFormat).Length;
 
     public void DeleteKey(string key) => changed |= Entries.Remove(key);
 

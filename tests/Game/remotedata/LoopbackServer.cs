@@ -40,12 +40,15 @@ internal sealed class LoopbackServer : IDisposable
 
     public Dictionary<string, string> Files { get; set; } = [];
 
+    /// <summary>The address to which each of these paths redirects.</summary>
+    public Dictionary<string, string> Redirects { get; set; } = [];
+
     /// <summary>What goes wrong, and for the paths with which ending.</summary>
     public (ServerFault Kind, string PathEnding) Fault { get; set; } = (ServerFault.None, "");
 
     public ConcurrentQueue<string> Requested { get; } = new();
 
-    public static HttpMessageHandler TrustingHandler() => new SocketsHttpHandler
+    public static SocketsHttpHandler TrustingHandler() => new SocketsHttpHandler
     {
         UseProxy = false,
         SslOptions =
@@ -114,6 +117,12 @@ internal sealed class LoopbackServer : IDisposable
     private async Task Answer(Stream stream, string path)
     {
         Requested.Enqueue(path);
+        if (Redirects.TryGetValue(path, out string? location))
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
         ServerFault fault = path.EndsWith(Fault.PathEnding) ? Fault.Kind : ServerFault.None;
         int status = !Files.TryGetValue(path, out string? text) ? 404 : fault == ServerFault.ErrorStatus ? 500 : 200;
         byte[] body = Encoding.UTF8.GetBytes(fault switch

@@ -160,6 +160,63 @@ public sealed class RemoteLoopbackTests : IDisposable
         static string Configuration(int v, string[] roots) => JsonSerializer.Serialize(new { config = new { cdn = roots, misc = new { v } } });
     }
 
+    // Another port is another server, as much as another host is; within the root's own, the answer is taken.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARedirectIsFollowedOnlyWithinTheRootsSchemeHostAndPort(bool withinTheRoot)
+    {
+        using var other = new LoopbackServer();
+        const string List = RemoteRoot.Folder + "crc.json", Moved = "/moved" + List;
+        server.Files = RemoteRoot.Files(new() { ["tuning.json"] = """{ "speed": 2 }""" });
+        (withinTheRoot ? server : other).Files = new(server.Files) { [Moved] = server.Files[List] };
+        server.Redirects = new() { [List] = $"https://{(withinTheRoot ? server : other).Root}{Moved}" };
+        Start();
+
+        Assert.Equal(withinTheRoot ? 2 : 1, tuning.speed);
+        Assert.Empty(other.Requested);
+        Assert.Equal(withinTheRoot ? 0 : 2, game.Logged.Count(entry => entry.Message.Contains($"Redirected away from {server.Root}")));
+    }
+
+    [Fact]
+    public void ARedirectThatLeadsBackToItselfEndsTheRequest()
+    {
+        const string List = RemoteRoot.Folder + "crc.json";
+        server.Redirects = new() { [List] = $"https://{server.Root}{List}" };
+        Start();
+
+        // Two passes over the one root, each the request and its redirects.
+        Assert.Equal(2 * (1 + HttpsDownloader.MaxRedirects), server.Requested.Count(path => path == List));
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains($"Redirected more than {HttpsDownloader.MaxRedirects} times")));
+    }
+
+    // Stored, either would make a preferences file larger than its reader takes, and so lose every preference.
+    [Theory]
+    [InlineData(110_000, "127.1")]
+    [InlineData(1, "<")]
+    public void AListOfRootsTooLargeToStoreChangesNothing(int count, string root)
+    {
+        string good = JsonSerializer.Serialize(new[] { server.Root });
+        server.Files = RemoteRoot.Files([], Configuration(120, good));
+        Start();
+        Assert.Equal(good, Preferences.GetString("main_cdns"));
+
+        string roots = string.Join(",", Enumerable.Repeat($"\"{(root == "<" ? server.Root + "/" + new string('<', 160_000) : root)}\"", count));
+        server.Files = RemoteRoot.Files([], Configuration(121, $"[{roots}]"));
+        NextRun();
+        Assert.Equal(121, Preferences.GetInt("crc_config_v_key"));
+
+        game.Restart();
+        game.SettleRemoteData();
+        Assert.Equal((good, 121), (Preferences.GetString("main_cdns"), Preferences.GetInt("crc_config_v_key")));
+        Assert.All(server.Requested, path => Assert.StartsWith(RemoteRoot.Folder, path));
+        // Once for the download, and once at the next start, which reads the stored copy.
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.StartsWith($"The {count} download roots were not taken")));
+
+        // The list as served, so that a root such as "<" is not escaped on the way.
+        static string Configuration(int v, string cdn) => $$"""{ "config": { "cdn": {{cdn}}, "misc": { "v": {{v}} } } }""";
+    }
+
     /// <summary>Serves these files under the mirror's path too.</summary>
     private static void ServeMirror(LoopbackServer mirror, Dictionary<string, string> files)
     {

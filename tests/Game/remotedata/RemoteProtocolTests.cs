@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Zabrin.AdFramework;
 using Zabrin.Crypto;
@@ -76,6 +77,11 @@ public sealed class RemoteProtocolTests : IDisposable
     [InlineData("cdn.example.com/games\\..\\x", null)]
     [InlineData("2001:db8::1", null)]
     [InlineData("[2001:db8::1", null)]
+    [InlineData("cdn.example.com/root%2f..%2fevil", null)]
+    [InlineData("cdn.example.com/root%5C..%5Cevil", null)]
+    [InlineData("root%2f..%2fevil", null)]
+    [InlineData("cdn.example.com/games%00", null)]
+    [InlineData("cdn.example.com/games\u0000", null)]
     public void ARootIsTakenOrSkippedAndTheRestOfTheConfigurationApplies(string root, string? address)
     {
         string config = $$"""{ "config": { "cdn": [{{JsonSerializer.Serialize(root)}}], "misc": { "v": 120 } } }""";
@@ -162,6 +168,60 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal((Good, 4), (Manager.GetRemoteDataSetWithName("config")!.GetJsonString(), tuning.speed));
     }
 
+    // What a list or a configuration that is no JSON object means: no assets, and nothing to change.
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("no JSON at all")]
+    public void AVerifiedDocumentThatIsNoJsonObjectIsKeptWithItsChecksum(string document)
+    {
+        Serve("a", """{ "speed": 2 }""", """{ "config": { "misc": { "v": 120 } } }""");
+        Start(["a"]);
+        Assert.Equal(2, tuning.speed);
+        var steps = new List<(string, bool)>();
+        cRemoteDataManager.RegisterComponent((source, name) => steps.Add((name, source.m_bDataChanged)), "config");
+        steps.Clear();
+        cRemoteData assets = Manager.GetRemoteDataSetWithName("remote_data")!, config = Manager.GetRemoteDataSetWithName("config")!;
+
+        Serve("a", new Dictionary<string, string>
+        {
+            [RemoteRoot.Folder + "crc.json"] = RemoteRoot.ListOf(new() { ["config"] = document, ["remote_data"] = document }),
+            [RemoteRoot.Folder + "config.json"] = document,
+            [RemoteRoot.Folder + "remote_data/remote_data.crc"] = document,
+        });
+        NextRun();
+        Assert.Equal([("config", true), ("remote_data", true)], steps);
+        Assert.All(new[] { assets, config }, source => Assert.Equal(
+            (document, Crc32.OfText(document).ToString(CultureInfo.InvariantCulture)), (source.GetJsonString(), source.GetSavedCRCValue())));
+        Assert.Equal("", cRemoteDataManager.AssetData!.GetAssetCRCValue("tuning.json"));
+        Assert.Equal("""["a"]""", game.Device.Preferences.GetString("main_cdns"));
+        Assert.Equal(120, game.Device.Preferences.GetInt("crc_config_v_key"));
+
+        // Kept, neither is asked for again; and the emptied manifest is what the next start reads.
+        NextRun();
+        Assert.Equal(["a:crc.json"], Requested);
+        Restart();
+        Assert.Equal(1, tuning.speed);
+        Assert.Equal(["a:crc.json"], Requested);
+    }
+
+    [Fact]
+    public void AListOfMoreAssetsThanTheBoundIsRefusedWhole()
+    {
+        Serve("a", """{ "speed": 2 }""");
+        Start(["a"]);
+        cRemoteData assets = Manager.GetRemoteDataSetWithName("remote_data")!;
+        string crc = assets.GetSavedCRCValue();
+
+        var listed = Enumerable.Range(0, cRemoteAssetData.MaxListedAssets + 1).ToDictionary(i => $"asset{i}.json", _ => "{}");
+        Serve("a", RemoteRoot.Files(listed));
+        NextRun();
+        Assert.DoesNotContain(Requested, request => request.Contains("/files/"));
+        Assert.Equal(crc, assets.GetSavedCRCValue());
+        Assert.Single(game.Logged, entry => entry.Message.Contains($"more than the {cRemoteAssetData.MaxListedAssets}"));
+        Restart();
+        Assert.Equal(2, tuning.speed);
+    }
+
     [Theory]
     [InlineData(120, 0, new[] { false })]
     [InlineData(120, 119, new[] { true, true })]
@@ -223,6 +283,47 @@ public sealed class RemoteProtocolTests : IDisposable
         string[] names = ["x", "y", "z"];
         Assert.Equal(["x", "y"], names.Where(name => cRemoteDataManager.AssetData!.GetAssetCRCValue(name) != ""));
         Assert.Equal(2, tuning.speed);
+    }
+
+    // Each "<" of a name or a text takes six bytes in the manifest, which would then grow past what its reader takes.
+    [Fact]
+    public void AnAssetThatWouldMakeTheManifestTooLargeToReadIsNotKept()
+    {
+        var assets = new Dictionary<string, string> { ["tuning.json"] = """{ "speed": 2 }""" };
+        for (int i = 0; i < 40; i++)
+            assets[$"{i}{new string('<', 21_000)}"] = "{}";
+        string large = $$"""{ "a": "{{new string('<', 1_040_000)}}" }""";
+        assets["large1"] = large;
+        assets["large2"] = large;
+        // Written as served, since escaped the names would make a list too large to download.
+        string list = $$"""{ "crcs": { {{string.Join(", ", assets.Select(asset => $"\"{asset.Key}\": {Crc32.OfText(asset.Value)}"))}} } }""";
+        Dictionary<string, string> files = RemoteRoot.Files(assets);
+        files[RemoteRoot.Folder + "remote_data/remote_data.crc"] = list;
+        files[RemoteRoot.Folder + "crc.json"] = RemoteRoot.ListOf(new() { ["remote_data"] = list });
+        Serve("a", files);
+        Start(["a"]);
+        game.Run(2f);
+
+        Restart();
+        Assert.Equal(2, tuning.speed);
+        Assert.NotEqual("", cRemoteDataManager.AssetData!.GetAssetCRCValue("large1"));
+        Assert.Equal("", cRemoteDataManager.AssetData!.GetAssetCRCValue("large2"));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("cRemoteAssetData: No room for the asset"));
+    }
+
+    // Stored, the suffix would make a preferences file larger than its reader takes, and so lose every preference.
+    [Fact]
+    public void AVariantSuffixTooLongToStoreIsNotTaken()
+    {
+        Serve("a", """{ "speed": 2 }""");
+        Start(["a"]);
+        cRemoteDataManager.AssetData!.SetVariantSuffix("fast");
+        cRemoteDataManager.AssetData!.SetVariantSuffix(new string('<', 200_000));
+
+        Restart();
+        Assert.Equal("_fast", game.Device.Preferences.GetString(cRemoteAssetData.ASSET_VARIANT_SUFFIX_KEY));
+        Assert.NotEqual("", game.Device.Preferences.GetString("m_Prefs_remote_data"));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("variant suffix was not taken"));
     }
 
     [Fact]
@@ -301,6 +402,21 @@ public sealed class RemoteProtocolTests : IDisposable
 
         Restart();
         Assert.Equal(Rules, game.Device.Adverts.Configuration);
+    }
+
+    // Written again, each quote of the attribute takes six bytes.
+    [Fact]
+    public void TheCopyOfTheLargestDocumentIsReadBack()
+    {
+        string xml = $"<news a='{new string('"', Downloader.MaxResponseBytes - 40)}'><days>3</days></news>";
+        ServeXml(xml);
+        Start(["a"]);
+        Assert.True(new FileInfo(Xml.GetFileName()).Length > 5 * Downloader.MaxResponseBytes);
+
+        web.Files.Clear();
+        Restart();
+        Assert.Equal(3, Xml.GetIntFromXml("news/days", null, 0));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
     }
 
     [Fact]

@@ -16,7 +16,6 @@ public sealed partial class RemoteTuningTests
     [InlineData("remote_data/files/gameplay.json", """{ "m_nStar01Currency": 99, "m_fEmergencyLandingCarSpeed": "NaN" }""")]
     [InlineData("remote_data/files/gameplay.json", """{ "m_nStar01Currency": 99, "m_fEmergencyLandingCarSpeed": -1e9 }""")]
     [InlineData("remote_data/files/gameplay.json", "[99]")]
-    [InlineData("remote_data/remote_data.crc", "not json")]
     [InlineData("remote_data/remote_data.crc", """{ "crcs": [] }""")]
     [InlineData("remote_data/remote_data.crc", """{ "crcs": { "gameplay.json": "a lot" } }""")]
     [InlineData("remote_data/remote_data.crc", """{ "crcs": { "gameplay.json": 1.5 } }""")]
@@ -25,7 +24,6 @@ public sealed partial class RemoteTuningTests
     [InlineData("crc.json", """{ "crcs": { "remote_data": null } }""")]
     [InlineData("config.json", """{ "config": { "cdn": 5 } }""")]
     [InlineData("config.json", """{ "config": { "misc": { "kmin": "soon" } } }""")]
-    [InlineData("config.json", "not json")]
     public void AFileThatTheGameRefusesLeavesTheStoredCopyAndTheLiveValues(string file, string hostile)
     {
         server.Files = RemoteRoot.Files(new() { ["gameplay.json"] = GoodAsset }, GoodConfig);

@@ -37,6 +37,9 @@ public static class StreamEncryption
 
     public static void Write(Stream stream, string text) => stream.Write(Encoding.UTF8.GetBytes(text));
 
+    /// <summary>The size of the whole encrypted file for content of this many bytes: the vector, and the content padded.</summary>
+    public static int EncryptedLength(int contentBytes) => ivSize + (contentBytes / 16 + 1) * 16;
+
     /// <summary>The whole encrypted file for some content.</summary>
     public static byte[] Encrypt(byte[] key, ReadOnlySpan<byte> content)
     {
