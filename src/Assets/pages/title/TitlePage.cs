@@ -70,19 +70,21 @@ internal static class TitlePage
             screen.m_ChallengeHolder_EmergencyLanding = Challenge(eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
             screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
         ];
-        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.82f), banners));
+        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.76f), banners));
 
         Node Challenge(eChallenges challenge, string name, Tone tone) =>
             Banner(heading, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
     }
 
+    // Between the two columns of side buttons, which come up beside it on a challenge's title.
     private static Node Banner(Node parent, Sprite badge, string term, Tone tone)
     {
+        const float Width = 1080 - 2 * (SideMargin + SideWidth / 2) - 24;
         Node banner = parent.Group(term).Hidden().Appearing();
         banner.Icon(Sprites.Rays, 420).At(0, 60).Tint(Colour.White.WithAlpha(0.55f)).Spinning();
-        Node note = banner.Box(Palette.Ink.WithAlpha(0.72f), 720, 230, radius: 50).At(0, -186);
-        note.Term($"{term}Description", 46, 660).Wrapped(120).At(0, -42);
-        banner.Ribbon(tone, term, 900, 190).At(0, -100);
+        Node note = banner.Box(Palette.Ink.WithAlpha(0.72f), Width - 10, 230, radius: 50).At(0, -186);
+        note.Term($"{term}Description", 46, Width - 50).Wrapped(120).At(0, -52);
+        banner.Ribbon(tone, term, Width, 190).Wrapped(0.6f * 190).At(0, -100);
         banner.Icon(badge, 170).At(0, 66).Bobbing(6);
         return banner;
     }
