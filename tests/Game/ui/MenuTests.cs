@@ -218,7 +218,6 @@ public sealed class MenuTests
     [Fact]
     public void EveryFixedLabelOfEveryPageFitsLegiblyInEveryLanguage()
     {
-        const float SmallestLegibleSize = 24;
         using var game = new HeadlessGame();
         game.RunThroughLoader();
         List<LocalisedText> texts = World.FindAll<LocalisedText>(includeInactive: true);
@@ -230,7 +229,8 @@ public sealed class MenuTests
             texts.ForEach(text => text.Object.Require<Label>().Text = Localisation.Translate(text.Term));
             World.FindAll<WidgetRow>(includeInactive: true).ForEach(row => row.Arrange(row.Object.Require<WidgetRect>().Bounds));
             cramped.AddRange(texts.Select(text => text.Object.Require<Label>())
-                .Where(label => !label.Layout.Fits || label.Layout.FontSize < SmallestLegibleSize || !Fonts.CanShow(label.Text))
+                .Where(label =>
+                    !label.Layout.Fits || label.Layout.FontSize < PageLook.SmallestLegibleSize || !Fonts.CanShow(label.Text))
                 .Select(label => $"{language.Code}: \"{label.Text}\" at size {label.Layout.FontSize:0} in {label.Object}"));
         }
 

@@ -20,8 +20,17 @@ public sealed class Tour : IDisposable
 
     public HeadlessGame Game { get; }
 
-    /// <summary>Saves the screen as the player sees it, as STOP-name.png, or as STOP.png without a name.</summary>
-    public void Shoot(string name = "") => Save(name, window.Photograph);
+    /// <summary>The labels that the pictures of the screen showed too small to read, or out of their boxes.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>
+    /// Saves the screen as the player sees it, as STOP-name.png, or as STOP.png without a name, and reads its labels.
+    /// </summary>
+    public void Shoot(string name = "")
+    {
+        string path = Save(name, window.Photograph);
+        Faults.AddRange(PageLook.SmallLabels().Select(fault => $"{Path.GetFileName(path)}: {fault}"));
+    }
 
     /// <summary>Saves the 3D view alone, from any place. The picture is of the screen's size unless one is given.</summary>
     public void ShootFrom(string name, Vector3 position, Vector3 target, float fieldOfView = 50f, (int Width, int Height)? size = null)
@@ -65,12 +74,13 @@ public sealed class Tour : IDisposable
     public void Dispose() => Game.Dispose();
 
     // Runs one more frame, which takes no time, and photographs it at the point where a window would draw it.
-    private void Save(string name, Func<Texture> take)
+    private string Save(string name, Func<Texture> take)
     {
         string path = name.Length == 0 ? $"{pathStem}.png" : $"{pathStem}-{name}.png";
         Game.Draw = () => File.WriteAllBytes(path, take().EncodePng());
         Game.Frame(0f);
         Game.Draw = null;
         Console.WriteLine($"{path}  ({window.Renderer.Triangles} triangles, {window.Renderer.DrawCalls} draws)");
+        return path;
     }
 }

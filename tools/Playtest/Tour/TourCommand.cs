@@ -27,6 +27,11 @@ internal static class TourCommand
             {
                 using var tour = new Tour(window, Path.Combine(folder, details.Name), details, language);
                 visit(tour);
+                if (tour.Faults.Count > 0)
+                {
+                    Console.Error.WriteLine($"The stop \"{details.Name}\" showed:\n  {string.Join("\n  ", tour.Faults)}");
+                    failures++;
+                }
             }
             catch (Exception e) when (e is not (StartupException or DataException))
             {

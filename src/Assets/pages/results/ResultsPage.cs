@@ -61,7 +61,7 @@ internal static class ResultsPage
         // Side by side, above the revival's button and clear of the title's upgrades and offers, which come next.
         Node offer = holder.Group("Offer", 0, 0).At(0, -340);
         ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 420, 160)
-            .At(280, 0).Appearing();
+            .At(280, 0).AnswersBackKey().Appearing();
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;

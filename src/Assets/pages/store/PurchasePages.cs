@@ -21,10 +21,9 @@ internal static class PurchasePages
 
     public static ButtonNode RemoveAdvertsTile(this Node slot)
     {
-        const float Size = TitlePage.SideButton;
-        ButtonNode button = slot.Tile(eButton.ADS_REMOVE, Tone.Green, Size, Size);
-        button.Icon(Icons.NoAdverts, 92).At(0, 32);
-        button.Term("UI/TitleScreen/NoAds", 38, Size - 18).Wrapped(64).At(0, -40);
+        ButtonNode button = slot.Tile(eButton.ADS_REMOVE, Tone.Green, TitlePage.SideWidth, TitlePage.SideButton);
+        button.Icon(Icons.NoAdverts, 88).At(0, 40);
+        TitlePage.SideLabel(button, "UI/TitleScreen/NoAds");
         return button.RemovesAdverts(price: null);
     }
 

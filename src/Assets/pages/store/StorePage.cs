@@ -37,10 +37,10 @@ internal static class StorePage
 
     public static void AddTitleButton(PageBuilder title)
     {
-        const float Size = TitlePage.SideButton;
-        ButtonNode button = TitlePage.SideSlot(title, "Store", Anchor.TopLeft, 0).Tile(eButton.STORE_ENTER, Tone.Orange, Size, Size);
-        button.Icon(Icons.Postcard, 112).At(0, 34);
-        button.Term("UI/Store/Title", 38, Size - 18).Wrapped(64).At(0, -40);
+        ButtonNode button = TitlePage.SideSlot(title, "Store", Anchor.TopLeft, 0)
+            .Tile(eButton.STORE_ENTER, Tone.Orange, TitlePage.SideWidth, TitlePage.SideButton);
+        button.Icon(Icons.Postcard, 100).At(0, 40);
+        TitlePage.SideLabel(button, "UI/Store/Title");
         title.Screen(new cStoreCTAHandler { m_StoreCTAHolder = TitlePage.CallToAction(button) });
     }
 

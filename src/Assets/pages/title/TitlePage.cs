@@ -5,10 +5,13 @@ namespace Puddlejumper.Assets;
 /// <summary>The page over the parked plane. Its middle stays clear, and a click anywhere but on a button takes off.</summary>
 internal static class TitlePage
 {
-    /// <summary>The size of the square buttons down both sides.</summary>
-    public const float SideButton = 176;
+    /// <summary>The height of the buttons down both sides, and the size of the square one.</summary>
+    public const float SideButton = 180;
 
-    private const float SideMargin = 118;
+    /// <summary>The width of a side button with a label, which takes a word of ten letters at a legible size.</summary>
+    public const float SideWidth = 208;
+
+    private const float SideMargin = 128;
     // High enough that the postcards' door, at the top of its column, lies over the postcard that every player owns.
     private const float SideTop = -500;
     private const float SidePitch = 206;
@@ -39,14 +42,18 @@ internal static class TitlePage
     public static Node SideSlot(PageBuilder page, string name, Anchor side, int row)
     {
         float inwards = side == Anchor.TopLeft ? 1 : -1;
-        Node slot = page.Group(name, SideButton, SideButton).At(side, inwards * SideMargin, SideTop - row * SidePitch);
+        Node slot = page.Group(name, SideWidth, SideButton).At(side, inwards * SideMargin, SideTop - row * SidePitch);
         return page.Slide(slot, -inwards * 260, 0);
     }
+
+    /// <summary>The word under a side button's icon, on two lines where one would make it small.</summary>
+    public static Node SideLabel(Node button, string term) => button.Term(term, 38, SideWidth - 12).Wrapped(80).At(0, -44);
 
     /// <summary>The mark on a side button's corner which says that something there can be afforded.</summary>
     public static Node CallToAction(Node button)
     {
-        Node mark = button.Icon(Tone.Red.Pill, 68).At(Anchor.TopRight, -10, -10).Pulsing(0.2f, 0.7f);
+        // Low enough that, as it pulses, it stays clear of the button above.
+        Node mark = button.Icon(Tone.Red.Pill, 68).At(Anchor.TopRight, -12, -24).Pulsing(0.2f, 0.7f);
         mark.Text("!", 46, 50).At(0, 3);
         return mark;
     }
@@ -63,19 +70,21 @@ internal static class TitlePage
             screen.m_ChallengeHolder_EmergencyLanding = Challenge(eChallenges.EMERGENCY_LANDING, "EmergencyLanding", Tone.Red),
             screen.m_BonusLevelHolder = Banner(heading, Icons.Coins, "QV/Title/BonusLevel", Tone.Yellow),
         ];
-        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.82f), banners));
+        heading.With(new StandIn(Logo.Add(heading).At(0, 14).Scale(0.76f), banners));
 
         Node Challenge(eChallenges challenge, string name, Tone tone) =>
             Banner(heading, Icons.Challenge(challenge), $"QV/Title/{name}Challenge", tone);
     }
 
+    // Between the two columns of side buttons, which come up beside it on a challenge's title.
     private static Node Banner(Node parent, Sprite badge, string term, Tone tone)
     {
+        const float Width = 1080 - 2 * (SideMargin + SideWidth / 2) - 24;
         Node banner = parent.Group(term).Hidden().Appearing();
         banner.Icon(Sprites.Rays, 420).At(0, 60).Tint(Colour.White.WithAlpha(0.55f)).Spinning();
-        Node note = banner.Box(Palette.Ink.WithAlpha(0.72f), 720, 230, radius: 50).At(0, -186);
-        note.Term($"{term}Description", 46, 660).Wrapped(120).At(0, -42);
-        banner.Ribbon(tone, term, 900, 190).At(0, -100);
+        Node note = banner.Box(Palette.Ink.WithAlpha(0.72f), Width - 10, 230, radius: 50).At(0, -186);
+        note.Term($"{term}Description", 46, Width - 50).Wrapped(120).At(0, -52);
+        banner.Ribbon(tone, term, Width, 190).Wrapped(0.6f * 190).At(0, -100);
         banner.Icon(badge, 170).At(0, 66).Bobbing(6);
         return banner;
     }
@@ -89,15 +98,15 @@ internal static class TitlePage
 
     private static void AddShopButton(PageBuilder page, cTitleScreen screen)
     {
-        ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 1).Tile(eButton.OPEN_SHOP, Tone.Blue, SideButton, SideButton);
-        button.Icon(Icons.Plane, 124).At(0, 30);
-        button.Term("QV/Title/ShopButton", 38, SideButton - 14).At(0, -42);
+        ButtonNode button = SideSlot(page, "Shop", Anchor.TopLeft, 1).Tile(eButton.OPEN_SHOP, Tone.Blue, SideWidth, SideButton);
+        button.Icon(Icons.Plane, 112).At(0, 36);
+        SideLabel(button, "QV/Title/ShopButton");
         (screen.m_ShopButton, screen.m_ShopCTA) = (button, CallToAction(button));
     }
 
     private static void AddBonusButton(PageBuilder page, cTitleScreen screen)
     {
-        BonusButton bonus = BonusButton.Add(SideSlot(page, "Bonus", Anchor.TopRight, 1), SideButton);
+        BonusButton bonus = BonusButton.Add(SideSlot(page, "Bonus", Anchor.TopRight, 1), SideButton, SideWidth);
         screen.m_BonusButtonHolder = bonus.Holder;
         screen.m_BonusText = bonus.Text;
         screen.m_BonusFill = bonus.Fill;

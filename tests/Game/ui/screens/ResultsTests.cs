@@ -261,6 +261,26 @@ public class ResultsTests : AtTheTitle
     }
 
     [Fact]
+    public void TheBackKeyTakesTheInsuranceAsItsPlainButtonDoes()
+    {
+        SetCoinMultiplier(1.21f);
+        Crash();
+        int before = Record.m_iCurrency;
+        Game.Click(Pilot.TouchPoint);
+        Game.RunUntil(() => CanClick(eButton.RESULTS_FULLSCREEN) && Results.m_OkThanks.ActiveInScene, 2);
+        Game.SettlePages();
+        Game.Run(0.5f);
+
+        Game.PressBack();
+        Game.Run(0.1f);
+
+        Assert.Equal(before + 60, Record.m_iCurrency);
+        Assert.NotEqual(RunState.DEAD, Run.m_CurrentState);
+        Game.RunToTitle();
+        Assert.Equal(before + 60, Record.m_iCurrency);
+    }
+
+    [Fact]
     public void ABonusLevelMultipliesItsCoinsAndIsRetriedOnlyForAVideo()
     {
         Game.GoToLevel(LevelSlot.FirstBonus);
