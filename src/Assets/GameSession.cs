@@ -97,6 +97,7 @@ public sealed class GameSession : IDisposable
             gameHasPointer = false;
             HostDialogs.Advance(seconds);
         }
+        WidgetEvents.Covered = modal;
         World.Tick(modal ? 0f : seconds);
     }
 

@@ -11,7 +11,10 @@ public sealed partial class HeadlessGame
 
     public void SettlePages() => RunUntil(() => !Main.UIManager.IsTransitioning());
 
-    /// <summary>Clicks a button where a player could: it must come to be on screen, unlocked and uncovered within a few seconds.</summary>
+    /// <summary>
+    /// Clicks a button where a player could: it must come to be on screen, unlocked and uncovered within a few seconds, and the
+    /// click waits for it to settle.
+    /// </summary>
     public void ClickButton(eButton id)
     {
         Vector2? point = null;
@@ -36,6 +39,9 @@ public sealed partial class HeadlessGame
             $"a button with a {typeof(T).Name} that can be clicked");
         Click(point!.Value);
     }
+
+    /// <summary>Whether a click on a button with this identifier would reach it now and count.</summary>
+    public static bool Answers(eButton id) => ReachablePoint(id) is { } point && WidgetEvents.ButtonAt(point)!.IsSettled;
 
     /// <summary>The middle of a button with this identifier that a click would reach now, if there is one.</summary>
     public static Vector2? ReachablePoint(eButton id) => ReachablePoint(World.FindAll<cButton>()

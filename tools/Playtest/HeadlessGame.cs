@@ -67,7 +67,19 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Clicks as a player does who aims at what is there: on a button, once it has settled and would answer.</summary>
     public void Click(Vector2 position)
+    {
+        if (HostDialogs.Current is null)
+        {
+            RunUntil(() => WidgetEvents.ButtonAt(position) is not { Interactable: true, IsActiveAndEnabled: true, IsSettled: false },
+                2 * Button.SettleSeconds, $"the button at {position} to settle");
+        }
+        ClickAtOnce(position);
+    }
+
+    /// <summary>Clicks at once, as a finger that was on its way does, whatever has just come up under it.</summary>
+    public void ClickAtOnce(Vector2 position)
     {
         Touch(down: true, position);
         Frame();

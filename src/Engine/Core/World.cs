@@ -81,6 +81,7 @@ public static partial class World
         Scheduler.Run(Callback.AfterUpdate);
         DestroyDoomed();
         Scheduler.Run(Callback.BeforeDraw);
+        WidgetEvents.WatchButtons();
     }
 
     public static void EndFrame()

@@ -22,6 +22,12 @@ public static class WidgetEvents
         }
     } = true;
 
+    /// <summary>
+    /// Set by a host for each frame in which something of its own, such as a dialog, covers the whole game. No button settles
+    /// under it, so that none answers a tap that follows its closing at once.
+    /// </summary>
+    public static bool Covered { get; set; }
+
     /// <summary>Fills the list with the widgets that take touches at a screen point, the topmost first.</summary>
     public static void RayCast(Vector2 point, List<Widget> hits)
     {
@@ -68,6 +74,9 @@ public static class WidgetEvents
             Collect(node.Children[i], place, point, hits);
     }
 
+    /// <summary>Called once a frame, as it is about to be drawn: what the player sees is what the buttons settle on.</summary>
+    internal static void WatchButtons() => Button.WatchAll(Covered || !Enabled);
+
     private static void OnFingerDown(int finger, Vector2 point)
     {
         pressedAt = point;
@@ -106,7 +115,7 @@ public static class WidgetEvents
     [LoadHook(LoadStage.Register)]
     private static void Listen()
     {
-        (held, Enabled) = (null, true);
+        (held, Enabled, Covered) = (null, true, false);
         Input.FingerDown += OnFingerDown;
         Input.FingerMove += OnFingerMove;
         Input.FingerUp += OnFingerUp;

@@ -50,6 +50,50 @@ public sealed class WidgetTests : EmptyWorld
     }
 
     [Fact]
+    public void AButtonAnswersOnlyAPressThatBeganOnceItHadSettled()
+    {
+        int clicks = 0;
+        Button button = AddButton(canvas, new() { SizeDelta = new(200) });
+        button.Clicked += () => clicks++;
+        Vector2 middle = Screen.Size / 2;
+        float justShort = Button.SettleSeconds - 0.1f;
+
+        // What unsettles it, and a wait just short of the settle after it: each press presses nothing, then or on the lift.
+        (string What, Action Unsettle)[] changes =
+        [
+            ("comes up", () => { }),
+            ("grows in", () => button.Object.LocalScale = new Vector3(0.9f)),
+            ("slides", () => button.Rect.AnchoredPosition += new Vector2(0, 1)),
+            ("fades", () => button.Object.Get<WidgetGroup>()!.Alpha = 0.5f),
+            ("is covered", () => WidgetEvents.Covered = true),
+            ("is locked", () => button.Interactable = false),
+            ("changes what it does", button.Changed),
+        ];
+        button.Object.Add<WidgetGroup>();
+        foreach (var (what, unsettle) in changes)
+        {
+            unsettle();
+            Frame();
+            (button.Object.LocalScale, button.Object.Get<WidgetGroup>()!.Alpha) = (Vector3.One, 1);
+            (WidgetEvents.Covered, button.Interactable) = (false, true);
+            Run(justShort);
+            TouchNow(middle);
+            Input.Press(middle);
+            Frame();
+            Run(0.2f);
+            Input.Release(middle);
+            Frame();
+            Assert.True(clicks == 0, $"A press on a button that {what} counted.");
+        }
+
+        TouchNow(middle);
+        button.Changed();
+        button.AnswersEveryPress = true;
+        TouchNow(middle);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void ScaleAndTurnMoveChildrenAndScreenPositionsRoundTrip()
     {
         SceneObject parent = canvas.AddChild("Parent");
@@ -150,8 +194,17 @@ public sealed class WidgetTests : EmptyWorld
         return list;
     }
 
+    private void TouchNow(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+        Frame();
+        Frame();
+    }
+
     private void Touch(params Vector2[] path)
     {
+        Run(Button.SettleSeconds + 0.05f);
         Input.Press(path[0]);
         foreach (Vector2 point in path)
             Input.Move(point);

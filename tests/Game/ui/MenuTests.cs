@@ -177,13 +177,13 @@ public sealed class MenuTests
         Assert.True(WidgetEvents.Enabled && !UI.IsPageActive(ePage.TRANSITION_SCREEN) && !UI.IsPageActive(ePage.PAUSE_SCREEN));
     }
 
-    // The pause page is still closing after the quickest of these: the press waits for it, and then pauses all the same.
+    // The pause page is still closing after the quicker of these: a press then presses nothing, not then and not once the page
+    // has gone, and is still heard once.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.05f)]
-    [InlineData(0.1f)]
-    [InlineData(0.4f)]
-    public void TheBackKeySoonAfterResumingPausesAgain(float afterRelease)
+    [InlineData(0f, false)]
+    [InlineData(0.05f, false)]
+    [InlineData(0.4f, true)]
+    public void TheBackKeyPausesAgainOnlyOnceThePausePageHasGone(float afterRelease, bool pauses)
     {
         using var game = new HeadlessGame();
         game.RunToTitle();
@@ -196,12 +196,13 @@ public sealed class MenuTests
         game.ClickButton(eButton.PAUSE_CONTINUE);
         Assert.Equal(cGameManager.eState.PLAYING, Main.GameManager.m_State);
         game.Run(afterRelease);
+        Assert.Equal(pauses, !UI.IsTransitioning());
         game.PressBack();
         game.SettlePages();
-        game.Run(0.1f);
+        game.Run(0.5f);
 
-        Assert.Equal((cGameManager.eState.PAUSED, 1), (Main.GameManager.m_State, presses));
-        Assert.True(UI.IsPageActive(ePage.PAUSE_SCREEN));
+        Assert.Equal((pauses ? cGameManager.eState.PAUSED : cGameManager.eState.PLAYING, 1), (Main.GameManager.m_State, presses));
+        Assert.Equal(pauses, UI.IsPageActive(ePage.PAUSE_SCREEN));
     }
 
     [Theory]

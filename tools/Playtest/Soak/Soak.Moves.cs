@@ -74,6 +74,9 @@ public sealed partial class Soak
         var kind = new[] { OneOf(kinds), OneOf(kinds) }.MinBy(kind => Journal.Counts.GetValueOrDefault($"click: {kind.Key}"))!;
         var button = OneOf([.. kind]);
         Journal.Note($"click: {NameOf(button)}");
+        // Aimed at, so pressed once it has come to rest, as a player would; a finger already on its way is a click anywhere.
+        for (int frame = 0; frame < 60 && button.IsActiveAndEnabled && !button.IsSettled; frame++)
+            Game.Frame();
         ClickImpatiently(button.Rect.ScreenBounds.Centre);
     }
 

@@ -9,7 +9,10 @@ internal static class ResultsPage
     public static void Build(PageBuilder page)
     {
         cResultsScreen screen = page.Screen(new cResultsScreen());
-        screen.m_FullscreenButton = page.Behind.HitArea(eButton.RESULTS_FULLSCREEN);
+        // What the page asks for, tap after tap: unloading, cutting the revival short, going on. Each tap counts at once.
+        Node<Button> everywhere = page.Behind.HitArea(eButton.RESULTS_FULLSCREEN);
+        everywhere.Part.AnswersEveryPress = true;
+        screen.m_FullscreenButton = everywhere;
 
         Node<Label> word = page.Text("", 170, 900).At(0, 420);
         (screen.m_LandingFeedbackText, screen.m_LandingFeedbackTextAnimator) = (word, word.Callout(2.2f));

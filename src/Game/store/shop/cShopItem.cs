@@ -21,6 +21,9 @@ public sealed class cShopItem : Component
 
     public void Refresh()
     {
+        // A slot that turns owned under the finger now equips: it waits before it answers, as a new button would.
+        if (m_bUnlocked != IsOwned)
+            Object.GetInChildren<Button>(includeInactive: true)?.Changed();
         m_bUnlocked = IsOwned;
         m_bEquipped = Main.SaveDataPlayer.GetEquippedPlane() == m_ShopItemType;
         m_LockedHolder.Active = !m_bUnlocked;

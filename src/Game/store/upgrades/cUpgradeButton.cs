@@ -23,8 +23,8 @@ public class cUpgradeButton
         m_LevelText.Text = m_LevelText_Disabled.Text = string.Format(ScriptLocalization.QV_Title.LevelX, level);
         m_UpgradeButton.Active = m_ButtonState != eIncrementalButtonState.DISABLED;
         m_UpgradeButton_Disabled.Active = m_ButtonState == eIncrementalButtonState.DISABLED;
-        m_CostHolder.Active = m_ButtonState == eIncrementalButtonState.COST;
-        m_AdHolder.Active = m_ButtonState is eIncrementalButtonState.RV_LOCKED or eIncrementalButtonState.RV_INSUFFICIENT_COST;
+        ShowFace(m_ButtonState == eIncrementalButtonState.COST,
+            m_ButtonState is eIncrementalButtonState.RV_LOCKED or eIncrementalButtonState.RV_INSUFFICIENT_COST);
     }
 
     public void ShowMaxLevel()
@@ -32,14 +32,22 @@ public class cUpgradeButton
         m_LevelText.Text = ScriptLocalization.QV_Title.MaxLevel;
         m_UpgradeButton.Active = true;
         m_UpgradeButton_Disabled.Active = false;
-        m_CostHolder.Active = false;
-        m_AdHolder.Active = false;
+        ShowFace(price: false, video: false);
     }
 
     public void ShowIconCount(int count)
     {
         m_IconText?.SetNumber(count);
         m_IconText_Disabled?.SetNumber(count);
+    }
+
+    // A card that turns from a price to a video offer, or back, under a finger would answer its second tap with the other.
+    private void ShowFace(bool price, bool video)
+    {
+        if (m_CostHolder.Active != price || m_AdHolder.Active != video)
+            m_UpgradeButton.Require<Button>().Changed();
+        m_CostHolder.Active = price;
+        m_AdHolder.Active = video;
     }
 
     public void Hide()

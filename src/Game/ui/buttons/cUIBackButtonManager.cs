@@ -5,11 +5,7 @@ public class cUIBackButtonManager : Component
 {
     private readonly List<IUIBackButtonListener> m_ButtonContainers = [];
 
-    // No button takes the key while a page moves, so a press made then waits for the pages to come to rest: the player
-    // who resumes and at once asks for the pause again gets it, rather than a flight that goes on.
-    private bool m_bPressWaiting;
-
-    /// <summary>Raised after every press, handled or not, and at once even when the press has to wait.</summary>
+    /// <summary>Raised after every press, handled or not; also after one made while a page moves, which no button takes.</summary>
     public static event Action OnBackButtonPressed = () => { };
 
     public void RegisterBackButton(IUIBackButtonListener listener) => m_ButtonContainers.Add(listener);
@@ -20,15 +16,10 @@ public class cUIBackButtonManager : Component
 
     protected override void OnUpdate()
     {
-        bool pressed = Input.BackPressed;
-        m_bPressWaiting |= pressed;
-        if (m_bPressWaiting && !Main.UIManager.IsTransitioning())
-        {
-            m_bPressWaiting = false;
-            OfferToListeners();
-        }
-        if (pressed)
-            OnBackButtonPressed();
+        if (!Input.BackPressed)
+            return;
+        OfferToListeners();
+        OnBackButtonPressed();
     }
 
     private void OfferToListeners()

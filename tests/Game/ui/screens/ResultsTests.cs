@@ -42,7 +42,7 @@ public class ResultsTests : AtTheTitle
     public void AClickThatAVideoComesUpOverIsNotTakenBeneathIt(bool bothBeforeAFrame)
     {
         Land(rating: 2, multiplier: 1);
-        Game.RunUntil(() => CanClick(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && CanClick(eButton.RETRY));
+        Game.RunUntil(() => HeadlessGame.Answers(eButton.RESULTS_CURRENCYMULTIPLIER_RV) && HeadlessGame.Answers(eButton.RETRY));
         int coins = Record.m_iCurrency, reward = Results.m_nActualCurrencyReceived;
 
         // The advert comes a frame or two after the quick click that asked for it, when the next click is on its way.
