@@ -15,6 +15,7 @@ public sealed class GameSession : IDisposable
     public GameSession(WorldOptions options, Device device)
     {
         Device.Current = device;
+        LeftoverFiles.Clear(device.Data);
         try
         {
             World.Start(options with

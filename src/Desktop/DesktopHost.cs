@@ -10,8 +10,8 @@ internal static class DesktopHost
 
     public static void Run(Options options)
     {
-        GameSession.Prepare();
         using var signals = new QuitSignals();
+        GameSession.Prepare();
         using var collecting = GarbageCollection.AfterLevelBuilds();
         Log.Sink = entry => Print(entry, options.Developer);
         var device = new DesktopDevice(BuildSettings.Load(options.SettingsFile), OpenDataFolder(options.DataDirectory))
@@ -25,6 +25,7 @@ internal static class DesktopHost
 
         var input = new WindowInput(session);
         var pacer = new FramePacer();
+        signals.FramesBegin();
         while (!signals.Received && !input.CloseRequested && !World.QuitRequested)
         {
             float seconds = pacer.Wait(input.Minimised ? MinimisedPollRate : Screen.TargetFrameRate);

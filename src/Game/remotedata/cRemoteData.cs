@@ -231,12 +231,16 @@ public partial class cRemoteData : Component
         }
     }
 
+    // The copy and its checksum lie in two files, and no two renames happen at once. So the old checksum leaves the disk before
+    // the new copy reaches it, and the new checksum follows the copy: stopped at any moment, the game holds a copy with the
+    // checksum that vouches for it, or one with none, which it asks for again.
     private void Accept(string text, string crc)
     {
         SetData(text);
-        // Should a listener or the write fail, the old checksum must not be left vouching for the new data.
         Preferences.DeleteKey(CRCKey);
-        bool saved = SaveAsFile();
+        Preferences.Save();
+        // While the old checksum cannot be withdrawn, the new data lasts for this run only.
+        bool saved = !(KeepsCopy && Preferences.HasUnsavedChanges) && SaveAsFile();
         DataHasChanged();
         if (saved)
             SetCRCValue(crc);

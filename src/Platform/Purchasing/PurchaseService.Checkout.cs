@@ -123,10 +123,22 @@ public sealed partial class PurchaseService
         catch (Exception error) when (error.IsFileError())
         {
             Log.Warning($"No receipt could be written for {product.Id}: {error.Message}");
+            ShowUnrecorded(product);
             listener.OnPurchaseFailed(product, PurchaseFailure.PurchasingUnavailable);
             return;
         }
         RefreshReceipt(product);
         Deliver(product);
     }
+
+    // A real store tells the player of a failed purchase itself; the game only closes its waiting page.
+    private static void ShowUnrecorded(Product product) => HostDialogs.Show(new HostDialog
+    {
+        Kind = DialogKind.Alert,
+        Title = "The purchase failed",
+        Message = $"{product.Title} could not be recorded in {ReceiptLedger.FileName} in the game's data folder, so it was not "
+            + "bought and nothing was charged. Try again once that file can be written.",
+        Buttons = ["OK"],
+        CancelButton = 0,
+    });
 }

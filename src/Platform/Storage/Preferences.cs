@@ -34,6 +34,9 @@ public sealed class Preferences
 
     private Dictionary<string, Entry> Entries => loaded ??= Load();
 
+    /// <summary>Whether a change has yet to reach the disk, as after a <see cref="Save"/> that failed.</summary>
+    public bool HasUnsavedChanges => changed;
+
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Entries.GetValueOrDefault(key).Int ?? fallback;

@@ -48,6 +48,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Requested { get; } = new();
 
+    /// <summary>The certificate, for a process of the game that trusts the files named by SSL_CERT_FILE.</summary>
+    public static string CertificatePem => Certificate.ExportCertificatePem();
+
     public static SocketsHttpHandler TrustingHandler() => new SocketsHttpHandler
     {
         UseProxy = false,

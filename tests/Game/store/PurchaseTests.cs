@@ -177,6 +177,50 @@ public sealed class PurchaseTests : AtTheTitle
         Assert.Equal(1, CopiesOwned);
     }
 
+    // The disk refuses the ledger's first write, the receipt, or its second, the confirmation.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APurchaseThatCannotBeRecordedSaysSoAndChargesNothingAndAnUnconfirmedOneStaysOpen(int refusedWrite)
+    {
+        int writes = 0;
+        DiskSteps.Observer = (step, name) =>
+        {
+            if (step == "write" && name.StartsWith("ledger.json", StringComparison.Ordinal) && ++writes == refusedWrite)
+                throw new IOException("No space left on device");
+        };
+        try
+        {
+            Checkout(PurchaseService.BuyButton);
+        }
+        finally
+        {
+            DiskSteps.Observer = null;
+        }
+
+        if (refusedWrite == 1)
+        {
+            Assert.Equal(DialogKind.Alert, HostDialogs.Current?.Kind);
+            Assert.Contains("nothing was charged", HostDialogs.Current!.Message);
+            Game.AnswerDialog(0);
+            Assert.Equal((0, 0), (CopiesOwned, Receipts));
+            AssertPlayable();
+        }
+        else
+        {
+            Assert.Null(HostDialogs.Current);
+            Assert.Contains("\"Confirmed\": false", File.ReadAllText(LedgerFile));
+            AssertAdvertsRemoved();
+        }
+
+        Restart(killed: true);
+        Assert.Equal((refusedWrite - 1, refusedWrite - 1), (CopiesOwned, Receipts));
+        Assert.DoesNotContain("\"Confirmed\": false", File.Exists(LedgerFile) ? File.ReadAllText(LedgerFile) : "");
+        if (refusedWrite == 1)
+            Checkout(PurchaseService.BuyButton);
+        AssertAdvertsRemoved();
+    }
+
     [Fact]
     public void AnUnreadableLedgerStopsTheStoreButOnlyAMissingReceiptRevokes()
     {

@@ -3,36 +3,56 @@ using System.Diagnostics;
 namespace Puddlejumper.Playtest;
 
 /// <summary>Runs inside the game's executable: waits for the title, does its task, answers with one line and quits.</summary>
-internal static class ExecutableProbe
+internal static partial class ExecutableProbe
 {
     public const string TaskVariable = "PUDDLEJUMPER_PROBE", QuitAtTitle = "title", FlyEachKind = "fly";
 
     /// <summary>Flights are hurried: this many frames pass for each that is drawn.</summary>
     private const int DrawEvery = 20;
 
+    private static bool staying;
+
     private static bool TitleIsReady =>
         World.FindScene("Loading") is null
         && Main.GameManager.m_State == cGameManager.eState.TITLE_SCREEN && !Main.UIManager.IsTransitioning();
 
-    public static void Attach() => DesktopHost.FrameShown += OnFrame;
+    public static void Attach()
+    {
+        WatchDiskSteps();
+        DesktopHost.FrameShown += OnFrame;
+    }
 
     private static void OnFrame(GameSession session, GameWindow window)
     {
+        framesShown++;
         // An alert before the title, such as the one for receipts that cannot be read, is closed as a player would close it.
         if (HostDialogs.Current is not null)
             session.PressBack();
-        if (!TitleIsReady)
+        if (!TitleIsReady || staying)
             return;
         window.Finish();
-        if (Environment.GetEnvironmentVariable(TaskVariable) == FlyEachKind)
+        switch (Environment.GetEnvironmentVariable(TaskVariable))
         {
-            FlightBench.BusiestLevels().ForEach(level => Fly(level, session, window));
-            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+            case FlyEachKind:
+                FlightBench.BusiestLevels().ForEach(level => Fly(level, session, window));
+                Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+                break;
+            case BuyAtTitle:
+                Buy(session, window);
+                break;
+            case CountOwned:
+                Settle(session, window);
+                break;
+            case StayAtTitle:
+                Console.WriteLine(QuitAtTitle);
+                staying = true;
+                return;
+            default:
+                Console.WriteLine(QuitAtTitle);
+                break;
         }
-        else
-        {
-            Console.WriteLine(QuitAtTitle);
-        }
+        if (Environment.GetEnvironmentVariable(TaskVariable) is BuyAtTitle or CountOwned)
+            Console.WriteLine($"{Owned} {Main.SaveDataComponentPelStore.GetPurchaseCount(cPelStoreCatalog.REMOVE_ADVERTS_01_ID)}");
         World.RequestQuit();
     }
 
