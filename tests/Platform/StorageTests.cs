@@ -58,20 +58,24 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.Equal(1, new Preferences(Folder).GetInt("new"));
     }
 
-    // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk.
+    // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk; a rename moves the entry
+    // itself, never what a link points to.
     [LinuxFact]
-    public void WhatCannotBeCopiedWithinItsBoundIsMovedAside()
+    public void WhatIsSetAsideIsMovedWholeAndOnlyTheNewestFewAreKept()
     {
         const string Name = "plsvg01_player.plg";
         foreach (HostileEntry entry in HostileEntries.All)
         {
             entry.Plant(Folder.PathOf(Name), parent.FullName);
             Assert.True(Folder.TryKeepAside(Name, FileKind.SavedRecord));
-            Assert.DoesNotContain(Folder.PathOf(Name), Directory.GetFileSystemEntries(Folder.FullPath));
+            Assert.False(Path.Exists(Folder.PathOf(Name)) || File.Exists(Folder.PathOf(Name)));
         }
 
         string damaged = Folder.Subfolder(DataFolder.DamagedFolder);
-        Assert.Equal(HostileEntries.All.Length, Directory.GetFileSystemEntries(damaged).Length);
+        int first = HostileEntries.All.Length - DataFolder.CopiesKept + 1;
+        Assert.Equal(
+            Enumerable.Range(first, DataFolder.CopiesKept).Select(number => $"{Name}.{number}"),
+            Directory.GetFileSystemEntries(damaged).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.InRange(DiskUsage(damaged), 0, 64 << 10);
     }
 

@@ -20,6 +20,13 @@ public static class BoundedFile
     public static byte[] ReadAllBytes(string path, FileKind kind)
     {
         using SafeFileHandle file = Open(path);
+        return ReadAllBytes(file, kind);
+    }
+
+    /// <summary>Reads a file that is open already, once it has been seen to be a regular file within its bound.</summary>
+    /// <exception cref="RefusedFileException">It is no regular file, is larger than its kind allows, or changed as it was read.</exception>
+    public static byte[] ReadAllBytes(SafeFileHandle file, FileKind kind)
+    {
         long length = RegularLength(file);
         if (length > kind.MaxBytes)
         {
