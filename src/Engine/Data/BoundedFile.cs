@@ -58,7 +58,11 @@ public static class BoundedFile
     private static SafeFileHandle Open(string path)
     {
         if (!OperatingSystem.IsLinux())
+        {
+#pragma warning disable RS0030 // The door itself: elsewhere than Linux the runtime's open is the nearest there is.
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+#pragma warning restore RS0030
+        }
 
         // The runtime's own open waits for a writer when the path is a pipe, and cannot be told not to.
         int descriptor = Posix.OpenRetrying(
