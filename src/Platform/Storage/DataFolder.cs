@@ -142,6 +142,8 @@ public sealed class DataFolder
         if (place.Status(out Posix.FileStatus status) == 0 && Posix.KindOtherThanRegular(status.Mode) == null
             && status.Links == 1 && (long)status.Size >= rotateAt)
         {
+            // Whatever stands at the older log's name goes, or the log could never be renamed and would grow without end.
+            ClearTemporary(place.Folder, place.Leaf + ".old");
             DiskSteps.Reached("rename", place.Leaf);
             place.Folder.ThrowIfFailed(place.Folder.Rename(place.Leaf, place.Folder, place.Leaf + ".old", replace: true), name);
         }
@@ -286,7 +288,7 @@ public sealed class DataFolder
         }
 
         // Left in place, it would stop every save of the record for good.
-        Log.Warning($"{name} could not be set aside, so it is removed: {failure}");
+        Log.Error($"{name} could not be set aside, so it is removed: {failure}");
         DiskSteps.Reached("remove", place.Leaf);
         int removal = place.Folder.RemoveWhole(place.Leaf, MaxDepth);
         if (removal == 0)
@@ -511,7 +513,13 @@ public sealed class DataFolder
         public int Rename(string from, Entries to, string name, bool replace)
         {
             if (handle != null && to.handle != null)
-                return Posix.Rename(Descriptor, from, to.Descriptor, name, replace);
+            {
+                int error = Posix.Rename(Descriptor, from, to.Descriptor, name, replace);
+                // A file system that cannot refuse to replace: the name was free a moment ago, which is as near as it gets.
+                if (error == Posix.Invalid && !replace && to.Status(name, out _) == Posix.NoEntry)
+                    error = Posix.Rename(Descriptor, from, to.Descriptor, name, replace: true);
+                return error;
+            }
             return Fallible(() =>
             {
                 string source = Path.Join(path, from), target = Path.Join(to.path, name);
