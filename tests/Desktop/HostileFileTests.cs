@@ -176,8 +176,8 @@ public sealed class HostileFileTests : IDisposable
             if (ledgerUnreadable && written.StartsWith("receipts/", StringComparison.Ordinal))
                 continue;
             var entry = new FileInfo(Path.Join(data, written));
-            if (Path.Exists(entry.FullName) || entry.LinkTarget != null)
-                Assert.True(entry.LinkTarget == null && entry.Exists && Links(entry.FullName) == 1, $"{written} is not a file of its own.");
+            Assert.True(entry.Exists || entry.LinkTarget != null, $"{written} was not saved afresh.");
+            Assert.True(entry.LinkTarget == null && Links(entry.FullName) == 1, $"{written} is not a file of its own.");
         }
 
         // An unreadable ledger closes the store, and is never taken for an empty one.

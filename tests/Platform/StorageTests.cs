@@ -79,6 +79,25 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.InRange(DiskUsage(damaged), 0, 64 << 10);
     }
 
+    // A profile that cannot be read counts as empty, but goes aside before the next score replaces it.
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"HighestLevel\": 95")]
+    [InlineData("[]")]
+    public void AnUnreadableGameServicesProfileIsSetAsideBeforeAScoreReplacesIt(string damage)
+    {
+        string profile = Folder.PathOf(LocalGameServices.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
+        File.WriteAllText(profile, damage);
+        var services = new LocalGameServices(Folder);
+        services.SignIn();
+        services.SubmitScore(0, 5, 0);
+
+        Assert.Equal(5, services.Records["HighestLevel"]);
+        Assert.Equal(damage, File.ReadAllText(Path.Join(Folder.PathOf(DataFolder.DamagedFolder), "gameservices-profile.json.1")));
+        Assert.Equal(5, new LocalGameServices(Folder).Records["HighestLevel"]);
+    }
+
     // The profile is read only when a score is first shown or sent, so no start of the game reaches it.
     [LinuxFact]
     public void AGameServicesProfileThatIsNoFileCountsAsEmpty()
@@ -90,10 +109,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
             var reading = Task.Run(() => new LocalGameServices(Folder).Records);
             Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), $"{entry} held it up.");
             Assert.Empty(reading.Result);
-            if (Directory.Exists(profile))
-                Directory.Delete(profile, recursive: true);
-            else
-                File.Delete(profile);
+            Assert.False(Path.Exists(profile), $"{entry} was not set aside.");
         }
     }
 
