@@ -17,8 +17,12 @@ internal static class GarbageCollection
     // flight, which allocates next to nothing. Collected once the level is built, in a frame that is long already, the
     // room goes back: 42 MB committed fell to 24.5 MB at the last landing of a run through every kind of level, for
     // 7-10 ms in the build's frame. A collection that is forced but not aggressive hands nothing back.
-    private static void CollectBuildScratch() =>
+    private static void CollectBuildScratch()
+    {
+#pragma warning disable RS0030 // The host's own collection, with the settings that only this executable has.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+#pragma warning restore RS0030
+    }
 
     private sealed class Subscription : IDisposable
     {

@@ -46,6 +46,15 @@ public sealed class ChildProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>Ends it at once.</summary>
+    /// <returns>What it wrote to its error output.</returns>
+    public string Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        return errors.Result;
+    }
+
     public void Dispose()
     {
         process.Kill();

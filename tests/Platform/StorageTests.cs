@@ -58,21 +58,44 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         Assert.Equal(1, new Preferences(Folder).GetInt("new"));
     }
 
-    // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk.
+    // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk; a rename moves the entry
+    // itself, never what a link points to.
     [LinuxFact]
-    public void WhatCannotBeCopiedWithinItsBoundIsMovedAside()
+    public void WhatIsSetAsideIsMovedWholeAndOnlyTheNewestFewAreKept()
     {
         const string Name = "plsvg01_player.plg";
         foreach (HostileEntry entry in HostileEntries.All)
         {
             entry.Plant(Folder.PathOf(Name), parent.FullName);
             Assert.True(Folder.TryKeepAside(Name, FileKind.SavedRecord));
-            Assert.DoesNotContain(Folder.PathOf(Name), Directory.GetFileSystemEntries(Folder.FullPath));
+            Assert.False(Path.Exists(Folder.PathOf(Name)) || File.Exists(Folder.PathOf(Name)));
         }
 
         string damaged = Folder.Subfolder(DataFolder.DamagedFolder);
-        Assert.Equal(HostileEntries.All.Length, Directory.GetFileSystemEntries(damaged).Length);
+        int first = HostileEntries.All.Length - DataFolder.CopiesKept + 1;
+        Assert.Equal(
+            Enumerable.Range(first, DataFolder.CopiesKept).Select(number => $"{Name}.{number}"),
+            Directory.GetFileSystemEntries(damaged).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.InRange(DiskUsage(damaged), 0, 64 << 10);
+    }
+
+    // A profile that cannot be read counts as empty, but goes aside before the next score replaces it.
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"HighestLevel\": 95")]
+    [InlineData("[]")]
+    public void AnUnreadableGameServicesProfileIsSetAsideBeforeAScoreReplacesIt(string damage)
+    {
+        string profile = Folder.PathOf(LocalGameServices.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
+        File.WriteAllText(profile, damage);
+        var services = new LocalGameServices(Folder);
+        services.SignIn();
+        services.SubmitScore(0, 5, 0);
+
+        Assert.Equal(5, services.Records["HighestLevel"]);
+        Assert.Equal(damage, File.ReadAllText(Path.Join(Folder.PathOf(DataFolder.DamagedFolder), "gameservices-profile.json.1")));
+        Assert.Equal(5, new LocalGameServices(Folder).Records["HighestLevel"]);
     }
 
     // The profile is read only when a score is first shown or sent, so no start of the game reaches it.
@@ -86,10 +109,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
             var reading = Task.Run(() => new LocalGameServices(Folder).Records);
             Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), $"{entry} held it up.");
             Assert.Empty(reading.Result);
-            if (Directory.Exists(profile))
-                Directory.Delete(profile, recursive: true);
-            else
-                File.Delete(profile);
+            Assert.False(Path.Exists(profile), $"{entry} was not set aside.");
         }
     }
 

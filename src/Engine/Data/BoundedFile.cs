@@ -20,6 +20,13 @@ public static class BoundedFile
     public static byte[] ReadAllBytes(string path, FileKind kind)
     {
         using SafeFileHandle file = Open(path);
+        return ReadAllBytes(file, kind);
+    }
+
+    /// <summary>Reads a file that is open already, once it has been seen to be a regular file within its bound.</summary>
+    /// <exception cref="RefusedFileException">It is no regular file, is larger than its kind allows, or changed as it was read.</exception>
+    public static byte[] ReadAllBytes(SafeFileHandle file, FileKind kind)
+    {
         long length = RegularLength(file);
         if (length > kind.MaxBytes)
         {
@@ -51,7 +58,11 @@ public static class BoundedFile
     private static SafeFileHandle Open(string path)
     {
         if (!OperatingSystem.IsLinux())
+        {
+#pragma warning disable RS0030 // The door itself: elsewhere than Linux the runtime's open is the nearest there is.
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+#pragma warning restore RS0030
+        }
 
         // The runtime's own open waits for a writer when the path is a pipe, and cannot be told not to.
         int descriptor = Posix.OpenRetrying(

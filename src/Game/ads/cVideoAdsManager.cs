@@ -89,7 +89,7 @@ public sealed class cVideoAdsManager : Component
         else
             SettleNotCompleted();
         m_ViewAttempted = Enabled = false;
-        GC.Collect(0);
+        Memory.Collect(0);
     }
 
     protected override void OnDestroy() => AdFrameworkManager.AdvertsHaveAudio -= HideLoadingPageOnSound;

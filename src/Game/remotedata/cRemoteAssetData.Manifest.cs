@@ -21,7 +21,7 @@ public sealed partial class cRemoteAssetData
     private Dictionary<string, sStoredAsset> m_AssetManifest = [];
 
     // The space is part of the name.
-    private string m_AssetManifestFile => Device.Current.Data.PathOf(m_CRCName + "_manifest .dat");
+    private string m_AssetManifestFile => m_CRCName + "_manifest .dat";
 
     /// <summary>The checksum of the version that the game holds; empty when it holds none.</summary>
     public string GetAssetCRCValue(string assetName) =>
@@ -44,7 +44,8 @@ public sealed partial class cRemoteAssetData
         m_BaseAssetManifest = ReadManifest(
             PackagedManifestName, RemoteDataFile.ReadEncryptedStreamingAssetsText, crc => crc.ToString());
         m_AssetManifest = ReadManifest(
-            m_AssetManifestFile, RemoteDataFile.ReadEncryptedText, entry => entry.Deserialize<sStoredAsset>(DataFiles.Options));
+            m_AssetManifestFile, RemoteDataFile.ReadEncryptedText, entry => entry.Deserialize<sStoredAsset>(DataFiles.Options),
+            damaged: () => Device.Current.Data.TryKeepAside(m_AssetManifestFile, FileKind.AssetManifest));
     }
 
     public void SaveManifest()
@@ -73,8 +74,12 @@ public sealed partial class cRemoteAssetData
 
     private static string ManifestText(Dictionary<string, sStoredAsset> manifest) => JsonSerializer.SerializeToNode(manifest)!.ToJsonString();
 
-    /// <summary>A manifest that is missing or damaged counts as empty: its assets are simply downloaded again.</summary>
-    private static Dictionary<string, T> ReadManifest<T>(string file, Func<string, string?> readText, Func<JsonNode, T> readEntry)
+    /// <summary>
+    /// A manifest that is missing or damaged counts as empty: its assets are simply downloaded again, and a damaged one is first
+    /// set aside, as <paramref name="damaged"/> does, so that the next write replaces nothing that could still be looked at.
+    /// </summary>
+    private static Dictionary<string, T> ReadManifest<T>(
+        string file, Func<string, string?> readText, Func<JsonNode, T> readEntry, Func<bool>? damaged = null)
     {
         try
         {
@@ -85,6 +90,7 @@ public sealed partial class cRemoteAssetData
         catch (Exception error)
         {
             Log.Warning($"cRemoteAssetData: Could not read {Path.GetFileName(file)}: {error.Message}");
+            damaged?.Invoke();
             return [];
         }
     }

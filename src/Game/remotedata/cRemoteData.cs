@@ -122,7 +122,7 @@ public partial class cRemoteData : Component
         if (!KeepsCopy)
             return;
 
-        bool hasLocalCopy = File.Exists(GetFileName());
+        bool hasLocalCopy = Device.Current.Data.Exists(m_SaveAsFileName);
         try
         {
             if (hasLocalCopy)
@@ -145,6 +145,9 @@ public partial class cRemoteData : Component
                 Log.Exception(error);
                 Log.Error(failure);
             }
+            // The next download replaces it, so what could not be read goes aside first.
+            if (hasLocalCopy)
+                Device.Current.Data.TryKeepAside(m_SaveAsFileName, FileKind.DownloadCopy);
             SetCRCValue("");
         }
     }
@@ -159,7 +162,7 @@ public partial class cRemoteData : Component
         {
             var file = new MemoryStream();
             new BinaryWriter(file).Write(m_FileType == eFileType.XML ? m_DownloadedXml?.OuterXml ?? "" : m_DownloadedJson);
-            AtomicFile.WriteAllBytes(GetFileName(), file.ToArray());
+            Device.Current.Data.WriteAllBytes(m_SaveAsFileName, file.ToArray());
             return true;
         }
         catch (Exception error) when (error.IsFileError())
@@ -255,7 +258,7 @@ public partial class cRemoteData : Component
 
     private void LoadLocalCopy()
     {
-        using var reader = new BinaryReader(new MemoryStream(BoundedFile.ReadAllBytes(GetFileName(), FileKind.DownloadCopy)));
+        using var reader = new BinaryReader(new MemoryStream(Device.Current.Data.ReadAllBytes(m_SaveAsFileName, FileKind.DownloadCopy)));
         if (reader.ReadString() is { Length: > 0 } text)
             SetData(text);
     }

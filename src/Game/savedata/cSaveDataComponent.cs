@@ -53,17 +53,17 @@ public abstract class cSaveDataComponent : Component
         byte[] bytes = RecordWriter.Write(SaveData);
         if (m_UseEncryption)
             bytes = StreamEncryption.Encrypt(RemoteDataFile.GameIDKey, bytes);
-        AtomicFile.WriteAllBytes(Device.Current.Data.PathOf(fileName), bytes);
+        Device.Current.Data.WriteAllBytes(fileName, bytes);
         AfterSave();
     }
 
-    /// <summary>Lets no failure out: a file that does not load is logged and copied aside, and the current record stays.</summary>
+    /// <summary>Lets no failure out: a file that does not load is logged and set aside, and the current record stays.</summary>
     public void LoadFile(string fileName)
     {
         BeforeLoad();
         try
         {
-            byte[] bytes = BoundedFile.ReadAllBytes(Device.Current.Data.PathOf(fileName), FileKind.SavedRecord);
+            byte[] bytes = Device.Current.Data.ReadAllBytes(fileName, FileKind.SavedRecord);
             if (m_UseEncryption)
                 bytes = StreamEncryption.Decrypt(RemoteDataFile.GameIDKey, bytes);
             object loaded = RecordReader.Read(bytes, RecordType);
@@ -83,7 +83,7 @@ public abstract class cSaveDataComponent : Component
     public void DeleteFile(string fileName)
     {
         BeforeDelete();
-        File.Delete(Device.Current.Data.PathOf(fileName));
+        Device.Current.Data.Delete(fileName);
         m_bFileIsOnlyCopy = false;
         AfterDelete();
     }

@@ -101,7 +101,7 @@ public sealed class cSaveDataManager : Component
     {
         string fileName = GetFileName(component);
         // Whatever stands in the file's place is loaded, and set aside when it is no record, so that it cannot block the saves.
-        if (Path.Exists(Device.Current.Data.PathOf(fileName)))
+        if (Device.Current.Data.Exists(fileName))
             component.LoadFile(fileName);
         else
             component.FileNotFound();

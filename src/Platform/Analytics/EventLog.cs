@@ -13,7 +13,10 @@ public sealed class EventLog(DataFolder data, string name)
 
     private bool warned;
 
-    public string FilePath => Path.Join(data.PathOf(Folder), $"{name}.log");
+    /// <summary>Where the log lies within the data folder.</summary>
+    public string FileName => $"{Folder}/{name}.log";
+
+    public string FilePath => data.PathOf(FileName);
 
     public void Append(FormattableString entry)
     {
@@ -21,11 +24,7 @@ public sealed class EventLog(DataFolder data, string name)
         string line = FormattableString.Invariant($"{Time.UtcNow:s}Z {text[..Math.Min(text.Length, MaxLineLength)]}\n");
         try
         {
-            data.Subfolder(Folder);
-            if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxBytes })
-                File.Move(FilePath, $"{FilePath}.old", overwrite: true);
-            using FileStream file = WritableFile.Append(FilePath);
-            file.Write(Encoding.UTF8.GetBytes(line));
+            data.Append(FileName, Encoding.UTF8.GetBytes(line), rotateAt: MaxBytes);
         }
         catch (Exception error) when (error.IsFileError())
         {

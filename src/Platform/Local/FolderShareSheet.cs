@@ -27,7 +27,7 @@ public sealed class FolderShareSheet(DataFolder data) : IShareSheet
         string name = FormattableString.Invariant($"{Time.LocalNow:yyyy-MM-dd_HH-mm-ss-fff}.png");
         try
         {
-            AtomicFile.WriteAllBytes(Path.Join(data.Subfolder(Folder), name), picture);
+            data.WriteAllBytes($"{Folder}/{name}", picture);
             return $"The picture is in the data folder, under {Folder}:\n{name}";
         }
         catch (Exception error) when (error.IsFileError())

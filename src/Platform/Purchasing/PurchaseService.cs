@@ -123,7 +123,7 @@ public sealed partial class PurchaseService(DataFolder data)
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            Log.Error($"The receipts in {ReceiptLedger.PathIn(data)} cannot be read, so nothing can be bought: {error.Message}");
+            Log.Error($"The receipts in {data.PathOf(ReceiptLedger.FileName)} cannot be read, so nothing can be bought: {error.Message}");
             ShowClosed();
             listener.OnInitializeFailed(InitialisationFailure.ReceiptsUnreadable, error.Message);
             return false;

@@ -20,17 +20,18 @@ internal sealed class ReceiptLedger
     /// <summary>Where it lies in the data folder.</summary>
     public const string FileName = $"{Folder}/{Name}";
 
-    private readonly string path;
+    private readonly DataFolder data;
 
-    public static string PathIn(DataFolder data) => Path.Join(data.Subfolder(Folder), Name);
-
-    /// <summary>Throws when there is a ledger that cannot be read, which must never pass for an empty one.</summary>
+    /// <summary>
+    /// Throws when there is a ledger that cannot be read, which must never pass for an empty one: anything at all at its name,
+    /// or at its folder's, that is not a readable ledger.
+    /// </summary>
     public ReceiptLedger(DataFolder data)
     {
-        path = PathIn(data);
+        this.data = data;
         try
         {
-            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(BoundedFile.ReadJson(path, FileKind.Receipts), Format);
+            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(data.ReadJson(FileName, FileKind.Receipts), Format);
             Entries = stored != null && Array.TrueForAll(stored, entry => entry != null)
                 ? stored
                 : throw new JsonException("A receipt is null.");
@@ -63,7 +64,7 @@ internal sealed class ReceiptLedger
     // The disk comes first, so that nothing counts that a restart would forget.
     private void Write(Entry[] entries)
     {
-        AtomicFile.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+        data.WriteAllBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
         Entries = entries;
     }
 }

@@ -11,9 +11,13 @@ public sealed class LocalGameServices(DataFolder data)
     public const string ListenerName = "GameServicesManager";
     public const int AllBoards = -1;
 
-    private const string Folder = "gameservices";
+    /// <summary>Where the profile lies within the data folder.</summary>
+    public const string FileName = "gameservices/profile.json";
 
     private bool signedIn;
+
+    // Cleared where a profile that could not be read could not be set aside either, and is then the only copy.
+    private bool mayOverwrite = true;
 
     public sealed record Board(string Name, int PlayerScope, int TimeScope, int SecondsBetweenRefreshes);
 
@@ -31,8 +35,6 @@ public sealed class LocalGameServices(DataFolder data)
 
     /// <summary>The best score of each board and the percentage of each achievement, by name.</summary>
     public Dictionary<string, double> Records => field ??= Load();
-
-    private string RecordsPath => Path.Join(data.Subfolder(Folder), "profile.json");
 
     public void Start() => SignOut();
 
@@ -81,6 +83,9 @@ public sealed class LocalGameServices(DataFolder data)
     {
         if (Fails || !signedIn)
             return false;
+        _ = Records;
+        if (!mayOverwrite)
+            return false;
         foreach (var (name, value) in results)
         {
             if (value > Records.GetValueOrDefault(name))
@@ -89,7 +94,7 @@ public sealed class LocalGameServices(DataFolder data)
 
         try
         {
-            AtomicFile.WriteAllText(RecordsPath, JsonSerializer.Serialize(Records));
+            data.WriteAllText(FileName, JsonSerializer.Serialize(Records));
             return true;
         }
         catch (Exception error) when (error.IsFileError())
@@ -103,7 +108,8 @@ public sealed class LocalGameServices(DataFolder data)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, double>>(BoundedFile.ReadJson(RecordsPath, FileKind.Profile)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, double>>(data.ReadJson(FileName, FileKind.Profile))
+                ?? throw new JsonException("It holds null, not an object.");
         }
         catch (FileNotFoundException)
         {
@@ -111,7 +117,9 @@ public sealed class LocalGameServices(DataFolder data)
         }
         catch (Exception error) when (error.IsFileError() || error is JsonException)
         {
-            Log.Warning($"The game-services profile in {Folder}/{Path.GetFileName(RecordsPath)} could not be read: {error.Message}");
+            Log.Warning($"The game-services profile in {FileName} could not be read: {error.Message}");
+            // It goes aside before the next score replaces it, so that what it held can still be found.
+            mayOverwrite = data.TryKeepAside(FileName, FileKind.Profile);
             return [];
         }
     }

@@ -3,32 +3,55 @@ using System.Text;
 namespace Puddlejumper.Platform;
 
 /// <summary>
-/// Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture.
+/// Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture. The new
+/// content goes to a temporary file beside it, made new where whatever stood at that name has been removed, so that nothing
+/// planted there is written through; it is written, flushed and renamed over the file, all relative to the folder held open.
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>The name beside a file that its next content is written to.</summary>
+    public static string TemporaryName(string name) => name + ".tmp";
+
+    /// <summary>A file outside the data folder, in a folder that the player or the developer named, which is made if need be.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
+    /// <inheritdoc cref="WriteAllText(string, string)"/>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = path + ".tmp";
-        FileStream stream = WritableFile.Create(temporary);
+        string full = Path.GetFullPath(path);
+        DataFolder folder = DataFolder.At(Path.GetDirectoryName(full)!);
+        try
+        {
+            folder.WriteAllBytes(Path.GetFileName(full), bytes);
+        }
+        finally
+        {
+            folder.Close();
+        }
+    }
+
+    internal static void Replace(DataFolder.Place place, ReadOnlySpan<byte> bytes)
+    {
+        DataFolder.Entries folder = place.Folder;
+        string temporary = TemporaryName(place.Leaf);
+        DataFolder.ClearTemporary(folder, temporary);
+        FileStream stream = folder.OpenToCreate(temporary);
         try
         {
             using (stream)
             {
-                DiskSteps.Reached("write", Path.GetFileName(temporary));
+                DiskSteps.Reached("write", temporary);
                 stream.Write(bytes);
-                DiskSteps.Reached("flush", Path.GetFileName(temporary));
+                DiskSteps.Reached("flush", temporary);
                 stream.Flush(flushToDisk: true);
             }
-            DiskSteps.Reached("rename", Path.GetFileName(path));
-            File.Move(temporary, path, overwrite: true);
+            DiskSteps.Reached("rename", place.Leaf);
+            folder.ThrowIfFailed(folder.Rename(temporary, folder, place.Leaf, replace: true), place.Name);
         }
         catch
         {
-            DiskSteps.Reached("remove", Path.GetFileName(temporary));
-            File.Delete(temporary);
+            DiskSteps.Reached("remove", temporary);
+            folder.Remove(temporary, isFolder: false);
             throw;
         }
     }

@@ -69,7 +69,7 @@ public sealed class Preferences
             return;
         try
         {
-            AtomicFile.WriteAllBytes(folder.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(Entries, FileFormat));
+            folder.WriteAllBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(Entries, FileFormat));
             changed = false;
         }
         catch (Exception error) when (error.IsFileError())
@@ -97,7 +97,7 @@ public sealed class Preferences
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, Entry>>(
-                BoundedFile.ReadJson(folder.PathOf(FileName), FileKind.Preferences), FileFormat)
+                folder.ReadJson(FileName, FileKind.Preferences), FileFormat)
                 ?? throw new JsonException("It holds null, not an object.");
         }
         catch (FileNotFoundException)

@@ -31,16 +31,16 @@ public sealed class CryptoTests
     {
         using var game = CoreWorld.With(() => []);
         string file = game.Device.Data.PathOf("text");
-        Assert.Null(RemoteDataFile.ReadEncryptedText(file));
+        Assert.Null(RemoteDataFile.ReadEncryptedText("text"));
 
-        RemoteDataFile.WriteEncryptedText(file, text);
+        RemoteDataFile.WriteEncryptedText("text", text);
         byte[] first = File.ReadAllBytes(file);
-        RemoteDataFile.WriteEncryptedText(file, text);
+        RemoteDataFile.WriteEncryptedText("text", text);
 
         Assert.Equal(size, first.Length);
         Assert.DoesNotContain((byte)0, first[..16]);
         Assert.NotEqual(first, File.ReadAllBytes(file));
-        Assert.Equal(text, RemoteDataFile.ReadEncryptedText(file));
+        Assert.Equal(text, RemoteDataFile.ReadEncryptedText("text"));
         Assert.Equal(text, new SimplerAES().Decrypt(new SimplerAES().Encrypt(text)));
     }
 
@@ -53,12 +53,12 @@ public sealed class CryptoTests
         File.WriteAllBytes(file, new byte[10]);
         Assert.Equal(
             "Failed to read IV from stream (10 of 16 bytes read).",
-            Assert.Throws<EndOfStreamException>(() => RemoteDataFile.ReadEncryptedText(file)).Message);
+            Assert.Throws<EndOfStreamException>(() => RemoteDataFile.ReadEncryptedText("text")).Message);
 
         File.WriteAllBytes(file, new byte[48]);
         Assert.EndsWith(
             " (text for com.example.puddlejumper)",
-            Assert.Throws<CryptographicException>(() => RemoteDataFile.ReadEncryptedText(file)).Message);
+            Assert.Throws<CryptographicException>(() => RemoteDataFile.ReadEncryptedText("text")).Message);
     }
 
     [Fact]

@@ -72,13 +72,13 @@ public sealed class ScreenshotsToolTests : AtTheTitle
     [Fact]
     public void AFailedWriteIsLoggedAndTheCaptureStillEnds()
     {
-        File.WriteAllText(Folder, "in the way");
+        using var disk = new FailingDisk();
         Tool.logMode = ScreenshotsTool.LogMode.Error;
         Tool.settings = new ScreenshotsToolSettings { Resolutions = [new Resolution(300, 400)] };
-        Game.ExpectErrors("Screenshots");
+        Game.ExpectErrors(FailingDisk.Reason);
 
         Assert.Equal(1, Capture());
-        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Screenshots"));
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(FailingDisk.Reason));
         Assert.Equal(1f, Time.Scale);
     }
 

@@ -427,12 +427,11 @@ public sealed class RemoteProtocolTests : IDisposable
         byte[] good = File.ReadAllBytes(Xml.GetFileName());
         Assert.Equal("\u000e<days>3</days>"u8, good);
         game.ExpectErrors("");
-        DirectoryInfo obstacle = Directory.CreateDirectory(Xml.GetFileName() + ".tmp");
         ServeXml("<days>4</days>");
-        NextRun();
+        using (new FailingDisk($"{Path.GetFileName(Xml.GetFileName())}.tmp"))
+            NextRun();
         Assert.Equal(good, File.ReadAllBytes(Xml.GetFileName()));
 
-        obstacle.Delete();
         Restart();
         Assert.Equal(4, Xml.GetIntFromXml("days", null, 0));
     }

@@ -7,8 +7,7 @@ public sealed class SaveFlowTests : SaveTestBase
     public void ALevelCanBePlayedToItsEndWhenNothingCanBeWritten()
     {
         Game.ExpectErrors("could not be saved");
-        foreach (string file in Components.Select(PathOf).Append(Game.Device.Data.PathOf(Preferences.FileName)))
-            Directory.CreateDirectory(file + ".tmp");
+        using var disk = new FailingDisk();
 
         Game.RunToTitle();
         Game.Fly();

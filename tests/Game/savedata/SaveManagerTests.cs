@@ -24,6 +24,9 @@ public sealed class SaveManagerTests : SaveTestBase
         Game.Restart(killed: true);
         if (!encrypted)
         {
+            // The encrypted start set the plain files aside; put back, they load as plain files.
+            foreach (cSaveDataComponent component in Components)
+                File.Move(Path.Join(AsideFolder, $"{Main.SaveDataManager.GetFileName(component)}.1"), PathOf(component));
             Array.ForEach(Components, component => component.m_UseEncryption = false);
             Main.SaveDataManager.LoadSaveGame();
         }
@@ -118,16 +121,23 @@ public sealed class SaveManagerTests : SaveTestBase
             });
             Game.RunToTitle();
         }
-        Assert.Equal(CountLogged(LoadFailure), Directory.GetFiles(AsideFolder).Length);
+        // Only the newest few copies of each file are kept.
+        foreach (string name in Components.Select(Main.SaveDataManager.GetFileName))
+        {
+            Assert.Equal(Math.Min(CountLogged($"{LoadFailure}{name} )"), DataFolder.CopiesKept),
+                Directory.GetFiles(AsideFolder, $"{name}.*").Length);
+        }
     }
 
-    [Fact]
+    [LinuxFact]
     public void AFileThatCanBeNeitherLoadedNorKeptAsideIsNotOverwritten()
     {
         Game.ExpectErrors("plsvg01_player.plg");
+        Game.ExpectErrors("denied");
+        Main.SaveDataManager.SaveGame();
         File.WriteAllText(PlayerFile, "not a save");
-        File.WriteAllText(AsideFolder, "a file where the folder should be");
-        Game.Restart(killed: true);
+        using (new ReadOnlyFolder(Game.Device.Data.FullPath))
+            Game.Restart(killed: true);
 
         Main.SaveDataManager.SaveGame();
 
@@ -141,14 +151,16 @@ public sealed class SaveManagerTests : SaveTestBase
         Main.SaveDataManager.SaveGame();
         byte[] good = File.ReadAllBytes(PlayerFile);
         File.Delete(PathOf(Main.SaveDataComponentAchievements));
-        Directory.CreateDirectory(PlayerFile + ".tmp");
         Game.Device.Preferences.SetInt("marker", 5);
         int announced = 0;
         cSaveDataManager.OnGameDataSaved += () => announced++;
 
-        Assert.True(Assert.ThrowsAny<Exception>(Main.SaveDataManager.SaveGame).IsFileError());
-        Game.ExpectErrors("The game could not be saved");
-        Assert.False(Main.SaveDataManager.TrySaveGame());
+        using (new FailingDisk($"{Path.GetFileName(PlayerFile)}.tmp"))
+        {
+            Assert.True(Assert.ThrowsAny<Exception>(Main.SaveDataManager.SaveGame).IsFileError());
+            Game.ExpectErrors("The game could not be saved");
+            Assert.False(Main.SaveDataManager.TrySaveGame());
+        }
 
         Assert.Equal(good, File.ReadAllBytes(PlayerFile));
         Assert.True(File.Exists(PathOf(Main.SaveDataComponentAchievements)));

@@ -12,14 +12,36 @@ public sealed class UnwritableFolderTests : IDisposable
     [LinuxFact]
     public void AReadOnlyFolderIsPlayedOnAndLeftAsItWas() => PlayOnOldSaves(() => new ReadOnlyFolder(Folder), "denied");
 
-    [LinuxFact]
-    public void AFullFolderIsPlayedOnAndLeftAsItWas() =>
-        PlayOnOldSaves(() => new PlantedFolder(Folder, link => File.CreateSymbolicLink(link, "/dev/full")), "No space left");
+    [Fact]
+    public void AFullFolderIsPlayedOnAndLeftAsItWas() => PlayOnOldSaves(() => new FailingDisk(), FailingDisk.Reason);
 
-    // A pipe that nothing reads would hold the open of each write for good.
+    // A pipe that nothing reads would hold the open of each write for good, and a link would lead the write outside.
     [LinuxFact]
-    public void PipesAtTheTemporaryNamesArePlayedOnAndLeftAsTheyWere() =>
-        PlayOnOldSaves(() => new PlantedFolder(Folder, name => HostileEntry.Pipe.Plant(name, Folder)), "It is a pipe that nothing reads");
+    public void WhatStandsAtTheTemporaryNamesIsClearedAndTheSavesGoOn()
+    {
+        FinishLevel();
+        game.Restart();
+        string outside = Path.Join(Path.GetDirectoryName(Folder)!, "outside");
+        File.WriteAllText(outside, "theirs");
+        // The files that a finished level writes again.
+        string[] temporary = [.. Directory.GetFiles(Folder, "*.plg").Append(Path.Join(Folder, Preferences.FileName)).Select(path => path + ".tmp")];
+        for (int index = 0; index < temporary.Length; index++)
+        {
+            if (index % 2 == 0)
+                HostileEntry.Pipe.Plant(temporary[index], Folder);
+            else
+                File.CreateSymbolicLink(temporary[index], outside);
+        }
+
+        FinishLevel();
+        game.Restart(killed: true);
+        game.RunToTitle();
+
+        Assert.Equal(2, Main.SaveDataPlayer.GetLevel());
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.DoesNotContain(temporary, Path.Exists);
+        Assert.DoesNotContain(Directory.GetFiles(Folder), path => new FileInfo(path).LinkTarget != null);
+    }
 
     [LinuxFact]
     public void AFirstStartNeedsNoFolderAtAll()
@@ -84,35 +106,4 @@ public sealed class UnwritableFolderTests : IDisposable
 
     private Dictionary<string, string> ReadFiles() =>
         Directory.GetFiles(Folder).ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    /// <summary>
-    /// Plants something at each file's temporary name, such as a link to the device that is always full, and again whenever a
-    /// failed write has tidied up.
-    /// </summary>
-    private sealed class PlantedFolder : IDisposable
-    {
-        private readonly Action<LogEntry>? sink = Log.Sink;
-        private readonly Action<string> plant;
-        private readonly string[] links;
-
-        public PlantedFolder(string folder, Action<string> plant)
-        {
-            this.plant = plant;
-            links = [.. Directory.GetFiles(folder).Select(path => path + ".tmp")];
-            Link(default);
-            Log.Sink += Link;
-        }
-
-        public void Dispose()
-        {
-            Log.Sink = sink;
-            Array.ForEach(links, File.Delete);
-        }
-
-        private void Link(LogEntry _)
-        {
-            foreach (string link in links.Where(link => !Path.Exists(link)))
-                plant(link);
-        }
-    }
 }

@@ -169,10 +169,10 @@ public sealed class PurchaseTests : AtTheTitle
     public void APurchaseThatCannotBeSavedIsDeliveredAgain()
     {
         Game.ExpectErrors("could not be saved");
-        DirectoryInfo obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
-        Checkout(PurchaseService.BuyButton);
+        using (new FailingDisk($"{Path.GetFileName(StoreFile)}.tmp"))
+            Checkout(PurchaseService.BuyButton);
 
-        Restart(killed: true, obstacle.Delete);
+        Restart(killed: true);
 
         Assert.Equal(1, CopiesOwned);
     }

@@ -7,6 +7,9 @@ internal static partial class ExecutableProbe
 {
     public const string TaskVariable = "PUDDLEJUMPER_PROBE", QuitAtTitle = "title", FlyEachKind = "fly";
 
+    /// <summary>At the title, writes every file that the game keeps, answers, and plays on until it is told to quit.</summary>
+    public const string WriteAtTitle = "write";
+
     /// <summary>Flights are hurried: this many frames pass for each that is drawn.</summary>
     private const int DrawEvery = 20;
 
@@ -47,6 +50,11 @@ internal static partial class ExecutableProbe
                 Console.WriteLine(QuitAtTitle);
                 staying = true;
                 return;
+            case WriteAtTitle:
+                WriteEveryFile();
+                Console.WriteLine(QuitAtTitle);
+                staying = true;
+                return;
             default:
                 Console.WriteLine(QuitAtTitle);
                 break;
@@ -54,6 +62,32 @@ internal static partial class ExecutableProbe
         if (Environment.GetEnvironmentVariable(TaskVariable) is BuyAtTitle or CountOwned)
             Console.WriteLine($"{Owned} {Main.SaveDataComponentPelStore.GetPurchaseCount(cPelStoreCatalog.REMOVE_ADVERTS_01_ID)}");
         World.RequestQuit();
+    }
+
+    // Each through the game's own way of writing it, so that whatever stands in a file's place meets the code that a player's
+    // own game would run.
+    private static void WriteEveryFile()
+    {
+        Main.SaveDataManager.TrySaveGame();
+        Device.Current.Preferences.SetInt("probe", 1);
+        Device.Current.Preferences.Save();
+        ZabrinMain.GetUniqueIdentifier();
+        foreach (cRemoteData source in World.FindAll<cRemoteData>(includeInactive: true))
+            source.SaveAsFile();
+        cRemoteDataManager.AssetData?.SaveManifest();
+
+        Device.Current.GameServices.SignIn();
+        Device.Current.GameServices.SubmitScore(0, 5, 0);
+        foreach (EventLog log in (EventLog[])[Device.Current.Analytics.Events, Device.Current.AppPlatform.Events, Device.Current.SocialNetwork.Events])
+            log.Append($"probe");
+        Device.Current.ShareSheet.Show(new Share("probe", "probe", [1, 2, 3], "https://example.com/"));
+        HostDialogs.Answer(0);
+
+        if (Device.Current.Purchases.Products.FirstOrDefault(product => product.IsAvailable) is { } product)
+        {
+            Device.Current.Purchases.StartPurchase(product);
+            HostDialogs.Answer(PurchaseService.BuyButton);
+        }
     }
 
     private static void Fly(LevelSlot level, GameSession session, GameWindow window)

@@ -3,7 +3,10 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Zabrin.Crypto;
 
-/// <summary>Whole-file reads and writes, plain or under the app's data key. Reading a file that is not there gives null.</summary>
+/// <summary>
+/// Whole-file reads and writes of the data folder's files, by name, plain or under the app's data key. Reading a file that is
+/// not there gives null; anything else at its name that cannot be read throws.
+/// </summary>
 public static class RemoteDataFile
 {
     internal static byte[] GameIDKey => Convert.FromBase64String(ZabrinMain.GetUniqueGameID());
@@ -30,11 +33,12 @@ public static class RemoteDataFile
     public static string? ReadText(string fileName) =>
         ReadIfThere(fileName, FileKind.DownloadCopy) is { } file ? ReadToEnd(new MemoryStream(file)) : null;
 
-    public static void WriteText(string fileName, string text) => AtomicFile.WriteAllText(fileName, text);
+    public static void WriteText(string fileName, string text) => Device.Current.Data.WriteAllText(fileName, text);
 
-    public static void WriteBytes(string fileName, byte[] bytes) => AtomicFile.WriteAllBytes(fileName, bytes);
+    public static void WriteBytes(string fileName, byte[] bytes) => Device.Current.Data.WriteAllBytes(fileName, bytes);
 
-    public static string ReadToEnd(string fileName) => ReadToEnd(new MemoryStream(BoundedFile.ReadAllBytes(fileName, FileKind.DownloadCopy)));
+    public static string ReadToEnd(string fileName) =>
+        ReadToEnd(new MemoryStream(Device.Current.Data.ReadAllBytes(fileName, FileKind.DownloadCopy)));
 
     public static string ReadToEnd(Stream stream)
     {
@@ -54,7 +58,7 @@ public static class RemoteDataFile
     {
         try
         {
-            return BoundedFile.ReadAllBytes(fileName, kind);
+            return Device.Current.Data.ReadAllBytes(fileName, kind);
         }
         catch (FileNotFoundException)
         {

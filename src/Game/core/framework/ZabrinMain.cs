@@ -27,26 +27,30 @@ public static class ZabrinMain
     /// <summary>This install's identifier. While its file can be neither read nor written, every call gives a new one.</summary>
     public static string GetUniqueIdentifier()
     {
-        string path = Device.Current.Data.PathOf(IdentifierFileName);
+        DataFolder data = Device.Current.Data;
         string fresh = Guid.NewGuid().ToString();
         try
         {
-            if (Guid.TryParse(FirstLine(BoundedFile.ReadAllText(path, FileKind.Identifier)), out Guid stored))
+            if (Guid.TryParse(FirstLine(data.ReadAllText(IdentifierFileName, FileKind.Identifier)), out Guid stored))
                 return stored.ToString();
+            // What holds no identifier goes aside before a new one replaces it.
+            if (!data.TryKeepAside(IdentifierFileName, FileKind.Identifier))
+                return fresh;
         }
         catch (FileNotFoundException)
         {
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // A file that cannot be read now may be sound, so it stays.
-            Log.Error($"{IdentifierFileName} cannot be read, so this run has an identifier of its own: {error.Message}");
-            return fresh;
+            // Left in place, it would cost every later run its identifier too.
+            Log.Error($"{IdentifierFileName} cannot be read, so it is set aside and a new identifier made: {error.Message}");
+            if (!data.TryKeepAside(IdentifierFileName, FileKind.Identifier))
+                return fresh;
         }
 
         try
         {
-            AtomicFile.WriteAllText(path, fresh + "\n");
+            data.WriteAllText(IdentifierFileName, fresh + "\n");
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -94,19 +94,26 @@ public sealed partial class ScreenshotsTool
     {
         try
         {
-            string language = languageAdapter == null ? "." : SanitizeForFileName(languageAdapter.Current());
-            (string root, string baseFolder) = string.IsNullOrEmpty(settings?.Path)
-                ? (Device.Current.Data.FullPath + "/", msc_DefaultFolder)
-                : ("", settings.Path);
+            string language = languageAdapter == null ? "" : SanitizeForFileName(languageAdapter.Current());
             string named = SanitizeForFileName(resolution.Name ?? "");
-            string folder = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}",
-                baseFolder, language, named.Length == 0 ? resolution.ToString() : named);
-            Directory.CreateDirectory(root + folder);
+            string[] steps = [.. new[] { language, named.Length == 0 ? resolution.ToString() : named }.Where(DataFolder.IsPlainName),
+                string.Format(CultureInfo.InvariantCulture, "{0}_{1}.png", resolution, captureCount)];
 
-            string file = string.Format(CultureInfo.InvariantCulture, "{0}/{1}_{2}.png", root + folder, resolution, captureCount);
             Resolution view = GameViewAccess.GetCurrentSize();
-            Texture picture = Puddlejumper.Engine.Capture.TakeScreenAs(new Vector2(view.Width, view.Height), factor);
-            AtomicFile.WriteAllBytes(file, picture.EncodePng());
+            byte[] png = Puddlejumper.Engine.Capture.TakeScreenAs(new Vector2(view.Width, view.Height), factor).EncodePng();
+            string file;
+            if (string.IsNullOrEmpty(settings?.Path))
+            {
+                string name = string.Join('/', [msc_DefaultFolder, .. steps]);
+                Device.Current.Data.WriteAllBytes(name, png);
+                file = Device.Current.Data.PathOf(name);
+            }
+            else
+            {
+                // A folder that the developer named, outside the data folder.
+                file = Path.Join([settings.Path, .. steps]);
+                AtomicFile.WriteAllBytes(file, png);
+            }
             LogMessage("Saved image as: " + file, LogMode.All);
         }
         // Whatever went wrong with one picture, the capture goes on, so that it still ends and puts everything back.

@@ -191,7 +191,7 @@ public partial class cGameManager : Component
         }
         else if (m_Cleanup == eCleanup.UNLOAD_RESOURCES)
         {
-            GC.Collect();
+            Memory.Collect();
             m_Cleanup = eCleanup.GC_CLEANUP;
         }
 
