@@ -147,6 +147,9 @@ public sealed class cSaveDataManager : Component
     protected override void OnStart()
     {
         m_SaveDataComponents = [.. Object.Components.OfType<cSaveDataComponent>()];
+        // Before registration completes, so that a record the walk cannot hold is never written over the player's file.
+        foreach (cSaveDataComponent component in m_SaveDataComponents)
+            RecordLimits.Require(component.RecordType);
         m_RegistrationComplete = true;
 
         if (!KeysAreValid())

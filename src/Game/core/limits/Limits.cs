@@ -78,6 +78,8 @@ public readonly record struct Extent(double Min, double Max)
 
     public int Clamp(int value) => (int)Math.Clamp(value, Min, Max);
 
+    public long Clamp(long value) => value <= Min ? (long)Min : value >= Max ? (long)Max : value;
+
     public float Clamp(float value) => (float)Math.Clamp(value, Min, Max);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Min} to {Max}");
@@ -95,8 +97,8 @@ public sealed class LimitAttribute(eQuantity quantity) : Attribute
     public bool Clamped { get; set; }
 
     /// <summary>
-    /// For a list or an array: how many of its first entries play reads, and so holds to the limit. The others are carried
-    /// along as they were loaded.
+    /// For a list or an array: how many of its first entries play reads, and so holds to the limit. The numbers past them are
+    /// carried along as they were loaded; an object of the game's own past them still has its fields walked.
     /// </summary>
     public int FirstEntries { get; set; } = int.MaxValue;
 }
@@ -191,3 +193,10 @@ public static class Money
 
     public static int Times(int coins, int factor) => (int)Math.Clamp((long)coins * factor, 0, Limits.MaxWallet);
 }
+
+/// <summary>
+/// For a save record: a number that no play moves past a limit, or that play reads only through a limited copy, and so is
+/// carried along as it was loaded.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class CarriedAttribute : Attribute;
