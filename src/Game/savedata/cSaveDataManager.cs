@@ -50,7 +50,7 @@ public sealed class cSaveDataManager : Component
 
         ExceptionDispatchInfo? failure = SaveEveryRecord();
         if (failure == null)
-            SetSaveDataVersion(m_SaveDataVersion + 1, commit: false);
+            SetSaveDataVersion(Limits.Add(eQuantity.Count, m_SaveDataVersion, 1), commit: false);
         if (m_SavePlayerPrefsToo)
             Preferences.Save();
         failure?.Throw();

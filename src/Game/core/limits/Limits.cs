@@ -117,6 +117,18 @@ public static class Limits
     /// <summary>Nine figures, which the currency bar has room for.</summary>
     public const int MaxWallet = 999_999_999;
 
+    /// <summary>
+    /// A number that play moves, after it adds to it: it stops at its quantity's bounds, where the next load would bring it
+    /// back, rather than pass them.
+    /// </summary>
+    public static int Add(eQuantity quantity, int value, long amount) =>
+        (int)Math.Clamp(value + amount, (long)Of(quantity).Min, (long)Of(quantity).Max);
+
+    public static float Add(eQuantity quantity, float value, float amount) => Of(quantity).Clamp(value + amount);
+
+    /// <summary>The highest level that an upgrade can reach.</summary>
+    public static int TopUpgradeLevel => (int)Of(eQuantity.UpgradeLevel).Max;
+
     public static Extent Of(eQuantity quantity) => quantity switch
     {
         // Two wallets, the saved coins and those of the run, add up within a whole number; nine figures fit the bar.
