@@ -9,9 +9,9 @@ public sealed class LimitsTests
 {
     public static TheoryData<eQuantity> Quantities => [.. Enum.GetValues<eQuantity>()];
 
-    /// <summary>Every field of the game that says which quantity it holds.</summary>
+    /// <summary>Every field of the game and of its data that says which quantity it holds.</summary>
     private static IEnumerable<FieldInfo> LimitedFields =>
-        typeof(cGameplayConfiguration).Assembly.GetTypes()
+        new[] { typeof(cGameplayConfiguration).Assembly, typeof(Puddlejumper.Assets.GameSession).Assembly }.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(member => member.IsDefined(typeof(LimitAttribute)));
 
@@ -144,6 +144,7 @@ public sealed class LimitsTests
             int whole => whole,
             float single => single,
             Vector2 pair => pair.Y,
+            Vector3 vector => vector.Z,
             Curve curve => curve.Evaluate(0f),
             float[] array => array[0],
             cPelStoreStrInt dictionary => dictionary["x"],
@@ -156,6 +157,7 @@ public sealed class LimitsTests
         type == typeof(int) ? (int)number
         : type == typeof(float) ? (float)number
         : type == typeof(Vector2) ? new Vector2((float)number)
+        : type == typeof(Vector3) ? new Vector3((float)number)
         : type == typeof(Curve) ? Curve.Constant((float)number)
         : type == typeof(float[]) ? new[] { (float)number }
         : type == typeof(cPelStoreStrInt) ? new cPelStoreStrInt { ["x"] = (int)number }

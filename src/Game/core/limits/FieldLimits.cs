@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 /// <summary>
 /// The one walk that holds an object's numbers to the limits its fields declare, whatever the source: shipped tuning, remote
@@ -26,8 +27,15 @@ public static class FieldLimits
     /// </param>
     public sealed record Rules(Func<Type, IEnumerable<FieldInfo>> FieldsOf, bool Mends);
 
-    /// <summary>Tuning, shipped or remote: its public fields, and nothing mended.</summary>
-    public static readonly Rules Tuning = new(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance), Mends: false);
+    /// <summary>
+    /// Tuning, shipped or remote: its public fields and the values of its public properties that are set only as it is made,
+    /// and nothing mended. A limit on such a property is written on its field (<c>[field: Limit(...)]</c>).
+    /// </summary>
+    public static readonly Rules Tuning = new(PublicValues, Mends: false);
+
+    /// <summary>A field's name as the code writes it, that of its property where it holds one.</summary>
+    public static string NameOf(FieldInfo field) =>
+        field.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : field.Name;
 
     /// <summary>
     /// Null when every field of the object keeps to its limit, once mended as the rules allow; else the first that does not,
@@ -40,13 +48,13 @@ public static class FieldLimits
             object? loaded = field.GetValue(target);
             object? value = loaded;
             if (Enforce(field, ref value, rules) is { } problem)
-                return field.Name + problem;
+                return NameOf(field) + problem;
             if (!rules.Mends)
                 continue;
             if (!field.IsInitOnly)
                 field.SetValue(target, value);
             else if (!ReferenceEquals(value, loaded))
-                return field.Name + ReadOnly;
+                return NameOf(field) + ReadOnly;
         }
         return null;
     }
@@ -56,11 +64,20 @@ public static class FieldLimits
         Walk(field.FieldType, field.GetCustomAttribute<LimitAttribute>(), ref value, rules);
 
     /// <summary>
+    /// The same for a whole value of a type, such as a file read as a list; where it fails, the path to what fails leads the
+    /// problem.
+    /// </summary>
+    public static string? Enforce(Type type, ref object? value, Rules rules) => Walk(type, null, ref value, rules);
+
+    /// <summary>The game's own kind of object that a value of the type is, alone or as the entries of a list or dictionary.</summary>
+    public static Type? ObjectsIn(Type type) => HoldsObjects(type);
+
+    /// <summary>
     /// The fields of a type that hold numbers, themselves or in what they hold, without saying what limits them: a record's
     /// may instead say that they are carried as loaded.
     /// </summary>
     public static IEnumerable<string> FieldsWithoutLimits(Type type, Rules rules) =>
-        rules.FieldsOf(type).Where(field => SaysNothingOfLimits(field, rules)).Select(field => field.Name);
+        rules.FieldsOf(type).Where(field => SaysNothingOfLimits(field, rules)).Select(NameOf);
 
     /// <summary>
     /// The fields of a type, or of what it holds, that the walk cannot hold to their limits, each with why: a kind of number
@@ -99,7 +116,7 @@ public static class FieldLimits
     private static string? Walk(Type type, LimitAttribute? limit, ref object? value, Rules rules)
     {
         if (value is null)
-            return rules.Mends ? null : " is missing";
+            return rules.Mends || IsEngineObject(type) ? null : " is missing";
         var (shape, inner) = ShapeOf(type == typeof(object) ? value.GetType() : type);
         switch (shape)
         {
@@ -108,7 +125,7 @@ public static class FieldLimits
             case eShape.Number:
                 return Number(limit, ref value, rules);
             case eShape.Range:
-                return value is Vector2 { X: var least, Y: var most } pair && least <= most
+                return value is Vector2 { X: var least, Y: var most } && (least <= most || limit?.Quantity == eQuantity.Place)
                     ? Each(limit, [least, most], rules)
                     : $" is {Text(value)}, a range whose least comes last";
             case eShape.Vector:
@@ -201,7 +218,8 @@ public static class FieldLimits
     /// <summary>What a declared type holds, and the type of its entries where it has them.</summary>
     private static (eShape Shape, Type? Inner) ShapeOf(Type type)
     {
-        if (type == typeof(string) || type == typeof(bool) || type == typeof(char) || type.IsEnum || type == typeof(Colour))
+        if (type == typeof(string) || type == typeof(bool) || type == typeof(char) || type.IsEnum || type == typeof(Colour)
+            || IsEngineObject(type))
             return (eShape.Plain, null);
         if (type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double))
             return (eShape.Number, null);
@@ -236,6 +254,13 @@ public static class FieldLimits
         return !type.IsValueType && type != typeof(object) && !type.IsInterface && !type.IsAbstract;
     }
 
+    /// <summary>
+    /// An object of the engine's, such as a sprite, a collider or a scene object, which code makes and no data file holds.
+    /// Its structures, and a curve, which files do hold, are walked as values.
+    /// </summary>
+    private static bool IsEngineObject(Type type) =>
+        type.Assembly == typeof(Curve).Assembly && type is { IsClass: true } && type != typeof(Curve) && !typeof(IEnumerable).IsAssignableFrom(type);
+
     private static Type[]? Arguments(Type? type, Type definition)
     {
         while (type != null && !(type.IsGenericType && type.GetGenericTypeDefinition() == definition))
@@ -254,9 +279,9 @@ public static class FieldLimits
     {
         LimitAttribute? limit = field.GetCustomAttribute<LimitAttribute>();
         if (rules.Mends && field.IsInitOnly && limit is { Clamped: true } && ShapeOf(field.FieldType).Shape == eShape.Number)
-            yield return field.Name + ReadOnly;
+            yield return NameOf(field) + ReadOnly;
         foreach (string problem in CannotHold(field.FieldType, rules, seen))
-            yield return field.Name + problem;
+            yield return NameOf(field) + problem;
     }
 
     private static IEnumerable<string> CannotHold(Type type, Rules rules, HashSet<Type> seen)
@@ -288,6 +313,13 @@ public static class FieldLimits
             _ => null,
         };
     }
+
+    private static IEnumerable<FieldInfo> PublicValues(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance).Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true)
+            .Select(property => property.DeclaringType!.GetField($"<{property.Name}>k__BackingField",
+                BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            .OfType<FieldInfo>());
 
     private static string Name(Type type) =>
         Nullable.GetUnderlyingType(type) is { } underlying ? Name(underlying) + "?"
