@@ -118,6 +118,8 @@ public sealed class LimitsTests
         Assert.Equal("m_nKept is read-only, so a value brought within its limit could not be kept",
             RecordLimits.Enforce(new ReadOnlyRecord(500)));
         Assert.Null(RecordLimits.Enforce(new ReadOnlyRecord(50)));
+        Assert.Equal(["m_Held is read-only, so a value brought within its limit could not be kept"],
+            RecordLimits.Faults(typeof(ReadOnlyStructure)));
     }
 
     [Fact]
@@ -217,6 +219,16 @@ public sealed class LimitsTests
     private sealed class ReadOnlyRecord(int kept)
     {
         [Limit(eQuantity.Percent, Clamped = true)] public readonly int m_nKept = kept;
+    }
+
+    private sealed class ReadOnlyStructure
+    {
+        public readonly Held m_Held = new() { m_nValue = 1 };
+    }
+
+    private struct Held
+    {
+        [Limit(eQuantity.Percent, Clamped = true)] public int m_nValue;
     }
 
     private sealed class CarriedRecord

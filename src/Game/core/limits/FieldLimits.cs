@@ -278,7 +278,10 @@ public static class FieldLimits
     private static IEnumerable<string> CannotWalk(FieldInfo field, Rules rules, HashSet<Type> seen)
     {
         LimitAttribute? limit = field.GetCustomAttribute<LimitAttribute>();
-        if (rules.Mends && field.IsInitOnly && limit is { Clamped: true } && ShapeOf(field.FieldType).Shape == eShape.Number)
+        // A structure of ours is mended as a copy, which a read-only field could not take back.
+        eShape shape = ShapeOf(field.FieldType).Shape;
+        if (rules.Mends && field.IsInitOnly
+            && (limit is { Clamped: true } && shape == eShape.Number || field.FieldType.IsValueType && shape == eShape.Object))
             yield return NameOf(field) + ReadOnly;
         foreach (string problem in CannotHold(field.FieldType, rules, seen))
             yield return NameOf(field) + problem;
