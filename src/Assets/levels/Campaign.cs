@@ -16,12 +16,12 @@ internal sealed class Campaign
     public required string[] Bonus { get; init; }
     public required sTrafficDifficultyLevel[][] TrafficPlans { get; init; }
     public required eThemes[] Themes { get; init; }
-    public required Curve CurveAmplitude { get; init; }
-    public required Curve CurveFrequency { get; init; }
+    [field: Limit(eQuantity.Finite)] public required Curve CurveAmplitude { get; init; }
+    [field: Limit(eQuantity.Finite)] public required Curve CurveFrequency { get; init; }
 
     public static Campaign Load()
     {
-        var campaign = DataFiles.Load(File, SceneFiles.Shared.Campaign);
+        var campaign = TuningLimits.Checked(DataFiles.Load(File, SceneFiles.Shared.Campaign), File);
         RequireSome(campaign.Levels, "levels");
         RequireSome(campaign.Challenges, "challenges");
         RequireSome(campaign.Bonus, "bonus");

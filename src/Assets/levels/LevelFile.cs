@@ -5,12 +5,15 @@ namespace Puddlejumper.Assets;
 /// <summary>One level as it is written in data/levels; docs/levels.md describes the format.</summary>
 internal sealed class LevelFile
 {
-    public required float Fuel { get; init; }
-    public float? MaxFuel { get; init; }
-    public float[] FuelToNextRunway { get; init; } = [];
-    public float ScoopSeconds { get; init; }
-    public float LandingZone { get; init; }
-    public Vector3 StarShares { get; init; } = new(0.25f, 0.5f, 0.75f);
+    [field: Limit(eQuantity.Finite)] public required float Fuel { get; init; }
+
+    /// <summary>0, when the file leaves it out, for a tank that holds just the fuel.</summary>
+    [field: Limit(eQuantity.Finite)] public float MaxFuel { get; init; }
+
+    [field: Limit(eQuantity.Finite)] public float[] FuelToNextRunway { get; init; } = [];
+    [field: Limit(eQuantity.Finite)] public float ScoopSeconds { get; init; }
+    [field: Limit(eQuantity.Finite)] public float LandingZone { get; init; }
+    [field: Limit(eQuantity.Threshold)] public Vector3 StarShares { get; init; } = new(0.25f, 0.5f, 0.75f);
     public required Island[] Islands { get; init; }
     public Island[] Scenery { get; init; } = [];
     public Path[] Paths { get; init; } = [];
@@ -33,6 +36,7 @@ internal sealed class LevelFile
     public cLevelData Checked(string name, eChallenges challenge = eChallenges.NONE, bool bonus = false)
     {
         string path = PathOf(name);
+        TuningLimits.Checked(this, path);
         Check((holds, field, problem) => DataFiles.Check(holds, path, field, problem), challenge, bonus);
         return ToLevelData(name);
     }
@@ -42,7 +46,7 @@ internal sealed class LevelFile
     private void Check(Action<bool, string, string> check, eChallenges challenge, bool bonus)
     {
         check(Fuel > 0f, "fuel", "must be above 0");
-        check(MaxFuel is null || MaxFuel >= Fuel, "maxFuel", "must be at least the fuel");
+        check(MaxFuel == 0f || MaxFuel >= Fuel, "maxFuel", "must be at least the fuel");
         check(Checkpoints.Length > 0, "checkpoints", "a revived plane needs at least one");
         check(StarShares.X > 0f && StarShares.X <= StarShares.Y && StarShares.Y <= StarShares.Z && StarShares.Z <= 1f,
             "starShares", "must rise, from above 0 to at most 1");
@@ -70,7 +74,7 @@ internal sealed class LevelFile
     {
         Name = name,
         m_fFuel = Fuel,
-        m_fMaxFuel = MaxFuel ?? Fuel,
+        m_fMaxFuel = MaxFuel == 0f ? Fuel : MaxFuel,
         m_FuelRequiredToNextRunway = [.. FuelToNextRunway],
         m_fTimeRequiredForMaxWater = ScoopSeconds,
         m_fOverrideLandingZoneLocalZPosition = LandingZone,
@@ -88,9 +92,9 @@ internal sealed class LevelFile
 
     internal class Place
     {
-        public float X { get; init; }
-        public float Y { get; init; }
-        public required float Z { get; init; }
+        [field: Limit(eQuantity.Finite)] public float X { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Y { get; init; }
+        [field: Limit(eQuantity.Finite)] public required float Z { get; init; }
 
         internal Vector3 Position => new(X, Y, Z);
     }
@@ -98,7 +102,7 @@ internal sealed class LevelFile
     internal sealed class Island : Place
     {
         public required cLevelManager.eIslandType Type { get; init; }
-        public float Yaw { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Yaw { get; init; }
         public bool Start { get; init; }
         public bool Landing { get; init; }
 
@@ -108,9 +112,9 @@ internal sealed class LevelFile
     internal sealed class Path : Place
     {
         public required PathShape Shape { get; init; }
-        public float Rise { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Rise { get; init; }
         public bool Flip { get; init; }
-        public float Yaw { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Yaw { get; init; }
 
         internal Vector3 Euler =>
             new(-MathF.Asin(Rise / PathTemplates.LengthOf(Shape)) * Maths.RadiansToDegrees, Yaw, Flip ? 180f : 0f);
@@ -119,11 +123,11 @@ internal sealed class LevelFile
     internal sealed class Hoop : Place
     {
         public eObjectType Type { get; init; } = eObjectType.HOOP_DIAMOND;
-        public float Pitch { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Pitch { get; init; }
     }
 
     internal sealed class Airgate : Place
     {
-        public float Roll { get; init; }
+        [field: Limit(eQuantity.Finite)] public float Roll { get; init; }
     }
 }

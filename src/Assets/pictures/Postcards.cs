@@ -90,7 +90,7 @@ internal static class Postcards
     /// <summary>A manager with every unlock, of which the first is the one that all players own.</summary>
     public static cStoreManager CreateManager()
     {
-        List<cStoreUnlock> unlocks = DataFiles.Load(File, SceneFiles.Shared.Postcards);
+        List<cStoreUnlock> unlocks = TuningLimits.Checked(DataFiles.Load(File, SceneFiles.Shared.Postcards), File);
         DataFiles.Check(unlocks.Count > 0, File, "the list", "is empty");
         foreach (cStoreUnlock unlock in unlocks)
         {

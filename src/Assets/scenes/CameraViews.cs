@@ -6,21 +6,26 @@ internal sealed class CameraViews
     public required View Flight, CurvedFlight, Takeoff, Landing, Complete, Fire;
 
     /// <summary>The largest turn of every view about each axis, in degrees, at a shake of strength 1.</summary>
-    public required Vector3 ShakeDegrees;
+    [Limit(eQuantity.Finite)] public required Vector3 ShakeDegrees;
 
-    public static CameraViews Load() => DataFiles.Load("tuning/cameras.json", SceneFiles.Shared.CameraViews);
+    public static CameraViews Load() => TuningLimits.Checked(DataFiles.Load(File, SceneFiles.Shared.CameraViews), File);
 
-    internal sealed record View(
-        float FieldOfView,
-        float BlendTime,
-        Vector3 FollowOffset,
-        Vector3 LookOffset,
-        Vector3 FollowDamping = default,
-        Vector3 LookDamping = default,
-        bool TurnsWithTarget = false,
-        float HeadingDamping = 0f,
-        int Priority = 0)
+    private const string File = "tuning/cameras.json";
+
+    internal sealed class View
     {
+        [Limit(eQuantity.FieldOfView)] public required float FieldOfView;
+
+        // 0 or less cuts to the view at once.
+        [Limit(eQuantity.Finite)] public required float BlendTime;
+        [Limit(eQuantity.Finite)] public required Vector3 FollowOffset;
+        [Limit(eQuantity.Finite)] public required Vector3 LookOffset;
+        [Limit(eQuantity.Finite)] public Vector3 FollowDamping;
+        [Limit(eQuantity.Finite)] public Vector3 LookDamping;
+        public bool TurnsWithTarget;
+        [Limit(eQuantity.Finite)] public float HeadingDamping;
+        [Limit(eQuantity.Threshold)] public int Priority;
+
         /// <summary>A virtual camera with this view, switched off.</summary>
         public VirtualCamera AddTo(SceneObject parent, string name, Vector3 shakeDegrees) => Hidden(parent, name).Add(new VirtualCamera
         {

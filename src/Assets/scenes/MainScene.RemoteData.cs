@@ -8,7 +8,7 @@ internal static partial class MainScene
     private static void AddRemoteData(Scene scene, cIncrementalManager upgrades)
     {
         SceneObject remote = scene.Create("Remote Data");
-        var manager = remote.Add(DataFiles.Populate(new cRemoteDataManager(), "remote/manager.json"));
+        var manager = remote.Add(TuningLimits.Populate(new cRemoteDataManager(), "remote/manager.json"));
         manager.m_InitialDownloadRoots = [.. Device.Current.Build.RemoteRoots];
         remote.Add(new cRemoteAssetData { m_CRCName = cAnalyticsVariantHelper.SourceName, m_FileType = cRemoteData.eFileType.CRC });
         remote.Add<cAnalyticsVariantHelper>();

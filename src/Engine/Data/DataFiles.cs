@@ -70,8 +70,11 @@ public static class DataFiles
         return files;
     }
 
-    /// <summary>Sets the public fields that the file names and leaves the others as they are.</summary>
-    public static T Populate<T>(T target, string path) where T : class
+    /// <summary>
+    /// Sets the public fields that the file names and leaves the others as they are; <paramref name="check"/>, when given, sees
+    /// each field once it is set.
+    /// </summary>
+    public static T Populate<T>(T target, string path, Action<FieldInfo>? check = null) where T : class
     {
         const BindingFlags PublicFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
         foreach (var (name, json) in Load<Dictionary<string, JsonElement>>(path))
@@ -80,6 +83,7 @@ public static class DataFiles
                 ?? throw Error(path, name, $"{target.GetType().Name} has no such field");
             field.SetValue(target,
                 Guard(path, name, () => json.Deserialize(field.FieldType, Options) ?? throw new JsonException("must not be null")));
+            check?.Invoke(field);
         }
         return target;
     }

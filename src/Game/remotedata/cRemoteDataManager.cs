@@ -16,10 +16,10 @@ public sealed partial class cRemoteDataManager : Component
     public string m_CrcFileName = "";
 
     /// <summary>Seconds between runs; 0 or less for no timed runs.</summary>
-    public int m_NextRunTimeInSeconds;
+    [Limit(eQuantity.Interval)] public int m_NextRunTimeInSeconds;
 
     public bool m_ReRunOnAppResume;
-    public float m_MinTimeBetweenForceRequests;
+    [Limit(eQuantity.Interval)] public float m_MinTimeBetweenForceRequests;
 
     /// <summary>Whether an update may be suggested more than once in a session.</summary>
     public bool m_ShowVMinMessageWhenResuming;

@@ -34,7 +34,7 @@ public abstract class cSaveDataComponent : Component
 
     public cSaveData? DownloadedSaveData { get; set; }
 
-    protected abstract Type RecordType { get; }
+    public abstract Type RecordType { get; }
 
     /// <summary>The object as Base64 text; null when its class is not serialisable.</summary>
     public static string? SerializeObjectToString(object value) =>
@@ -131,7 +131,7 @@ public abstract class cSaveDataComponent : Component
 /// <summary>A save component whose record is a <typeparamref name="TRecord"/>.</summary>
 public abstract class cSaveDataComponent<TRecord> : cSaveDataComponent where TRecord : cSaveDataComponent.cSaveData
 {
-    protected sealed override Type RecordType => typeof(TRecord);
+    public sealed override Type RecordType => typeof(TRecord);
 
     public TRecord GetSaveData() => (TRecord)SaveData;
 

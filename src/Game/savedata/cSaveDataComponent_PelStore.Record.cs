@@ -84,7 +84,7 @@ public sealed partial class cSaveDataComponent_PelStore
         {
             if (amount == SingleCopy && HavePurchase(id))
                 return false;
-            m_PelStoreInventory[id] = amount == SingleCopy ? 1 : GetPurchaseCount(id) + amount;
+            m_PelStoreInventory[id] = amount == SingleCopy ? 1 : Limits.Add(eQuantity.Count, GetPurchaseCount(id), amount);
             return true;
         }
 
@@ -93,7 +93,7 @@ public sealed partial class cSaveDataComponent_PelStore
         {
             if (!HavePurchase(id))
                 return false;
-            m_PelStoreInventory[id] = Math.Max(GetPurchaseCount(id) - amount, 0);
+            m_PelStoreInventory[id] = Limits.Add(eQuantity.Count, GetPurchaseCount(id), -(long)amount);
             return true;
         }
 

@@ -64,7 +64,7 @@ public sealed partial class cSaveDataComponent_Player
         {
             if (score <= m_HighScore)
                 return false;
-            m_HighScore = score;
+            m_HighScore = Limits.Of(eQuantity.Score).Clamp(score);
             return true;
         }
 
@@ -161,13 +161,13 @@ public sealed partial class cSaveDataComponent_Player
 
         public int GetFreeGiftRecievedCount() => m_FreeGiftsRecieved;
 
-        public void IncreaseFreeGiftRecieved() => m_FreeGiftsRecieved++;
+        public void IncreaseFreeGiftRecieved() => m_FreeGiftsRecieved = Limits.Add(eQuantity.Count, m_FreeGiftsRecieved, 1);
 
         public int GetFreeCoinsGameCount() => m_nFreeCoinsGameCount;
 
         public void ResetFreeCoinsGameCount() => m_nFreeCoinsGameCount = 0;
 
-        public void IncreaseFreeCoinsGameCount() => m_nFreeCoinsGameCount++;
+        public void IncreaseFreeCoinsGameCount() => m_nFreeCoinsGameCount = Limits.Add(eQuantity.Count, m_nFreeCoinsGameCount, 1);
 
         public int GetFreeCoinsThreshold() => m_nFreeCoinsThreshold;
 

@@ -39,8 +39,8 @@ public sealed class cSaveDataComponent_Stats : cSaveDataComponent<cSaveDataCompo
 
         // The names and the order of these fields are the file format. The run and session values are cleared after every
         // load, so nothing reads them as loaded; of the all-time values play reads the defined ones, and carries the rest.
-        public float[] m_fThisRunStats = new float[m_iNumStats];
-        public float[] m_fThisSessionStats = new float[m_iNumStats];
+        [Carried] public float[] m_fThisRunStats = new float[m_iNumStats];
+        [Carried] public float[] m_fThisSessionStats = new float[m_iNumStats];
         [Limit(eQuantity.Count, Clamped = true, FirstEntries = (int)eStats.STAT_COUNT)] public float[] m_SaveStats = new float[m_iNumStats];
 
         public int GetStatAsInt(eStats stat, eStatType scope) => (int)GetStatAsFloat(stat, scope);
@@ -60,13 +60,13 @@ public sealed class cSaveDataComponent_Stats : cSaveDataComponent<cSaveDataCompo
                 return;
             m_fThisRunStats[(int)stat] = m_fThisSessionStats[(int)stat] = value;
             if (overwrite)
-                m_SaveStats[(int)stat] = value;
+                m_SaveStats[(int)stat] = Kept(value);
         }
 
         public void SetStat(eStats stat, int value, eStatType scope)
         {
             if (CanWrite(stat) && ValuesOf(scope) is { } values)
-                values[(int)stat] = value;
+                values[(int)stat] = scope == eStatType.ALL_TIME ? Kept(value) : value;
         }
 
         /// <summary>Adds to the run and session values, and with <paramref name="overwrite"/> to the all-time value too.</summary>
@@ -77,8 +77,11 @@ public sealed class cSaveDataComponent_Stats : cSaveDataComponent<cSaveDataCompo
             m_fThisRunStats[(int)stat] += amount;
             m_fThisSessionStats[(int)stat] += amount;
             if (overwrite)
-                m_SaveStats[(int)stat] += amount;
+                m_SaveStats[(int)stat] = Kept(m_SaveStats[(int)stat] + amount);
         }
+
+        /// <summary>An all-time value as its limit holds it, so that play stops where the next load would clamp it.</summary>
+        private static float Kept(float value) => Limits.Of(eQuantity.Count).Clamp(value);
 
         public void ResetThisRunStats() => Array.Clear(m_fThisRunStats);
 

@@ -50,7 +50,7 @@ public sealed class cSaveDataManager : Component
 
         ExceptionDispatchInfo? failure = SaveEveryRecord();
         if (failure == null)
-            SetSaveDataVersion(m_SaveDataVersion + 1, commit: false);
+            SetSaveDataVersion(Limits.Add(eQuantity.Count, m_SaveDataVersion, 1), commit: false);
         if (m_SavePlayerPrefsToo)
             Preferences.Save();
         failure?.Throw();
@@ -147,6 +147,9 @@ public sealed class cSaveDataManager : Component
     protected override void OnStart()
     {
         m_SaveDataComponents = [.. Object.Components.OfType<cSaveDataComponent>()];
+        // Before registration completes, so that a record the walk cannot hold is never written over the player's file.
+        foreach (cSaveDataComponent component in m_SaveDataComponents)
+            RecordLimits.Require(component.RecordType);
         m_RegistrationComplete = true;
 
         if (!KeysAreValid())

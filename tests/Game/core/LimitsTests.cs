@@ -9,9 +9,9 @@ public sealed class LimitsTests
 {
     public static TheoryData<eQuantity> Quantities => [.. Enum.GetValues<eQuantity>()];
 
-    /// <summary>Every field of the game that says which quantity it holds.</summary>
+    /// <summary>Every field of the game and of its data that says which quantity it holds.</summary>
     private static IEnumerable<FieldInfo> LimitedFields =>
-        typeof(cGameplayConfiguration).Assembly.GetTypes()
+        new[] { typeof(cGameplayConfiguration).Assembly, typeof(Puddlejumper.Assets.GameSession).Assembly }.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(member => member.IsDefined(typeof(LimitAttribute)));
 
@@ -73,7 +73,68 @@ public sealed class LimitsTests
 
     [Fact]
     public void ANumberWithoutLimitsIsFoundInWhatATuningClassHolds() =>
-        Assert.Equal(["m_nBare", "m_Entries", "m_Inner"], TuningLimits.FieldsWithoutLimits(typeof(Unlimited)));
+        Assert.Equal(["m_nBare", "m_Entries", "m_Inner", "m_Table", "m_Vector"], TuningLimits.FieldsWithoutLimits(typeof(Unlimited)));
+
+    // Each of these used to pass the walk untouched, whatever it held.
+    [Theory]
+    [InlineData(nameof(Unwalkable.m_uCount), "m_uCount holds UInt32, which the limits cannot walk")]
+    [InlineData(nameof(Unwalkable.m_Price), "m_Price holds Decimal, which the limits cannot walk")]
+    [InlineData(nameof(Unwalkable.m_nMaybe), "m_nMaybe holds Int32?, which the limits cannot walk")]
+    [InlineData(nameof(Unwalkable.m_Seen), "m_Seen holds HashSet<Int32>, which the limits cannot walk")]
+    [InlineData(nameof(Unwalkable.m_ByLevel), "m_ByLevel holds Dictionary<Int32, String>, which the limits cannot walk")]
+    [InlineData(nameof(Unwalkable.m_Spans), "m_Spans[] holds TimeSpan, which the limits cannot walk")]
+    public void ANumberThatTheWalkDoesNotKnowStopsTheStart(string field, string problem)
+    {
+        Assert.Contains(problem, FieldLimits.FieldsItCannotWalk(typeof(Unwalkable), FieldLimits.Tuning));
+        Assert.Contains(problem, FieldLimits.FieldsItCannotWalk(typeof(Unwalkable), RecordLimits.Rules));
+
+        var refusal = Assert.Throws<DataException>(() => TuningLimits.Checked(new Unwalkable(), "tuning/unwalkable.json"));
+        Assert.StartsWith("data/tuning/unwalkable.json: m_uCount", refusal.Message);
+        Assert.Contains(field, Assert.Throws<InvalidOperationException>(() => RecordLimits.Require(typeof(Unwalkable))).Message);
+
+        object? planted = typeof(Unwalkable).GetField(field)!.GetValue(new Unwalkable());
+        Assert.Equal(problem[field.Length..].Replace("[]", "[0]"), FieldLimits.Enforce(typeof(Unwalkable).GetField(field)!, ref planted, FieldLimits.Tuning));
+    }
+
+    [Fact]
+    public void ALongIsHeldToItsLimitAndClampedInARecord()
+    {
+        FieldInfo field = typeof(Longs).GetField(nameof(Longs.m_lMoment))!;
+        object? past = (long)int.MaxValue + 5;
+        Assert.Equal($" is {past}, outside -1 to 2147483647", FieldLimits.Enforce(field, ref past, FieldLimits.Tuning));
+
+        var record = new Longs { m_lMoment = long.MaxValue };
+        Assert.Null(RecordLimits.Enforce(record));
+        Assert.Equal(int.MaxValue, record.m_lMoment);
+        Assert.Empty(RecordLimits.Faults(typeof(Longs)));
+    }
+
+    // A clamp that cannot be written back used to be dropped, and the record reported as fine.
+    [Fact]
+    public void AClampThatCannotBeKeptIsAFaultAtStartAndARefusalOnLoad()
+    {
+        Assert.Equal(["m_nKept is read-only, so a value brought within its limit could not be kept"],
+            RecordLimits.Faults(typeof(ReadOnlyRecord)));
+        Assert.Equal("m_nKept is read-only, so a value brought within its limit could not be kept",
+            RecordLimits.Enforce(new ReadOnlyRecord(500)));
+        Assert.Null(RecordLimits.Enforce(new ReadOnlyRecord(50)));
+        Assert.Equal(["m_Held is read-only, so a value brought within its limit could not be kept"],
+            RecordLimits.Faults(typeof(ReadOnlyStructure)));
+    }
+
+    [Fact]
+    public void EveryNumberOfEveryRecordSaysItsLimitOrThatItIsCarried()
+    {
+        Type[] records = [.. typeof(cSaveDataComponent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(cSaveDataComponent.cSaveData)))];
+        Assert.Equal(4, records.Length);
+        Assert.All(records, record => Assert.Empty(RecordLimits.Faults(record)));
+
+        Assert.Equal(["m_nBare says neither its limit nor that it is carried", "m_Entries says neither its limit nor that it is carried",
+                "m_Inner says neither its limit nor that it is carried", "m_Table says neither its limit nor that it is carried",
+                "m_Vector says neither its limit nor that it is carried"],
+            RecordLimits.Faults(typeof(Unlimited)));
+        Assert.Empty(RecordLimits.Faults(typeof(CarriedRecord)));
+    }
 
     /// <summary>The value that a walk leaves in the field, or why it refuses it.</summary>
     private static (string? Problem, float Number) Walk(FieldInfo field, double number, bool record)
@@ -85,6 +146,7 @@ public sealed class LimitsTests
             int whole => whole,
             float single => single,
             Vector2 pair => pair.Y,
+            Vector3 vector => vector.Z,
             Curve curve => curve.Evaluate(0f),
             float[] array => array[0],
             cPelStoreStrInt dictionary => dictionary["x"],
@@ -97,6 +159,7 @@ public sealed class LimitsTests
         type == typeof(int) ? (int)number
         : type == typeof(float) ? (float)number
         : type == typeof(Vector2) ? new Vector2((float)number)
+        : type == typeof(Vector3) ? new Vector3((float)number)
         : type == typeof(Curve) ? Curve.Constant((float)number)
         : type == typeof(float[]) ? new[] { (float)number }
         : type == typeof(cPelStoreStrInt) ? new cPelStoreStrInt { ["x"] = (int)number }
@@ -133,6 +196,45 @@ public sealed class LimitsTests
         public List<Bare> m_Entries = [];
         public Bare m_Inner = new();
         public List<string> m_Names = [];
+        public Dictionary<string, int> m_Table = [];
+        public Vector3 m_Vector = Vector3.One;
+    }
+
+    private sealed class Unwalkable
+    {
+        [Limit(eQuantity.Count)] public uint m_uCount = 1;
+        [Limit(eQuantity.Price)] public decimal m_Price = 1;
+        [Limit(eQuantity.Count)] public int? m_nMaybe = 1;
+        [Limit(eQuantity.Count)] public HashSet<int> m_Seen = [1];
+        public Dictionary<int, string> m_ByLevel = new() { [1] = "one" };
+        [Limit(eQuantity.Seconds)] public List<TimeSpan> m_Spans = [TimeSpan.Zero];
+        public HashSet<string> m_Names = ["fine"];
+    }
+
+    private sealed class Longs
+    {
+        [Limit(eQuantity.Moment, Clamped = true)] public long m_lMoment;
+    }
+
+    private sealed class ReadOnlyRecord(int kept)
+    {
+        [Limit(eQuantity.Percent, Clamped = true)] public readonly int m_nKept = kept;
+    }
+
+    private sealed class ReadOnlyStructure
+    {
+        public readonly Held m_Held = new() { m_nValue = 1 };
+    }
+
+    private struct Held
+    {
+        [Limit(eQuantity.Percent, Clamped = true)] public int m_nValue;
+    }
+
+    private sealed class CarriedRecord
+    {
+        [Carried] public float[] m_fScratch = [float.NaN];
+        [Limit(eQuantity.Count, Clamped = true)] public int m_nCount = 1;
     }
 
     private sealed class Bare

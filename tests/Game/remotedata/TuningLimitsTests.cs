@@ -1,5 +1,7 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Puddlejumper.Tests;
 
@@ -33,17 +35,36 @@ public sealed class TuningLimitsTests : IDisposable
         Assert.Equal("data/tuning/unlimited.json: m_nCoins: holds a number but says nothing of its limits", refusal.Message);
     }
 
-    // The first is the one that used to start the game; the others would have a crash pay billions or fill the bonus bar by
-    // dividing by nothing.
+    // Each of these used to start the game. The first would have a crash pay billions or fill the bonus bar by dividing by
+    // nothing; from the planes on, they crash it (a speed that overflows, a boost that the physics cannot take), hang it (a
+    // plane that never leaves its runway, a ramp that runs backwards, a collider turned inside out or as wide as ten islands,
+    // a climb that never ends), or hand a projection, a body or a sum infinity, one for every file of the data folder.
     [Theory]
-    [InlineData("gameplay.json", "m_nAirgateCurrency", "-1000000")]
-    [InlineData("upgrades.json", "m_nCoinsOnDeath", "2147483647")]
-    [InlineData("upgrades.json", "m_nBaseCost", "-1")]
-    [InlineData("upgrades.json", "m_CurrencyCurve", "[[1, 1], [20, -3]]")]
-    [InlineData("gameplay.json", "m_StarsRequiredForBonus", "[[0, 0]]")]
-    [InlineData("gameplay.json", "m_SaleItems", """[{ "m_ID": "qv_noads", "m_nPercentageOff": -5000000 }]""")]
-    [InlineData("gameplay.json", "m_HeavyTraffic", "[0.2, 0.75]")]
-    public void ShippedTuningOutsideItsLimitsStopsTheStartAndIsNamed(string file, string field, string value)
+    [InlineData("tuning/gameplay.json", "m_nAirgateCurrency", "-1000000")]
+    [InlineData("tuning/upgrades.json", "m_nCoinsOnDeath", "2147483647")]
+    [InlineData("tuning/upgrades.json", "m_nBaseCost", "-1")]
+    [InlineData("tuning/upgrades.json", "m_CurrencyCurve", "[[1, 1], [20, -3]]")]
+    [InlineData("tuning/gameplay.json", "m_StarsRequiredForBonus", "[[0, 0]]")]
+    [InlineData("tuning/gameplay.json", "m_SaleItems", """[{ "m_ID": "qv_noads", "m_nPercentageOff": -5000000 }]""", "m_SaleItems[0].m_nPercentageOff")]
+    [InlineData("tuning/gameplay.json", "m_HeavyTraffic", "[0.2, 0.75]")]
+    [InlineData("tuning/planes/standard.json", "m_fForwardSpeed", "3.4e38")]
+    [InlineData("tuning/planes/standard.json", "m_fForwardSpeed", "0")]
+    [InlineData("tuning/planes/standard.json", "m_fAccelerateTime", "-1")]
+    [InlineData("tuning/planes/fire.json", "m_fDecelerateTime", "-1")]
+    [InlineData("tuning/planes/standard.json", "m_fTakeoffRadius", "-1")]
+    [InlineData("tuning/planes/city.json", "m_fTakeoffRadius", "1000")]
+    [InlineData("tuning/planes/standard.json", "m_AscendingCurve", "[[0, 1e30], [1, 1e30]]")]
+    [InlineData("tuning/planes/standard.json", "m_fSpeedBoost", "1e30")]
+    [InlineData("tuning/hoops.json", "m_fMagnetTimer", "1e30")]
+    [InlineData("tuning/cameras.json", "flight.fieldOfView", "180", "Flight.FieldOfView")]
+    [InlineData("tuning/landing-zone.json", "[0].size", "1e30", "[0].Size")]
+    [InlineData("tuning/refuel.json", "period", "1e30", "Period")]
+    [InlineData("tuning/postcards.json", "[1].m_iVideoWatchesRequired", "2000000", "[1].m_iVideoWatchesRequired")]
+    [InlineData("tuning/island-shading.json", "motorwaySettings.fogEndDistance", "1e30", "MotorwaySettings.fogEndDistance")]
+    [InlineData("levels/normal/air-race.json", "islands[1].z", "1e30", "Islands[1].Z")]
+    [InlineData("levels/campaign.json", "curveAmplitude", "[[1, 0], [2, 1e30]]", "CurveAmplitude")]
+    [InlineData("remote/manager.json", "m_MinTimeBetweenForceRequests", "1e30")]
+    public void DataOutsideItsLimitsStopsTheStartAndIsNamed(string file, string field, string value, string? named = null)
     {
         Plant(file, field, value);
 
@@ -53,7 +74,29 @@ public sealed class TuningLimitsTests : IDisposable
             game.RunToTitle();
         });
 
-        Assert.Equal($"data/tuning/{file}: {field}: is missing or out of range", refusal.Message);
+        Assert.Equal($"data/{file}: {named ?? field}: is missing or out of range", refusal.Message);
+    }
+
+    // The islands are read once for every start that follows, so this one is read as a start would read it.
+    [Fact]
+    public void AnIslandOutsideItsLimitsIsRefusedAndNamed()
+    {
+        Plant("islands/city-avenue.json", "left", "1e30");
+        var refusal = Assert.Throws<DataException>(() => IslandGrid.Load("islands/city-avenue.json"));
+        Assert.Equal("data/islands/city-avenue.json: Left: is missing or out of range", refusal.Message);
+    }
+
+    // A number that says nothing of its limits is play's own, such as the plane's fuel or its clock, and no file may set it.
+    [Fact]
+    public void APlaneFileThatSetsANumberWithoutLimitsIsRefused()
+    {
+        Plant("tuning/planes/standard.json", "m_fTimer", "1");
+        var refusal = Assert.Throws<DataException>(() =>
+        {
+            using var game = new HeadlessGame();
+            game.RunToTitle();
+        });
+        Assert.Equal("data/tuning/planes/standard.json: m_fTimer: holds a number but says nothing of its limits", refusal.Message);
     }
 
     // Each of these has a meaning in play, which the game keeps to once it has started on it.
@@ -74,20 +117,39 @@ public sealed class TuningLimitsTests : IDisposable
         MeaningfulCases = new()
         {
             ["a negative chance of a video-only offer is never"] =
-                ("upgrades.json", "m_nLockedRVChance", "-1", "Control", NeverOffersAVideoOnly),
+                ("tuning/upgrades.json", "m_nLockedRVChance", "-1", "Control", NeverOffersAVideoOnly),
             ["a feedback curve past 1 is clamped when read"] =
-                ("gameplay.json", "m_PassengerCarrierFeedbackCurve", "[[0, 3], [1, 3]]", "AUTO_PASSENGER_CARRIER", FlushesFullyRed),
+                ("tuning/gameplay.json", "m_PassengerCarrierFeedbackCurve", "[[0, 3], [1, 3]]", "AUTO_PASSENGER_CARRIER", FlushesFullyRed),
             ["a price of nothing is a free unlock"] =
-                ("gameplay.json", "m_ShopUnlockCost", "[[0, 0], [3, 30]]", "Control", UnlocksAPlaneForNothing),
+                ("tuning/gameplay.json", "m_ShopUnlockCost", "[[0, 0], [3, 30]]", "Control", UnlocksAPlaneForNothing),
             ["an agility tier left out is 0, so it shows from the start"] =
-                ("upgrades.json", "m_AgilityLevel_ContrailV2", null, "Control", ShowsTheSecondContrails),
+                ("tuning/upgrades.json", "m_AgilityLevel_ContrailV2", null, "Control", ShowsTheSecondContrails),
             ["a negative number of runs before interstitials is none"] =
-                ("gameplay.json", "m_nNumberOfRunsBeforeFirstInterstitial", "-1", "Control", ShowsAdvertsFromTheFirstRun),
+                ("tuning/gameplay.json", "m_nNumberOfRunsBeforeFirstInterstitial", "-1", "Control", ShowsAdvertsFromTheFirstRun),
             ["cars half a unit apart fill the road and no more"] =
-                ("gameplay.json", "m_LightTraffic", "[0.5, 0.5]", "Control", FillsTheRoadHalfAUnitApart),
+                ("tuning/gameplay.json", "m_LightTraffic", "[0.5, 0.5]", "Control", FillsTheRoadHalfAUnitApart),
+            ["a take-off speed above full speed rolls the plane off its runway without climbing"] =
+                ("tuning/planes/standard.json", "m_fTakeoffSpeed", "1000", "Control", NeverClimbs),
+            ["no time to full speed is full speed at once"] =
+                ("tuning/planes/standard.json", "m_fAccelerateTime", "0", "Control", IsAtFullSpeedAtOnce),
             ["a share of fuel past the tank is a star never earned, marked at the gauge's top"] =
-                ("gameplay.json", "m_fEmergencyLandingFuelPercentage_3Stars", "2", "Control", MarksTheStarAtTheTop),
+                ("tuning/gameplay.json", "m_fEmergencyLandingFuelPercentage_3Stars", "2", "Control", MarksTheStarAtTheTop),
         };
+
+    private static void NeverClimbs(HeadlessGame game)
+    {
+        game.GoToLevel(LevelSlot.Normal(2));
+        Assert.False(game.Fly().Finished);
+    }
+
+    private static void IsAtFullSpeedAtOnce(HeadlessGame game)
+    {
+        game.GoToLevel(LevelSlot.Normal(2));
+        game.FlyUntil(() => Main.Player.m_bPowerOn);
+        game.Run(0.1f);
+        Assert.Equal(Main.Player.m_fForwardSpeed, Main.Player.m_Velocity.Z);
+        Assert.True(game.Fly().Finished);
+    }
 
     private static void MarksTheStarAtTheTop(HeadlessGame game)
     {
@@ -153,17 +215,24 @@ public sealed class TuningLimitsTests : IDisposable
         public int m_nCoins = 1;
     }
 
-    /// <summary>Sets one field of a copy of the shipped tuning, or leaves it out, and has the game read the copy.</summary>
+    /// <summary>
+    /// Sets one value of a copy of a shipped data file, or leaves a member out, and has the game read the copy. The value is
+    /// found by a path of member names and [indices], such as islands[1].z.
+    /// </summary>
     private void Plant(string file, string field, string? value)
     {
         CopyShippedData();
-        string path = Path.Join(DataFiles.Root, "tuning", file);
-        var tuning = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        string path = Path.Join(DataFiles.Root, file);
+        JsonNode root = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        string[] steps = [.. Regex.Matches(field, @"[^.\[\]]+").Select(step => step.Value)];
+        JsonNode parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
         if (value == null)
-            tuning.Remove(field);
+            parent.AsObject().Remove(steps[^1]);
+        else if (int.TryParse(steps[^1], out int last))
+            parent[last] = JsonNode.Parse(value);
         else
-            tuning[field] = JsonNode.Parse(value);
-        File.WriteAllText(path, tuning.ToJsonString());
+            parent[steps[^1]] = JsonNode.Parse(value);
+        File.WriteAllText(path, root.ToJsonString());
     }
 
     private void CopyShippedData()

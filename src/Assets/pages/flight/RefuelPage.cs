@@ -8,9 +8,13 @@ internal static class RefuelPage
     private const float BarHeight = 760;
 
     /// <summary>The zones are listed upwards, each starting where the last one ends, so there can be no gap.</summary>
-    private sealed record Tuning(float Period, Curve Movement, float Bottom, Zone[] Zones);
+    private sealed record Tuning(
+        [field: Limit(eQuantity.Duration)] float Period,
+        [field: Limit(eQuantity.Finite)] Curve Movement,
+        [field: Limit(eQuantity.Finite)] float Bottom,
+        Zone[] Zones);
 
-    private sealed record Zone(float Top, float Fuel);
+    private sealed record Zone([field: Limit(eQuantity.Finite)] float Top, [field: Limit(eQuantity.Finite)] float Fuel);
 
     public static void Build(PageBuilder page)
     {
@@ -77,7 +81,7 @@ internal static class RefuelPage
 
     private static Tuning LoadTuning()
     {
-        Tuning tuning = DataFiles.Load<Tuning>(TuningFile);
+        Tuning tuning = TuningLimits.Checked(DataFiles.Load<Tuning>(TuningFile), TuningFile);
         float[] edges = [0, tuning.Bottom, .. tuning.Zones.Select(zone => zone.Top), 1];
         bool rising = tuning.Zones.Length > 0 && edges.SequenceEqual(edges.Order());
         DataFiles.Check(tuning.Period > 0, TuningFile, "period", "must be above 0");

@@ -38,7 +38,7 @@ internal static class HoopTemplates
         var prize = root.AddChild("Prize");
         var paint = kind is eObjectType.HOOP_FUEL or eObjectType.HOOP_MAGNET ? Props.Painted : Props.Bright;
         prize.AddMeshWithin(Range, Prize(kind), paint).Wag();
-        root.Add(DataFiles.Populate(new cHoop
+        root.Add(TuningLimits.Populate(new cHoop
         {
             m_HoopType = kind,
             m_HoopMesh = root.AddMeshWithin(Range, PickupModels.Hoop(kind)),

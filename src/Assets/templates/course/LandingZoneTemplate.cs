@@ -18,7 +18,7 @@ internal static class LandingZoneTemplate
 
     public static Template Load()
     {
-        var bands = DataFiles.Load(File, SceneFiles.Shared.LandingZone);
+        var bands = TuningLimits.Checked(DataFiles.Load(File, SceneFiles.Shared.LandingZone), File);
         DataFiles.Check(bands.Length > 0 && bands.All(band => band.Size > 0f), File, "size", "every band needs one above 0");
         DataFiles.Check(bands.All(band => band.Multiplier is 2 or 3 or 5), File, "multiplier", "must be 2, 3 or 5");
         var meshes = new Lazy<(Mesh Paint, Mesh Sign)[]>(() => Array.ConvertAll(bands, band => (Paint(band), Sign(band))));
@@ -84,5 +84,5 @@ internal static class LandingZoneTemplate
         }
     });
 
-    internal sealed record Band(float Size, int Multiplier, Colour Colour);
+    internal sealed record Band([field: Limit(eQuantity.Finite)] float Size, [field: Limit(eQuantity.Finite)] int Multiplier, Colour Colour);
 }

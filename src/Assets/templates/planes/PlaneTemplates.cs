@@ -7,7 +7,20 @@ namespace Puddlejumper.Assets;
 /// </summary>
 internal static class PlaneTemplates
 {
-    public static cPlayerManager Manager() => new()
+    private static readonly string[] OwnTuning = ["long-haul", "fire", "city", "aircraft-carrier", "emergency-landing", "bonus"];
+
+    /// <summary>
+    /// The planes, with every plane's tuning checked now: a plane is only built when its level first needs it, and a fault in
+    /// its file must stop the start, not that level.
+    /// </summary>
+    public static cPlayerManager Manager()
+    {
+        foreach (string tuning in OwnTuning)
+            TuningLimits.Populate(TuningLimits.Populate(new cPlayerController(), "tuning/planes/standard.json"), $"tuning/planes/{tuning}.json");
+        return Planes();
+    }
+
+    private static cPlayerManager Planes() => new()
     {
         m_PlayerPlanes_Default =
             [.. Enum.GetValues<eShopItems>().Where(plane => plane is > eShopItems.NONE and < eShopItems.COUNT).Select(Shop)],
@@ -43,10 +56,10 @@ internal static class PlaneTemplates
     {
         root.Layer = Layers.Plane;
         root.Add(new Body { Steered = true, UseGravity = false });
-        var plane = DataFiles.Populate(
+        var plane = TuningLimits.Populate(
             new cPlayerController { m_Collider = root.Add<CapsuleCollider>() }, "tuning/planes/standard.json");
         if (tuning is not null)
-            DataFiles.Populate(plane, $"tuning/planes/{tuning}.json");
+            TuningLimits.Populate(plane, $"tuning/planes/{tuning}.json");
 
         root.Add(plane);
         plane.m_ConstructedPlaneHolder = AddAirframe(plane, model);

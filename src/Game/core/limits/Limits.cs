@@ -65,6 +65,33 @@ public enum eQuantity
     Gap,
 
     Speed,
+
+    /// <summary>
+    /// A place, offset, distance, angle, speed, strength, acceleration or factor that play only adds, multiplies, compares or
+    /// draws with, so that every value has a meaning.
+    /// </summary>
+    Finite,
+
+    /// <summary>A place [x, z], or a size, in units: its two numbers are no range, and may come in either order.</summary>
+    Place,
+
+    /// <summary>How fast the plane flies once it is up to speed.</summary>
+    AirSpeed,
+
+    /// <summary>Seconds over which a speed ramps up or down; 0 is at once.</summary>
+    Ramp,
+
+    /// <summary>A collider's radius or length.</summary>
+    Size,
+
+    /// <summary>Seconds that play divides by, to share out a gauge, a cycle or a blend.</summary>
+    Duration,
+
+    /// <summary>A camera's field of view, in degrees.</summary>
+    FieldOfView,
+
+    /// <summary>Seconds between runs or requests, compared with a clock; 0 or less for none.</summary>
+    Interval,
 }
 
 /// <summary>The least and the most that a quantity may be.</summary>
@@ -77,6 +104,8 @@ public readonly record struct Extent(double Min, double Max)
     public bool Holds(float value) => value >= (float)Min && value <= (float)Max;
 
     public int Clamp(int value) => (int)Math.Clamp(value, Min, Max);
+
+    public long Clamp(long value) => value <= Min ? (long)Min : value >= Max ? (long)Max : value;
 
     public float Clamp(float value) => (float)Math.Clamp(value, Min, Max);
 
@@ -95,8 +124,8 @@ public sealed class LimitAttribute(eQuantity quantity) : Attribute
     public bool Clamped { get; set; }
 
     /// <summary>
-    /// For a list or an array: how many of its first entries play reads, and so holds to the limit. The others are carried
-    /// along as they were loaded.
+    /// For a list or an array: how many of its first entries play reads, and so holds to the limit. The numbers past them are
+    /// carried along as they were loaded; an object of the game's own past them still has its fields walked.
     /// </summary>
     public int FirstEntries { get; set; } = int.MaxValue;
 }
@@ -114,6 +143,18 @@ public static class Limits
 
     /// <summary>Nine figures, which the currency bar has room for.</summary>
     public const int MaxWallet = 999_999_999;
+
+    /// <summary>
+    /// A number that play moves, after it adds to it: it stops at its quantity's bounds, where the next load would bring it
+    /// back, rather than pass them.
+    /// </summary>
+    public static int Add(eQuantity quantity, int value, long amount) =>
+        (int)Math.Clamp(value + amount, (long)Of(quantity).Min, (long)Of(quantity).Max);
+
+    public static float Add(eQuantity quantity, float value, float amount) => Of(quantity).Clamp(value + amount);
+
+    /// <summary>The highest level that an upgrade can reach.</summary>
+    public static int TopUpgradeLevel => (int)Of(eQuantity.UpgradeLevel).Max;
 
     public static Extent Of(eQuantity quantity) => quantity switch
     {
@@ -168,6 +209,23 @@ public static class Limits
         eQuantity.Gap => new(0.25, MaxCount),
         // Not backwards: a lane is refilled as fast as the plane gains on its cars, while the road returns one car a frame.
         eQuantity.Speed => new(0, MaxCount),
+        // A few of these multiplied and summed stay finite in single precision, so no transform or body is handed infinity:
+        // a speed boost of 1e30 crashes the physics.
+        eQuantity.Finite or eQuantity.Place => new(-MaxCount, MaxCount),
+        // Above nothing: at 0 the plane never leaves its runway. The top keeps a step's travel, and its square, finite.
+        eQuantity.AirSpeed => new(0.01, MaxCount),
+        // Not below nothing: a plane that brakes as it accelerates never leaves its runway, and one that speeds up as it brakes
+        // never stops on one.
+        eQuantity.Ramp => new(0, MaxCount),
+        // Not below nothing: a shape turned inside out never meets a runway, and the plane rolls on for ever. Nor wider than a
+        // hundred units, an island across: a take-off capsule a thousand units round rests on the ground for ever.
+        eQuantity.Size => new(0, 100),
+        // Above nothing: what is divided by it would be no number.
+        eQuantity.Duration => new(0.001, MaxCount),
+        // Above nothing and below a half turn: the projection divides by the tangent of half of it.
+        eQuantity.FieldOfView => new(0.001, 179.999),
+        // Only compared with a clock, so every whole number of seconds has a meaning; the bound keeps it one.
+        eQuantity.Interval => new(int.MinValue, int.MaxValue),
         _ => throw new ArgumentOutOfRangeException(nameof(quantity), quantity, null),
     };
 }
@@ -191,3 +249,10 @@ public static class Money
 
     public static int Times(int coins, int factor) => (int)Math.Clamp((long)coins * factor, 0, Limits.MaxWallet);
 }
+
+/// <summary>
+/// For a save record: a number that no play moves past a limit, or that play reads only through a limited copy, and so is
+/// carried along as it was loaded.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class CarriedAttribute : Attribute;

@@ -10,8 +10,8 @@ public class cHoop : cFlyThrough
     /// <summary>The prize that floats in the ring.</summary>
     public SceneObject? m_PrizeMesh;
     public required Curve m_StarScaleCurve;
-    public int m_nFuel;
-    public float m_fMagnetTimer = 5f;
+    [Limit(eQuantity.Finite)] public int m_nFuel;
+    [Limit(eQuantity.Finite)] public float m_fMagnetTimer = 5f;
 
     protected override int BaseCurrency => Main.Incremental.m_nCoinsOnHoop;
 

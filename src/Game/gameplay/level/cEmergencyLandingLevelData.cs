@@ -3,7 +3,7 @@ public sealed class cEmergencyLandingLevelData
 {
     public enum eTrafficDifficulty { LIGHT, INTERMEDIATE, HEAVY, STANDSTILL }
 
-    public readonly record struct sTrafficDifficultyLevel(eTrafficDifficulty Difficulty, int Length);
+    public readonly record struct sTrafficDifficultyLevel(eTrafficDifficulty Difficulty, [field: Limit(eQuantity.Finite)] int Length);
 
     public List<sTrafficDifficultyLevel> m_TrafficDifficultyLevels = [];
 }

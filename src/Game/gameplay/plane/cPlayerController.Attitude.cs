@@ -4,26 +4,26 @@ public partial class cPlayerController
     private const float msc_TrimRate = 45f;
 
     /// <summary>Pitch at full climb and at full dive; negative is nose up.</summary>
-    public Vector2 m_MinMaxRotation = new(-45f, 45f);
-    public float m_fAdditionalInAirAngle = -22.5f;
+    [Limit(eQuantity.Finite)] public Vector2 m_MinMaxRotation = new(-45f, 45f);
+    [Limit(eQuantity.Finite)] public float m_fAdditionalInAirAngle = -22.5f;
     public Vector3 m_Euler, m_TargetEuler;
     public float m_fAdditionalAngle;
 
-    public float m_fAirgateRotationSpeed = 270f;
-    public float m_fAirgateRotationWobble = 25f;
+    [Limit(eQuantity.Finite)] public float m_fAirgateRotationSpeed = 270f;
+    [Limit(eQuantity.Finite)] public float m_fAirgateRotationWobble = 25f;
     public readonly List<cAirgate> m_AirGates = [];
     public float m_fAirGateAngle, m_fAirGateTargetAngle;
 
     /// <summary>The rolls flown after a hoop, in degrees over 0..1: one for challenges, four earned with agility.</summary>
-    public Curve m_HoopSpin_Control = null!;
-    public Curve m_HoopSpin_01 = null!, m_HoopSpin_02 = null!, m_HoopSpin_03 = null!, m_HoopSpin_04 = null!;
-    public float m_fHoopSpinTime_Control = 2f;
-    public float m_fHoopSpinTime_01 = 2f, m_fHoopSpinTime_02 = 2f, m_fHoopSpinTime_03 = 2f, m_fHoopSpinTime_04 = 2f;
+    [Limit(eQuantity.Finite)] public Curve m_HoopSpin_Control = null!;
+    [Limit(eQuantity.Finite)] public Curve m_HoopSpin_01 = null!, m_HoopSpin_02 = null!, m_HoopSpin_03 = null!, m_HoopSpin_04 = null!;
+    [Limit(eQuantity.Finite)] public float m_fHoopSpinTime_Control = 2f;
+    [Limit(eQuantity.Finite)] public float m_fHoopSpinTime_01 = 2f, m_fHoopSpinTime_02 = 2f, m_fHoopSpinTime_03 = 2f, m_fHoopSpinTime_04 = 2f;
     public float m_fHoopSpinTimer = msc_TimerOff;
 
-    public Curve m_NearMissSpin = null!;
+    [Limit(eQuantity.Finite)] public Curve m_NearMissSpin = null!;
     public float m_fNearMissSpinTimer = msc_TimerOff;
-    public float m_fNearMissSpinTime = 2f;
+    [Limit(eQuantity.Finite)] public float m_fNearMissSpinTime = 2f;
 
     private float m_fAirGateVelocity;
     private Curve m_HoopSpin = null!;

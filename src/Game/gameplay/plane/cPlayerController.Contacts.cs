@@ -8,7 +8,7 @@ public partial class cPlayerController
     private const float msc_GroundKillDelay = 0.02f;
 
     /// <summary>The pitches at which meeting a runway is a landing.</summary>
-    public Vector2 m_LandingAngleRange = new(-30f, 10f);
+    [Limit(eQuantity.Finite)] public Vector2 m_LandingAngleRange = new(-30f, 10f);
 
     /// <summary>A motorway is many runways end to end, so leaving one surface need not mean leaving them all.</summary>
     private readonly List<Collider> m_Touching = [];

@@ -16,8 +16,8 @@ public partial class cPlayerController
     public Template m_DeconstructedPlanePrefab = null!;
     public SceneObject? m_DeconstructedPlaneHolder;
     public SceneObject m_Explosion = null!;
-    public float m_fDeathShake = 2f;
-    public float m_fDeathShakeDuration = 0.75f;
+    [Limit(eQuantity.Finite)] public float m_fDeathShake = 2f;
+    [Limit(eQuantity.Finite)] public float m_fDeathShakeDuration = 0.75f;
 
     public bool IsDead() => m_bDead;
 

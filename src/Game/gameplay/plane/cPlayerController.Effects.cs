@@ -10,10 +10,10 @@ public partial class cPlayerController
     public ParticleSystem m_BrakingPFX = null!;
     public SceneObject m_NearMissFX = null!;
 
-    public float m_fTakeoffShake = 0.5f, m_fLandingShake = 1f;
+    [Limit(eQuantity.Finite)] public float m_fTakeoffShake = 0.5f, m_fLandingShake = 1f;
 
     /// <summary>Seconds between pulses on the ground, by share of full speed.</summary>
-    public Curve m_GroundHapticsCurve = null!;
+    [Limit(eQuantity.Finite)] public Curve m_GroundHapticsCurve = null!;
 
     private bool m_bGlidePFXEnabled;
     private float m_fGroundHapticTimer, m_fPowerOnHapticTimer;

@@ -9,31 +9,34 @@ public partial class cPlayerController
     private const int msc_HeroMultiplier = 10;
 
     /// <summary>The fastest sink (negative) and the fastest climb.</summary>
-    public Vector2 m_MinMaxVerticalVelocity;
+    [Limit(eQuantity.Finite)] public Vector2 m_MinMaxVerticalVelocity;
 
     /// <summary>Vertical acceleration by the time since thrust began, and since it ended.</summary>
-    public Curve m_AscendingCurve = null!, m_DescendingCurve = null!;
+    [Limit(eQuantity.Finite)] public Curve m_AscendingCurve = null!, m_DescendingCurve = null!;
 
     /// <summary>Extra bite while the plane still moves the other way, by that speed's share of the limit.</summary>
-    public Curve m_AscendingMultiplierCurve = null!, m_DescendingMultiplierCurve = null!;
+    [Limit(eQuantity.Finite)] public Curve m_AscendingMultiplierCurve = null!, m_DescendingMultiplierCurve = null!;
     public float m_fAscendingAgilityUpgrade = 1f, m_fDescendingAgilityUpgrade = 1f;
 
     /// <summary>Seconds since thrust began or ended.</summary>
     public float m_fTimer;
 
-    public float m_fForwardSpeed = 200f, m_fTakeoffSpeed = 200f;
-    public float m_fAccelerateTime = 3f, m_fDecelerateTime = 3f;
+    [Limit(eQuantity.AirSpeed)] public float m_fForwardSpeed = 200f;
 
-    public Curve m_SpeedBoostCurve = null!;
-    public float m_fSpeedBoostDuration = 2f;
+    // Only compared with the forward speed: above it, the plane rolls off its runway without climbing.
+    [Limit(eQuantity.Threshold)] public float m_fTakeoffSpeed = 200f;
+    [Limit(eQuantity.Ramp)] public float m_fAccelerateTime = 3f, m_fDecelerateTime = 3f;
+
+    [Limit(eQuantity.Finite)] public Curve m_SpeedBoostCurve = null!;
+    [Limit(eQuantity.Finite)] public float m_fSpeedBoostDuration = 2f;
     public float m_fSpeedBoostTimer = msc_TimerOff;
-    public float m_fSpeedBoost = 8.5f;
+    [Limit(eQuantity.Finite)] public float m_fSpeedBoost = 8.5f;
     public Vector3 m_SpeedBoost;
 
     public int m_nLandingMultiplier;
 
     /// <summary>How far ahead of the plane the landing zone is read.</summary>
-    public float m_fLandingZoneOffset = 4f;
+    [Limit(eQuantity.Finite)] public float m_fLandingZoneOffset = 4f;
 
     protected override void OnPhysicsStep()
     {

@@ -2,16 +2,16 @@ public partial class cPlayerController
 {
     public bool m_bUnlimitedFuel;
     public float m_fStartingFuel, m_fMaxFuel, m_fFuel;
-    public float m_fTapDownFuelLoss = 10f;
-    public float m_fAscendingFuelLossPerSec = 20f;
+    [Limit(eQuantity.Finite)] public float m_fTapDownFuelLoss = 10f;
+    [Limit(eQuantity.Finite)] public float m_fAscendingFuelLossPerSec = 20f;
     public float m_fFuelLossUpgradeMultiplier = 1f;
-    public float m_fOutOfFuelGlideAngle = 15f;
-    public float m_fOutOfFuelGlideVelocity = -30f;
-    public float m_fOutOfFuelNoseDiveTime = 5f;
+    [Limit(eQuantity.Finite)] public float m_fOutOfFuelGlideAngle = 15f;
+    [Limit(eQuantity.Finite)] public float m_fOutOfFuelGlideVelocity = -30f;
+    [Limit(eQuantity.Threshold)] public float m_fOutOfFuelNoseDiveTime = 5f;
 
     public bool m_bRefuelling, m_bRefuelLocked;
 
-    public float m_fMaxMagnetTime = 5f;
+    [Limit(eQuantity.Finite)] public float m_fMaxMagnetTime = 5f;
     public float m_fMagnetTimer;
 
     public float GetFuelPercentageRemaining() => m_fFuel / m_fMaxFuel;

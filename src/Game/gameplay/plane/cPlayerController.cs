@@ -22,7 +22,7 @@ public partial class cPlayerController : Component, IReceiveInput
     public bool m_bFinalRunway;
     public int m_nRunwayCount;
     public bool m_bDead;
-    public int CameraLockStabilityCount = 3;
+    [Limit(eQuantity.Threshold)] public int CameraLockStabilityCount = 3;
     public eDeathMethods m_DeathMethod;
 
     public Body m_Rigidbody = null!;
@@ -31,9 +31,9 @@ public partial class cPlayerController : Component, IReceiveInput
     /// <summary>The velocity that the flight model commands, before the speed boost.</summary>
     public Vector3 m_Velocity;
 
-    public float m_fTakeoffRadius = 0.5f, m_fTakeoffHeight = 1f;
-    public float m_fGameRadius = 0.167f, m_fGameHeight = 3.33f;
-    public float m_fLandingRadius = 0.5f, m_fLandingHeight = 3.5f;
+    [Limit(eQuantity.Size)] public float m_fTakeoffRadius = 0.5f, m_fTakeoffHeight = 1f;
+    [Limit(eQuantity.Size)] public float m_fGameRadius = 0.167f, m_fGameHeight = 3.33f;
+    [Limit(eQuantity.Size)] public float m_fLandingRadius = 0.5f, m_fLandingHeight = 3.5f;
 
     /// <summary>The passenger carrier replaces the player's plane on normal levels, for the cohort that tries it.</summary>
     public static bool IsPassengerCarrierLevel => cPassengerAttach.IsInCohort && Main.LevelManager.IsNormalLevel;

@@ -55,12 +55,12 @@ public partial class cPrototypeGameManager
     public void DebugAnalyticsProperties(string eventName) =>
         Log.Info($"<color=#ffa500ff>{eventName} | {string.Join(" | ", m_Properties.Select(p => $"{p.Key}: {p.Value}"))}</color>");
 
-    private static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Prefs.GetInt(msc_AttemptsKey, 0) + 1);
+    private static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Limits.Add(eQuantity.Count, Prefs.GetInt(msc_AttemptsKey, 0), 1));
 
     private void RecordCompletedAttempt()
     {
         if (!m_bBonusModeActive)
-            Prefs.SetInt(msc_SuccessesKey, Prefs.GetInt(msc_SuccessesKey, 0) + 1);
+            Prefs.SetInt(msc_SuccessesKey, Limits.Add(eQuantity.Count, Prefs.GetInt(msc_SuccessesKey, 0), 1));
         SetAnalyticsProperties();
         if (m_bBonusModeActive)
             return;

@@ -200,7 +200,7 @@ public partial class cPrototypeGameManager : Component
         if (!m_bLastLevelBonus)
         {
             UI.ShowPage(ePage.BONUS_BAR_SCREEN);
-            Record.BonusProgress += starRating;
+            Record.BonusProgress = Limits.Add(eQuantity.Count, Record.BonusProgress, starRating);
         }
 
         BankPickups();
@@ -218,7 +218,7 @@ public partial class cPrototypeGameManager : Component
         if (m_bBonusCompleted)
             return;
         m_bBonusCompleted = true;
-        Record.BonusLevelsWon++;
+        Record.BonusLevelsWon = Limits.Add(eQuantity.Level, Record.BonusLevelsWon, 1);
     }
 
     private void CompleteChallenge()
@@ -226,7 +226,7 @@ public partial class cPrototypeGameManager : Component
         m_bLastLevelChallenge = true;
         Record.SetChallenge(false);
         if (Main.LevelManager.m_CurrentChallenge == GameEnums.eChallenges.EMERGENCY_LANDING)
-            Record.EmergencyLandingDataIndex++;
+            Record.EmergencyLandingDataIndex = Limits.Add(eQuantity.Level, Record.EmergencyLandingDataIndex, 1);
     }
 
     private void CompleteNormalLevel()

@@ -20,9 +20,9 @@ public sealed partial class IslandMotorwaySuperTile
     /// <summary>Distances from the camera, for the emergency landing.</summary>
     public struct MotorwayShaderSettings
     {
-        public float distanceFadeShaderDistance, fogShaderDistance;
+        [Limit(eQuantity.Finite)] public float distanceFadeShaderDistance, fogShaderDistance;
         public Colour fogColour;
-        public float fogStartDistance, fogEndDistance;
+        [Limit(eQuantity.Finite)] public float fogStartDistance, fogEndDistance;
 
         public static MotorwayShaderSettings Default => new()
         {
@@ -37,7 +37,7 @@ public sealed partial class IslandMotorwaySuperTile
     /// <summary>The same for every other level, where there is no fog.</summary>
     public struct HazardCityShaderSettings
     {
-        public float distanceFadeShaderDistance;
+        [Limit(eQuantity.Finite)] public float distanceFadeShaderDistance;
 
         public static HazardCityShaderSettings Default => new() { distanceFadeShaderDistance = 140 };
     }

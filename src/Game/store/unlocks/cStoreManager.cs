@@ -83,7 +83,7 @@ public sealed class cStoreManager : Component
     public void IncreaseVideosWatchedForStoreUnlock(string id)
     {
         if (SavedEntry(id) is { } entry)
-            entry.m_iVideosWatched++;
+            entry.m_iVideosWatched = Limits.Add(eQuantity.Count, entry.m_iVideosWatched, 1);
         else
             Log.Error($"[Store Manager] Failed to increase video watched count for store unlock ID: {id}!");
     }

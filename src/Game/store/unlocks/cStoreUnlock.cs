@@ -6,8 +6,8 @@ public enum eUnlockMethod { InGameCurrency, FacebookLike, InstgramLike, TwitterL
 public sealed class cStoreUnlock
 {
     public eUnlockMethod m_eUnlockMethod;
-    public int m_iVideoWatchesRequired = 5;
-    public int m_iCurrencyPrice = 100;
+    [Limit(eQuantity.Threshold)] public int m_iVideoWatchesRequired = 5;
+    [Limit(eQuantity.Price)] public int m_iCurrencyPrice = 100;
 
     /// <summary>The key of its saved state.</summary>
     public string m_sID = "";

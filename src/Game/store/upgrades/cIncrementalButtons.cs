@@ -90,7 +90,7 @@ public partial class cIncrementalButtons : Component
         }
         else if (IsAffordable(upgrade))
         {
-            Record.m_iCurrency -= LevelToCost(Level(upgrade));
+            Record.m_iCurrency = Money.Add(Record.m_iCurrency, -LevelToCost(Level(upgrade)));
             Main.CurrencyBar.RefreshCurrency(Record.m_iCurrency);
             Grant(upgrade, Main.Incremental.DynamicFuelUpgradeAtCost);
         }
@@ -108,15 +108,19 @@ public partial class cIncrementalButtons : Component
 
     private void Grant(eUpgrade upgrade, Action enlargeTank)
     {
+        // A video that began below the top may end after a purchase has reached it.
+        if (!IsBelowMax(upgrade))
+            return;
         Level(upgrade)++;
         if (upgrade == eUpgrade.Fuel)
         {
-            Record.m_Incremental_FuelUpgradesThisLevel++;
+            Record.m_Incremental_FuelUpgradesThisLevel = Limits.Add(eQuantity.Count, Record.m_Incremental_FuelUpgradesThisLevel, 1f);
             enlargeTank();
         }
         else if (upgrade == eUpgrade.Agility)
         {
-            Record.m_Incremental_AgilityUpgradesThisLevel++;
+            Record.m_Incremental_AgilityUpgradesThisLevel =
+                Limits.Add(eQuantity.Count, Record.m_Incremental_AgilityUpgradesThisLevel, 1f);
         }
 
         Main.SaveDataManager.TrySaveGame();
@@ -143,11 +147,12 @@ public partial class cIncrementalButtons : Component
 
     private bool IsAffordable(eUpgrade upgrade) => LevelToCost(Level(upgrade)) is >= 0 and int cost && Record.m_iCurrency >= cost;
 
-    private bool IsBelowMax(eUpgrade upgrade) => upgrade switch
+    /// <summary>Below the tuned top, and below the top that a record can hold, which is as far as Fuel and Agility go.</summary>
+    private bool IsBelowMax(eUpgrade upgrade) => Level(upgrade) < upgrade switch
     {
-        eUpgrade.Currency => Level(upgrade) < m_nCurrencyMaxLevel,
-        eUpgrade.Passengers => Level(upgrade) < m_nPassengersMaxLevel,
-        _ => true,
+        eUpgrade.Currency => Math.Min(m_nCurrencyMaxLevel, Limits.TopUpgradeLevel),
+        eUpgrade.Passengers => Math.Min(m_nPassengersMaxLevel, Limits.TopUpgradeLevel),
+        _ => Limits.TopUpgradeLevel,
     };
 
     private cUpgradeButton ButtonOf(eUpgrade upgrade) => upgrade switch

@@ -190,7 +190,7 @@ public partial class cButton
 
     private static void AddBonusStar()
     {
-        Main.SaveDataPlayer.m_BonusProgress++;
+        Main.SaveDataPlayer.m_BonusProgress = Limits.Add(eQuantity.Count, Main.SaveDataPlayer.m_BonusProgress, 1);
         Main.BonusBar.Refresh(-1);
     }
 }

@@ -21,7 +21,7 @@ public class cLoadingScreen : Component
     protected override void OnStart()
     {
         m_nSessions = Device.Current.Preferences.GetInt(msc_SessionCountKey, 0);
-        Device.Current.Preferences.SetInt(msc_SessionCountKey, m_nSessions + 1);
+        Device.Current.Preferences.SetInt(msc_SessionCountKey, Limits.Add(eQuantity.Count, m_nSessions, 1));
         m_LoadingBar.Fill = 0;
         m_fTimeoutTimeEnd = Main.QualityManager.GetQualityDefaultTimer(Main.QualityManager.m_CurrentQuality);
     }

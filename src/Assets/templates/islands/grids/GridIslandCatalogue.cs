@@ -28,7 +28,7 @@ internal static class GridIslandCatalogue
         // Fog is worked out per vertex and costs nothing worth saving, so the far range needs no shader of its own.
         var lit = new Shader("island");
         levels.m_ShippingContainerLit = new Shader("container");
-        var (motorway, city) = DataFiles.Load(ShadingFile, SceneFiles.Shared.IslandShading);
+        var (motorway, city) = TuningLimits.Checked(DataFiles.Load(ShadingFile, SceneFiles.Shared.IslandShading), ShadingFile);
         levels.m_IslandMotorwayShaders = new()
         {
             motorwaySettings = motorway,

@@ -19,7 +19,7 @@ internal sealed class IslandGrid
 
     public IslandGrid(IslandPlan plan, string path)
     {
-        (Plan, this.path) = (plan, path);
+        (Plan, this.path) = (TuningLimits.Checked(plan, path), path);
         rows = [.. plan.Map.Select(ParseRow).Reverse()];
         Check(Rows > 0 && Columns > 0 && rows.All(row => row.Length == Columns), "map", "needs rows of one length");
         if (plan.IsMotorway)
