@@ -132,13 +132,7 @@ public sealed partial class PurchaseService
     }
 
     // A real store tells the player of a failed purchase itself; the game only closes its waiting page.
-    private static void ShowUnrecorded(Product product) => HostDialogs.Show(new HostDialog
-    {
-        Kind = DialogKind.Alert,
-        Title = "The purchase failed",
-        Message = $"{product.Title} could not be recorded in {ReceiptLedger.FileName} in the game's data folder, so it was not "
-            + "bought and nothing was charged. Try again once that file can be written.",
-        Buttons = ["OK"],
-        CancelButton = 0,
-    });
+    private static void ShowUnrecorded(Product product) => ShowAlert("The purchase failed",
+        $"{product.Title} could not be recorded in {ReceiptLedger.FileName} in the game's data folder, so it was not "
+            + "bought and nothing was charged. Try again once that file can be written.");
 }

@@ -131,12 +131,16 @@ public sealed partial class PurchaseService(DataFolder data)
     }
 
     // Without this, the store's buttons would do nothing and say nothing.
-    private static void ShowClosed() => HostDialogs.Show(new HostDialog
+    private static void ShowClosed() => ShowAlert("The store is closed",
+        $"Its record of your purchases, {ReceiptLedger.FileName} in the game's data folder, cannot be read. "
+            + "Until it can, nothing can be bought or restored. What you have bought stays yours.");
+
+    /// <summary>What the store itself tells the player, with one button that closes it.</summary>
+    private static void ShowAlert(string title, string message) => HostDialogs.Show(new HostDialog
     {
         Kind = DialogKind.Alert,
-        Title = "The store is closed",
-        Message = $"Its record of your purchases, {ReceiptLedger.FileName} in the game's data folder, cannot be read. "
-            + "Until it can, nothing can be bought or restored. What you have bought stays yours.",
+        Title = title,
+        Message = message,
         Buttons = ["OK"],
         CancelButton = 0,
     });
