@@ -209,6 +209,43 @@ public sealed class TuningLimitsTests : IDisposable
         Assert.InRange(ahead, 715, 725);
     }
 
+    // The most that each limit lets through, planted through the real start. A hoop's boost flings the plane thousands of units
+    // past the level and its sea, a plane at full speed crosses the motorway in a frame, and one that brakes over days rolls off
+    // its runway: each flight must still end, in the sea if need be, within a bounded time of play, with a road that holds no
+    // more cars than fit on it. A hang fails by the run's timeout.
+    [Theory]
+    [InlineData("tuning/planes/standard.json", "m_fSpeedBoost", eQuantity.Finite, "level 3")]
+    [InlineData("tuning/planes/bonus.json", "m_fSpeedBoost", eQuantity.Finite, "bonus")]
+    [InlineData("tuning/planes/bonus.json", "m_fForwardSpeed", eQuantity.AirSpeed, "bonus")]
+    [InlineData("tuning/planes/emergency-landing.json", "m_fForwardSpeed", eQuantity.AirSpeed, nameof(GameEnums.eChallenges.EMERGENCY_LANDING))]
+    [InlineData("tuning/planes/standard.json", "m_fDecelerateTime", eQuantity.Ramp, "level 3")]
+    public void TuningAtTheTopOfItsLimitFliesARunThatEnds(string file, string field, eQuantity quantity, string level)
+    {
+        const float LongestRun = 60f;
+        Plant(file, field, Limits.Of(quantity).Max.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var game = new HeadlessGame();
+        game.RunToTitle();
+        game.GoToLevel(level switch
+        {
+            "bonus" => LevelSlot.FirstBonus,
+            ['l', 'e', 'v', 'e', 'l', ' ', .. string number] => LevelSlot.Normal(int.Parse(number) - 1),
+            _ => LevelSlot.First(Enum.Parse<GameEnums.eChallenges>(level)),
+        });
+
+        cLevelInstance road = Main.LevelManager.GetCurrentLevel();
+        float narrowest = new[] { Main.Config.m_StandstillTraffic, Main.Config.m_HeavyTraffic, Main.Config.m_IntermediateTraffic,
+            Main.Config.m_LightTraffic }.Min(gap => MathF.Min(gap.X, gap.Y));
+        int roomOnTheRoad = 5 * (int)((road.m_nEmergencyIslandTrafficSpawnDistance + road.m_nEmergencyIslandLength) / narrowest + 1);
+        float played = 0f;
+        game.FlyUntil(() =>
+        {
+            Assert.InRange(road.m_Cars.Count, 0, roomOnTheRoad);
+            Assert.True((played += HeadlessGame.FrameSeconds) < LongestRun, $"The run has not ended after {LongestRun} s of play.");
+            return false;
+        });
+        Assert.True(HeadlessGame.FlightIsOver);
+    }
+
     private sealed class Unlimited
     {
         [Limit(eQuantity.Reward)] public int m_nLimited = 1;

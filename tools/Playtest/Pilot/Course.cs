@@ -10,6 +10,8 @@ internal sealed class Course
 
     private readonly cLevelInstance level = Main.LevelManager.GetCurrentLevel();
     private readonly List<(Bounds Box, float Speed)> cars = [];
+    private readonly float destinationEnd, destinationDrift;
+    private readonly bool landsAtTheEnd;
 
     public Course(Vector3 from)
     {
@@ -37,9 +39,22 @@ internal sealed class Course
         }
         else
         {
+            landsAtTheEnd = true;
             Destination = Main.LevelManager.IsPlaying(eChallenges.LONG_HAUL) ? NextStop(from.Z) : level.GetLandingRunwayIsland();
+            if (Destination is { } island)
+            {
+                destinationEnd = island.GeneralBounds.Max.Z;
+                destinationDrift = island.m_bMovingIsland ? island.Object.Rotation.Rotate(island.m_Velocity).Z : 0f;
+            }
         }
     }
+
+    /// <summary>
+    /// Whether a plane at this z, so many seconds from now, has left the island it is to land on behind it, or every island of a
+    /// long haul.
+    /// </summary>
+    public bool IsPastDestination(float z, float seconds) =>
+        landsAtTheEnd && (Destination is null || z > destinationEnd + destinationDrift * seconds);
 
     /// <param name="Reach">How far above or below it the plane can pass and still take it.</param>
     public readonly record struct Prize(float Z, float Y, float Reach, float Worth, bool IsHoop = false, float Fuel = 0f);

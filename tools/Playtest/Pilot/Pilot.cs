@@ -109,7 +109,15 @@ public sealed class Pilot(GameSession session, Finger? finger = null)
     private void MakePlan()
     {
         var position = instruments!.Position;
-        var planner = new Planner(Plane, new Course(position), FlightState.Of(Plane, position), instruments.Now);
+        var course = new Course(position);
+
+        // Flung past the last runway, there is nothing left to fly for: let go and come down, even with fuel without end.
+        if (course.IsPastDestination(position.Z, 0f))
+        {
+            (plan, planFinishes, planStep) = ([new Beat(false, position.Y, position.Z)], false, instruments.Steps);
+            return;
+        }
+        var planner = new Planner(Plane, course, FlightState.Of(Plane, position), instruments.Now);
         float beatSeconds = Planner.StepsPerBeat * Time.FixedStep;
         plan = planner.Plan((int)MathF.Ceiling(MathF.Max(0f, ShortestMove - sinceMove) / beatSeconds));
         (planFinishes, planStep) = (planner.Finishes, instruments.Steps);

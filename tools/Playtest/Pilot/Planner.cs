@@ -152,6 +152,11 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
     private Outcome MeetWorld(ref Flight flight, float seconds)
     {
         float y = flight.State.Y, z = flight.State.Z;
+
+        // Nothing past the runway can land on it; a strong boost would otherwise have every plane fly on beyond it for as long
+        // as the search lasts, probing a world that grows with the boost.
+        if (course.IsPastDestination(z, seconds))
+            return Outcome.Crashed;
         if (y >= ceiling || y < course.SeaLevel + 2f * Margin || (y < 8f && course.HitsCar(y, z, seconds)))
             return Outcome.Crashed;
 
@@ -202,16 +207,16 @@ internal sealed class Planner(cPlayerController plane, Course course, FlightStat
         state.Speed -= terrain.Drift;
         if (terrain.At(state.Z - 4f, 0f).Runway is null)
             return false;
+        // Off the end is looked for at every step: a plane that brakes over a long time would otherwise be rolled on for as
+        // many steps as that time holds.
         while (state.Speed > 0f)
         {
             model.Brake(ref state);
             seconds += Time.FixedStep;
-            if (course.HitsCar(0f, state.Z, seconds))
+            if (course.HitsCar(0f, state.Z, seconds) || terrain.At(state.Z + 4f, 0f).Runway is null)
                 return false;
         }
 
-        if (terrain.At(state.Z + 4f, 0f).Runway is null)
-            return false;
         if (island.m_PerfectLandingZone is { } zone)
             flight.Score -= 2f * MathF.Abs(state.Z + island.Object.Forward.Z * plane.m_fLandingZoneOffset
                 - zone.m_ZoneEffect.Position.Z);

@@ -207,7 +207,7 @@ public static class Limits
         // A lane is filled gap by gap out to the spawn distance ahead: no gap would never finish the fill, and less than a
         // quarter unit would put tens of thousands of cars on the road.
         eQuantity.Gap => new(0.25, MaxCount),
-        // Not backwards: a lane is refilled as fast as the plane gains on its cars, while the road returns one car a frame.
+        // Not backwards: a lane is refilled as fast as the plane gains on its cars, which then fall behind it.
         eQuantity.Speed => new(0, MaxCount),
         // A few of these multiplied and summed stay finite in single precision, so no transform or body is handed infinity:
         // a speed boost of 1e30 crashes the physics.

@@ -42,6 +42,7 @@ public partial class cLevelInstance
         float planeZ = Main.Player.Object.Position.Z;
         float horizon = planeZ + m_nEmergencyIslandTrafficSpawnDistance;
         RollIslandRing(planeZ);
+        SkipRoadBehind(planeZ - m_nEmergencyIslandLength);
         FillLanes(horizon);
 
         if ((m_fOppositeSideSpawnTimer -= Time.Delta) <= 0f)
@@ -56,7 +57,8 @@ public partial class cLevelInstance
             m_fEmergencyLandingLastLaneSpawnPos[lane] += Time.Delta * m_fCarSpeed;
         }
 
-        if (m_Cars.TryPeek(out var oldest) && oldest.Object.Position.Z < planeZ - m_nEmergencyIslandLength)
+        // Every car left behind goes back, however many a fast plane passed in one frame.
+        while (m_Cars.TryPeek(out var oldest) && oldest.Object.Position.Z < planeZ - m_nEmergencyIslandLength)
             Main.Pooling.Push(m_Cars.Dequeue());
     }
 
@@ -118,6 +120,19 @@ public partial class cLevelInstance
             SceneObject island = m_Islands[i].Object, before = m_Islands[(i + count - 1) % count].Object;
             if (island.Position.Z < threshold)
                 island.Position = island.Position with { Z = before.Position.Z + m_nEmergencyIslandLength };
+        }
+    }
+
+    /// <summary>
+    /// A plane that gains more than the road in view in one frame has left its lanes' next cars behind it; they start again
+    /// where the road is returned, rather than filling all the road it flew over with cars that go straight back.
+    /// </summary>
+    private void SkipRoadBehind(float rear)
+    {
+        for (int lane = 0; lane < msc_LaneX.Length; lane++)
+        {
+            if (m_fEmergencyLandingLaneUnits[lane] < rear)
+                m_fEmergencyLandingLaneUnits[lane] = m_fEmergencyLandingLastLaneSpawnPos[lane] = rear;
         }
     }
 

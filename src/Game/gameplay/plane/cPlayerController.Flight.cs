@@ -52,6 +52,14 @@ public partial class cPlayerController
             return;
         }
 
+        // The sea's body reaches only a little past the level, and a boost can fling the plane far beyond it, where it would
+        // otherwise sink for ever and the run never end.
+        if (State == RunState.GAMEPLAY && Object.Position.Y < Main.Water.Object.Position.Y)
+        {
+            Death(eDeathMethods.Sea);
+            return;
+        }
+
         float dt = Time.FixedStep;
         if (m_bUnlimitedFuel)
             m_fFuel = m_fMaxFuel;
