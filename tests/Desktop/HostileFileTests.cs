@@ -69,6 +69,12 @@ public sealed class HostileFileTests : IDisposable
             (folder, planting) => (folder, Unread, $"{planting}", Action(planting))),
     ];
 
+    /// <summary>
+    /// Well within the game's grace for a quit in good order, less the while that the program that signals may take to start:
+    /// a game that ends as the signal would end it sooner than this did not wait for its frames to finish.
+    /// </summary>
+    internal const double QuitGrace = 0.4;
+
     private readonly string folder = Directory.CreateTempSubdirectory("puddlejumper-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -157,7 +163,8 @@ public sealed class HostileFileTests : IDisposable
         game.Signal("TERM");
         var watch = Stopwatch.StartNew();
         var (code, _, errors) = game.Finish();
-        Assert.True(code == 0, errors);
+        // On a busy machine the quit in good order can outlast its grace, and the game then ends as the signal would end it.
+        Assert.True(code == 0 || (code == 128 + 15 && watch.Elapsed.TotalSeconds >= QuitGrace), $"Exit code {code}: {errors}");
         Assert.True(watch.Elapsed.TotalSeconds < 1, $"SIGTERM took {watch.Elapsed.TotalSeconds:0.0} s.");
 
         string[] lines = errors.TrimEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

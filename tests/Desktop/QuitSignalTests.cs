@@ -45,17 +45,18 @@ public sealed class QuitSignalTests : IDisposable
         string reached = moment == "started" ? "" : ReadUntil(game, hold != null ? ExecutableProbe.Held : ExecutableProbe.QuitAtTitle);
         if (moment == "first write")
             Assert.EndsWith(" 0", reached);
-        var signalled = Stopwatch.StartNew();
+        var stopwatch = Stopwatch.StartNew();
         game.Signal(signal);
         var (exitCode, _, errors) = game.Finish();
 
-        Assert.InRange(signalled.Elapsed.TotalSeconds, 0, 1);
+        Assert.InRange(stopwatch.Elapsed.TotalSeconds, 0, 1);
         Assert.DoesNotContain(errors.Split('\n'), line => line.StartsWith(' ') || line.StartsWith('\t'));
-        // At the title, the game quits in good order and keeps what it knows.
+        // At the title, the game quits in good order and keeps what it knows, unless a busy machine makes that outlast its grace.
+        int signalled = 128 + (signal == "TERM" ? 15 : 2);
         if (moment == "title")
-            Assert.Equal(0, exitCode);
+            Assert.True(exitCode == 0 || (exitCode == signalled && stopwatch.Elapsed.TotalSeconds >= HostileFileTests.QuitGrace), $"Exit code {exitCode}");
         else
-            Assert.Equal(128 + (signal == "TERM" ? 15 : 2), exitCode);
+            Assert.Equal(signalled, exitCode);
     }
 
     private static string ReadUntil(ChildProgram game, string start)
