@@ -45,12 +45,12 @@ internal static class LineBreaking
     }
 
     /// <summary>
-    /// Where one phrase of Japanese gives way to the next: after a comma or a stop, in Chinese too, and where the kana that end
-    /// a phrase meet the kanji, katakana or bracket that begin the next. A line that can end at one ends there rather than
-    /// inside a word, so long as that fills half of it.
+    /// Between a kanji and the kana after it, which end its word or attach to it, as in 飛んで: a line ends there only when no
+    /// other place where it may end fills half of it.
     /// </summary>
-    public static bool EndsPhrase(int before, int after) => IsIn("、。，．！？", before)
-        || (before is >= 0x3041 and <= 0x309F && (after is (>= 0x30A0 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) || IsIn(Opening, after)));
+    public static bool SplitsWord(int before, int after) =>
+        (before is 0x3005 or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF))
+        && after is >= 0x3041 and <= 0x309F;
 
     private static bool IsIn(string set, int codePoint) => codePoint < 0x10000 && set.Contains((char)codePoint);
 

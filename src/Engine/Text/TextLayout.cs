@@ -109,7 +109,7 @@ public sealed class TextLayout
                     Glyph = Fonts.Get(Rune.IsWhiteSpace(rune) ? ' ' : rune.Value, language),
                     Colour = openColours.Count > 0 ? openColours[^1] : null,
                     MayStartLine = LineBreaking.IsAllowedBetween(previous, rune.Value),
-                    StartsPhrase = LineBreaking.EndsPhrase(previous, rune.Value),
+                    SplitsWord = LineBreaking.SplitsWord(previous, rune.Value),
                 });
                 previous = rune.Value;
             }
@@ -140,7 +140,7 @@ public sealed class TextLayout
     private int AddLine(int start, float room, int paragraph)
     {
         float pen = 0, inked = 0;
-        Line? atLastBreak = null, atLastPhrase = null;
+        Line? atLastBreak = null, atLastWhole = null;
         for (int i = start; i < letters.Count; i++)
         {
             if (letters[i].CodePoint == '\n')
@@ -148,8 +148,8 @@ public sealed class TextLayout
             if (letters[i].MayStartLine && i > start)
             {
                 atLastBreak = new Line(start, i, inked, paragraph);
-                if (letters[i].StartsPhrase)
-                    atLastPhrase = atLastBreak;
+                if (!letters[i].SplitsWord)
+                    atLastWhole = atLastBreak;
             }
 
             pen += letters[i].Glyph.Advance;
@@ -158,7 +158,7 @@ public sealed class TextLayout
             if (pen > room && i > start)
             {
                 splitAWord |= atLastBreak == null;
-                Line? end = atLastPhrase is { Width: var filled } && filled >= room / 2 ? atLastPhrase : atLastBreak;
+                Line? end = atLastWhole is { Width: var filled } && filled >= room / 2 ? atLastWhole : atLastBreak;
                 return End(end ?? new Line(start, i, inked, paragraph));
             }
             inked = pen;
@@ -196,7 +196,7 @@ public sealed class TextLayout
         public Glyph Glyph;
         public Colour? Colour;
         public bool MayStartLine;
-        public bool StartsPhrase;
+        public bool SplitsWord;
         public Vector2 Pen;
     }
 }

@@ -80,8 +80,9 @@ public sealed class TextTests
     // A hint once broke 飛んで between its kanji and its kana.
     [Theory]
     [InlineData("海面すれすれを飛んで水をくもう", 400, "海面すれすれを|飛んで水をくもう")]
+    [InlineData("燃料を残して車のすき間に降りよう", 400, "燃料を残して車の|すき間に降りよう")]
     [InlineData("満タン！火の上を飛ぼう", 300, "満タン！火の|上を飛ぼう")]
-    public void JapaneseBreaksBetweenItsPhrasesWhereThatFillsHalfALine(string text, int width, string expected)
+    public void AKanjiKeepsTheKanaAfterItWhereALineCanEndElsewhere(string text, int width, string expected)
     {
         var layout = new TextLayout();
         layout.Set(text, Wrapping with { Language = "ja" }, new Vector2(width, 1000));
