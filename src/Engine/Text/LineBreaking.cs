@@ -45,12 +45,19 @@ internal static class LineBreaking
     }
 
     /// <summary>
-    /// Between a kanji and the kana after it, which end its word or attach to it, as in 飛んで: a line ends there only when no
-    /// other place where it may end fills half of it.
+    /// Inside a word of Japanese: within a run of katakana, or between a kanji or a katakana and the hiragana after it, which
+    /// end its word or attach to it, as in 飛んで or ゲートを. A line ends there only when no other place where it may end
+    /// fills half of it.
     /// </summary>
     public static bool SplitsWord(int before, int after) =>
-        (before is 0x3005 or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF))
-        && after is >= 0x3041 and <= 0x309F;
+        (IsKatakana(before) && IsKatakana(after)) || ((IsKanji(before) || IsKatakana(before)) && after is >= 0x3041 and <= 0x309F);
+
+    private static bool IsKanji(int codePoint) =>
+        codePoint is 0x3005 or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
+
+    // The middle dot is left out: it stands between two katakana words.
+    private static bool IsKatakana(int codePoint) =>
+        codePoint is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF) or (>= 0xFF66 and <= 0xFF9F);
 
     private static bool IsIn(string set, int codePoint) => codePoint < 0x10000 && set.Contains((char)codePoint);
 

@@ -77,12 +77,13 @@ public sealed class TextTests
         Assert.False(LineBreaking.IsAllowedBetween(text[before], text[after]), $"{text[..after]} | {text[after..]}");
     }
 
-    // A hint once broke 飛んで between its kanji and its kana.
+    // A hint once broke 飛んで between its kanji and its kana, and a description ゲート between its katakana.
     [Theory]
     [InlineData("海面すれすれを飛んで水をくもう", 400, "海面すれすれを|飛んで水をくもう")]
     [InlineData("燃料を残して車のすき間に降りよう", 400, "燃料を残して車の|すき間に降りよう")]
     [InlineData("満タン！火の上を飛ぼう", 300, "満タン！火の|上を飛ぼう")]
-    public void AKanjiKeepsTheKanaAfterItWhereALineCanEndElsewhere(string text, int width, string expected)
+    [InlineData("ビルの間のゲートをくぐろう", 400, "ビルの間の|ゲートをくぐろう")]
+    public void AJapaneseWordIsKeptWholeWhereALineCanEndBetweenWords(string text, int width, string expected)
     {
         var layout = new TextLayout();
         layout.Set(text, Wrapping with { Language = "ja" }, new Vector2(width, 1000));
