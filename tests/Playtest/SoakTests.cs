@@ -43,6 +43,20 @@ public sealed class SoakTests
         }
     }
 
+    // A run of thirty hours once read as one of six.
+    [Theory]
+    [InlineData(2.5, "0:00:02.50")]
+    [InlineData(3 * 3600 + 61.25, "3:01:01.25")]
+    [InlineData(30 * 3600 + 2, "30:00:02.00")]
+    public void TheJournalsClockCountsEveryHour(double seconds, string shown)
+    {
+        var clock = new Clock();
+        var journal = new Journal(clock);
+        clock.Now += TimeSpan.FromSeconds(seconds);
+        journal.Note("landed");
+        Assert.Equal((shown, $"{shown} landed"), (journal.Now, journal.Lines.Single()));
+    }
+
     [Theory]
     [MemberData(nameof(FaultNames))]
     public void APlantedFaultIsCaught(string name)
@@ -56,5 +70,12 @@ public sealed class SoakTests
         };
 
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => soak.Run(minutes: 3f)).Message);
+    }
+
+    private sealed class Clock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -57,6 +57,13 @@ public static class PageLook
         }
     }
 
+    /// <summary>The widgets that the screen as it is now painted shows.</summary>
+    public static List<Widget> Painted()
+    {
+        new DrawList().Repaint();
+        return [.. Drawn()];
+    }
+
     /// <summary>What is painted now: on screen, not faded out, with something to show.</summary>
     private static IEnumerable<Widget> Drawn() => World.FindAll<Widget>()
         .Where(widget => widget.Enabled && widget.Object.ActiveInScene && widget.Object.GetInParents<Canvas>() != null)

@@ -109,6 +109,7 @@ public sealed class TextLayout
                     Glyph = Fonts.Get(Rune.IsWhiteSpace(rune) ? ' ' : rune.Value, language),
                     Colour = openColours.Count > 0 ? openColours[^1] : null,
                     MayStartLine = LineBreaking.IsAllowedBetween(previous, rune.Value),
+                    SplitsWord = LineBreaking.SplitsWord(previous, rune.Value),
                 });
                 previous = rune.Value;
             }
@@ -139,13 +140,17 @@ public sealed class TextLayout
     private int AddLine(int start, float room, int paragraph)
     {
         float pen = 0, inked = 0;
-        Line? atLastBreak = null;
+        Line? atLastBreak = null, atLastWhole = null;
         for (int i = start; i < letters.Count; i++)
         {
             if (letters[i].CodePoint == '\n')
                 return End(new Line(start, i + 1, inked, paragraph));
             if (letters[i].MayStartLine && i > start)
+            {
                 atLastBreak = new Line(start, i, inked, paragraph);
+                if (!letters[i].SplitsWord)
+                    atLastWhole = atLastBreak;
+            }
 
             pen += letters[i].Glyph.Advance;
             if (letters[i].CodePoint == ' ')
@@ -153,7 +158,8 @@ public sealed class TextLayout
             if (pen > room && i > start)
             {
                 splitAWord |= atLastBreak == null;
-                return End(atLastBreak ?? new Line(start, i, inked, paragraph));
+                Line? end = atLastWhole is { Width: var filled } && filled >= room / 2 ? atLastWhole : atLastBreak;
+                return End(end ?? new Line(start, i, inked, paragraph));
             }
             inked = pen;
         }
@@ -190,6 +196,7 @@ public sealed class TextLayout
         public Glyph Glyph;
         public Colour? Colour;
         public bool MayStartLine;
+        public bool SplitsWord;
         public Vector2 Pen;
     }
 }

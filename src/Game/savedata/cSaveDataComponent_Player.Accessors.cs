@@ -60,11 +60,13 @@ public sealed partial class cSaveDataComponent_Player
 
         public int GetHighScore() => m_HighScore;
 
+        /// <summary>Compares the score as it would be stored, so that one past the top is not a new best every time.</summary>
         public bool TrySetHighScore(int score)
         {
+            score = Limits.Of(eQuantity.Score).Clamp(score);
             if (score <= m_HighScore)
                 return false;
-            m_HighScore = Limits.Of(eQuantity.Score).Clamp(score);
+            m_HighScore = score;
             return true;
         }
 

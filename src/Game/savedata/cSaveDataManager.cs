@@ -17,7 +17,7 @@ public sealed class cSaveDataManager : Component
 
     private cSaveDataComponent[] m_SaveDataComponents = [];
     private bool m_RegistrationComplete;
-    private int m_SaveDataVersion;
+    [Limit(eQuantity.Tally)] private int m_SaveDataVersion;
     private long m_LastSaveTimeStamp;
     private bool m_bSuppressSaving;
 
@@ -50,7 +50,7 @@ public sealed class cSaveDataManager : Component
 
         ExceptionDispatchInfo? failure = SaveEveryRecord();
         if (failure == null)
-            SetSaveDataVersion(Limits.Add(eQuantity.Count, m_SaveDataVersion, 1), commit: false);
+            SetSaveDataVersion(Limits.Add(eQuantity.Tally, m_SaveDataVersion, 1), commit: false);
         if (m_SavePlayerPrefsToo)
             Preferences.Save();
         failure?.Throw();

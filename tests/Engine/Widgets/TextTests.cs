@@ -21,6 +21,78 @@ public sealed class TextTests
         Assert.Equal((lines, shrunk), (layout.LineCount, layout.FontSize < 40));
     }
 
+    /// <summary>The widths above, and those of the screens that the pages are laid out on.</summary>
+    private static readonly int[] Widths = [130, 150, 200, 240, 400, 540, 600];
+
+    public static TheoryData<string> EastAsian => ["ja", "ko", "zh-CN", "zh-TW"];
+
+    // No line starts with small kana, the prolonged sound mark or what closes or ends a sentence, and none ends with what opens.
+    [Theory]
+    [MemberData(nameof(EastAsian))]
+    public void EveryTextOfEachEastAsianLanguageBreaksOnlyWhereTheRulesAllow(string language)
+    {
+        const string NeverFirst = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿーｰ"
+            + "、。，．,.:;）)］]｝}〉》」』】〕〗〙！？!?：；…‥々〻〜～ゝゞヽヾ・%％";
+        const string NeverLast = "（(［[｛{〈《「『【〔〖〘";
+        var style = Wrapping with { Language = language };
+        var layout = new TextLayout();
+        List<string> faults = [];
+        int breaks = 0;
+        foreach (string text in DataFiles.Load<Dictionary<string, string>>($"text/{language}.json").Values)
+        {
+            foreach (int width in Widths)
+            {
+                layout.Set(text, style, new Vector2(width, 10_000));
+                List<string> lines = LinesOf(layout);
+                for (int line = 1; line < lines.Count; line++)
+                {
+                    if (lines[line - 1].EndsWith('\n'))
+                        continue;
+                    breaks++;
+                    string end = lines[line - 1].TrimEnd(), start = lines[line];
+                    if (NeverFirst.Contains(start[0]) || (end.Length > 0 && NeverLast.Contains(end[^1])))
+                        faults.Add($"{end} | {start} at {width}");
+                }
+            }
+        }
+
+        Assert.True(breaks > 50, $"Only {breaks} lines were broken");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("ジェット", 0)]
+    [InlineData("くゎ", 0)]
+    [InlineData("ドーナツ", 0)]
+    [InlineData("人々", 0)]
+    [InlineData("〔飛", 0)]
+    [InlineData("［飛", 0)]
+    [InlineData("飛〕", 0)]
+    [InlineData("飛べ‼", 1)]
+    [InlineData("あと10％", 3)]
+    [InlineData("待って〜", 2)]
+    public void NoLineBreaksBeforeWhatFollowsNorAfterWhatOpens(string text, int before)
+    {
+        int after = before + 1;
+        Assert.False(LineBreaking.IsAllowedBetween(text[before], text[after]), $"{text[..after]} | {text[after..]}");
+    }
+
+    // A hint once broke 飛んで between its kanji and its kana, and a description ゲート between its katakana.
+    [Theory]
+    [InlineData("海面すれすれを飛んで水をくもう", 400, "海面すれすれを|飛んで水をくもう")]
+    [InlineData("燃料を残して車のすき間に降りよう", 400, "燃料を残して車の|すき間に降りよう")]
+    [InlineData("満タン！火の上を飛ぼう", 300, "満タン！火の|上を飛ぼう")]
+    [InlineData("ビルの間のゲートをくぐろう", 400, "ビルの間の|ゲートをくぐろう")]
+    public void AJapaneseWordIsKeptWholeWhereALineCanEndBetweenWords(string text, int width, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, Wrapping with { Language = "ja" }, new Vector2(width, 1000));
+        Assert.Equal(expected, string.Join('|', LinesOf(layout)));
+    }
+
+    private static List<string> LinesOf(TextLayout layout) => [.. layout.Letters.ToArray().GroupBy(letter => letter.Pen.Y)
+        .Select(line => string.Concat(line.Select(letter => char.ConvertFromUtf32(letter.CodePoint))))];
+
     [Fact]
     public void CentredLinesAreBalanced()
     {

@@ -58,14 +58,43 @@ public sealed class PlayTopsTests
             _ => $"{Record.m_BonusLevelsWon}", $"{Top}"),
             ["emergency landings played"] = (() => LevelSlot.First(GameEnums.eChallenges.EMERGENCY_LANDING),
             _ => Record.m_EmergencyLandingDataIndex = Top, Win, _ => $"{Record.m_EmergencyLandingDataIndex}", $"{Top}"),
-            ["attempts at a level"] = (Normal, game => game.Device.Preferences.SetInt("prefs_stat_level_attempts", Top), Crash,
-            game => $"{game.Device.Preferences.GetInt("prefs_stat_level_attempts")}", $"{Top}"),
-            ["saves made"] = (Normal, _ => Main.SaveDataManager.SetSaveDataVersion(Top, commit: true), Win,
-            _ => $"{Main.SaveDataManager.GetSaveDataVersion()}", $"{Top}"),
-            ["sessions, as the loader and the review prompt count them"] = (Normal, PlantSessions, StartAgain,
-            game => $"{game.Device.Preferences.GetInt("LS_SESSION_COUNT")} {game.Device.Preferences.GetInt("RateMe_SessionsStarted")}",
-            $"{Top} {Top}"),
+            // A tally of the preferences stops only at the top of a whole number.
+            ["attempts at a level"] = (Normal, game => game.Device.Preferences.SetInt("prefs_stat_level_attempts", int.MaxValue), Crash,
+            game => $"{game.Device.Preferences.GetInt("prefs_stat_level_attempts")}", $"{int.MaxValue}"),
+            ["saves made"] = (Normal, _ => Main.SaveDataManager.SetSaveDataVersion(int.MaxValue, commit: true), Win,
+            _ => $"{Main.SaveDataManager.GetSaveDataVersion()}", $"{int.MaxValue}"),
+            ["sessions, as the loader and the review prompt count them"] = (Normal, game => PlantTallies(game, int.MaxValue),
+            StartAgain, Sessions, $"{int.MaxValue} {int.MaxValue}"),
         };
+
+    private static readonly string[] TallyKeys =
+        ["LS_SESSION_COUNT", "RateMe_SessionsStarted", "prefs_stat_level_attempts", "prefs_stat_successful_level_attempts"];
+
+    // Each tally is the old value + 1, whatever the old value was: one above the limit of a count is not brought down to it,
+    // nor one below nothing up to it.
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(Top + 1_000_000)]
+    public void EveryTallyOfThePreferencesCountsOnFromWhatItHolds(int stored)
+    {
+        using var game = new HeadlessGame();
+        game.RunToTitle();
+        PlantTallies(game, stored);
+        Main.SaveDataManager.SetSaveDataVersion(stored, commit: true);
+
+        Main.SaveDataManager.SaveGame();
+        Assert.Equal(stored + 1, Main.SaveDataManager.GetSaveDataVersion());
+
+        game.GoToLevel(Normal());
+        Assert.True(game.Fly().Finished);
+        game.Unload();
+        var run = Main.PrototypeGameManager.m_Properties;
+        Assert.Equal((stored + 1, stored + 1), ((int)run["i_level_attempts"], (int)run["i_successful_level_attempts"]));
+
+        game.ContinueToTitle();
+        StartAgain(game);
+        Assert.Equal($"{stored + 1} {stored + 1}", Sessions(game));
+    }
 
     private static string Coins => $"{Record.m_iCurrency}";
 
@@ -79,11 +108,15 @@ public sealed class PlayTopsTests
         Buttons.Refresh();
     }
 
-    private static void PlantSessions(HeadlessGame game)
+    private static void PlantTallies(HeadlessGame game, int value)
     {
-        game.Device.Preferences.SetInt("LS_SESSION_COUNT", Top);
-        game.Device.Preferences.SetInt("RateMe_SessionsStarted", Top);
+        foreach (string key in TallyKeys)
+            game.Device.Preferences.SetInt(key, value);
+        game.Device.Preferences.Save();
     }
+
+    private static string Sessions(HeadlessGame game) =>
+        $"{game.Device.Preferences.GetInt("LS_SESSION_COUNT")} {game.Device.Preferences.GetInt("RateMe_SessionsStarted")}";
 
     private static void StartAgain(HeadlessGame game)
     {

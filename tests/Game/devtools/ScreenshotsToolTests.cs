@@ -69,6 +69,40 @@ public sealed class ScreenshotsToolTests : AtTheTitle
         Assert.True(File.Exists(Path.Join(Folder, languages[0], "Phone-small", "300x400_2.png")));
     }
 
+    // The logged name is formed from the folder base/language/resolution, where the language is "." without an adapter; the
+    // file itself is written without that step.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void EachPictureIsLoggedByTheNameThatTheFolderFormsForIt(bool adapter, bool namedFolder)
+    {
+        if (!adapter)
+        {
+            Tool.Object.Destroy();
+            Game.Frame();
+        }
+        string chosen = Path.Join(Game.Device.Data.FullPath, "..", $"chosen-{Guid.NewGuid():N}");
+        Tool.logMode = ScreenshotsTool.LogMode.All;
+        Tool.settings = new ScreenshotsToolSettings { Resolutions = [new Resolution(300, 400, "Phone")], Path = namedFolder ? chosen : "" };
+        string[] languages = adapter ? [.. Localisation.Languages.Select(known => known.Name)] : ["."];
+        try
+        {
+            Capture();
+
+            string folder = namedFolder ? chosen : Game.Device.Data.FullPath + "/Screenshots";
+            Assert.Equal(languages.Select(language => $"Saved image as: {folder}/{language}/Phone/300x400_1.png"),
+                Game.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Saved image as: ", StringComparison.Ordinal)));
+            Assert.All(languages, language => Assert.True(File.Exists(Path.Join(folder, language, "Phone", "300x400_1.png"))));
+            Assert.Equal(languages.Length, Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Length);
+        }
+        finally
+        {
+            if (Directory.Exists(chosen))
+                Directory.Delete(chosen, recursive: true);
+        }
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedAndTheCaptureStillEnds()
     {

@@ -72,6 +72,19 @@ public sealed class RecordTests : SaveTestBase
         }
     }
 
+    // A score past the top used to be stored at the top and still answer a new best, every time.
+    [Theory]
+    [InlineData(0, 5, true, 5)]
+    [InlineData(5, 5, false, 5)]
+    [InlineData(0, -3, false, 0)]
+    [InlineData(Limits.MaxWallet - 1, int.MaxValue, true, Limits.MaxWallet)]
+    [InlineData(Limits.MaxWallet, Limits.MaxWallet + 1, false, Limits.MaxWallet)]
+    public void AScoreIsComparedWithTheBestAsItWouldBeStored(int best, int score, bool isNew, int kept)
+    {
+        var record = new cSaveDataPlayer { m_HighScore = best };
+        Assert.Equal((isNew, kept), (record.TrySetHighScore(score), record.GetHighScore()));
+    }
+
     // The store's numbers are clamped like the wallet, so that a damaged balance or count costs nothing that was bought.
     [Fact]
     public void TheStoreRecordIsClampedAndKeepsWhatWasBought()

@@ -85,6 +85,37 @@ public class UpgradeTests : AtTheTitle
         }
     }
 
+    // A purchase, here made while the video plays, can take the upgrade to its top before the video ends.
+    [Theory]
+    [InlineData(eButton.INCREMENTAL_FUEL_UPGRADE)]
+    [InlineData(eButton.INCREMENTAL_AGILITY_UPGRADE)]
+    [InlineData(eButton.INCREMENTAL_CURRENCY_UPGRADE)]
+    public void AVideoThatEndsWithItsUpgradeAtTheTopGivesNothingAndTellsOfNothing(eButton press)
+    {
+        var (button, top) = press switch
+        {
+            eButton.INCREMENTAL_FUEL_UPGRADE => (Buttons.m_Fuel, Limits.TopUpgradeLevel),
+            eButton.INCREMENTAL_AGILITY_UPGRADE => (Buttons.m_Agility, Limits.TopUpgradeLevel),
+            _ => (Buttons.m_Currency, Tuning.m_nCurrencyMaxLevel),
+        };
+        ref int level = ref LevelOf(press);
+        (level, Record.m_iCurrency) = (top - 1, 0);
+        for (int draw = 0; draw < 200 && !button.m_AdHolder.Active; draw++)
+            Buttons.Refresh();
+        var state = button.m_ButtonState;
+        Assert.Equal(RV_INSUFFICIENT_COST, state);
+
+        Game.ClickButton(press);
+        Assert.True(HeadlessGame.AdvertIsShowing);
+        level = top;
+        var properties = Main.PrototypeGameManager.m_Properties;
+        properties["i_stars_collected"] = -1;
+        Game.WatchAdvert();
+
+        Assert.Equal((top, state, -1), (level, button.m_ButtonState, (int)properties["i_stars_collected"]));
+        Assert.Equal(0, Record.m_iCurrency);
+    }
+
     [Fact]
     public void TheTankShrinksWithEachLevelGrowsWithUpgradesAndStaysInItsRange()
     {
@@ -134,6 +165,15 @@ public class UpgradeTests : AtTheTitle
         SetCoins(150);
         Game.ClickButton(eButton.INCREMENTAL_PASSENGERS_UPGRADE);
         Assert.Equal((0, 1, "3"), (Record.m_iCurrency, Buttons.TotalUpgradeCount(), Buttons.m_Passengers.m_IconText!.Text));
+    }
+
+    private static ref int LevelOf(eButton press)
+    {
+        if (press == eButton.INCREMENTAL_FUEL_UPGRADE)
+            return ref Record.m_UpgradeLevel_Fuel;
+        if (press == eButton.INCREMENTAL_AGILITY_UPGRADE)
+            return ref Record.m_UpgradeLevel_Agility;
+        return ref Record.m_UpgradeLevel_Currency;
     }
 
     private static void SetCoins(int coins)

@@ -19,7 +19,8 @@ public sealed class Journal(TimeProvider clock)
 
     public TimeSpan Elapsed => clock.GetUtcNow() - start;
 
-    public string Now => Elapsed.ToString(@"h\:mm\:ss\.ff", CultureInfo.InvariantCulture);
+    /// <summary>The time so far in hours, however many, minutes and seconds: a run of days reads as its hours.</summary>
+    public string Now => string.Create(CultureInfo.InvariantCulture, $@"{(long)Elapsed.TotalHours}:{Elapsed:mm\:ss\.ff}");
 
     public void Note(string what, object? detail = null)
     {

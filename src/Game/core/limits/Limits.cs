@@ -44,6 +44,11 @@ public enum eQuantity
     /// <summary>Upgrades, videos, stars, gifts, seats, copies or runs counted; and a number of games to wait for.</summary>
     Count,
 
+    /// <summary>
+    /// A count kept in the preferences that play only raises by one, and reads as it stands: saves, sessions, attempts.
+    /// </summary>
+    Tally,
+
     /// <summary>A position in a list, or -1 for none.</summary>
     Index,
 
@@ -194,6 +199,9 @@ public static class Limits
         // Counted up a few at a time and added together within a whole number. Not below nothing, a number of games to
         // wait for included: the record that keeps one reads -1 as "not yet set".
         eQuantity.Count => new(0, MaxCount),
+        // Each is the old value + 1, whatever that was, and nothing sizes or sums with it: only the top of a whole number,
+        // where one more would wrap to the bottom, stops it.
+        eQuantity.Tally => new(int.MinValue, int.MaxValue),
         // An index into a list, or -1 for none.
         eQuantity.Index => new(-1, MaxCount),
         // Now less a moment stays within a whole number.

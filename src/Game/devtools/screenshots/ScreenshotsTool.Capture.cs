@@ -94,27 +94,32 @@ public sealed partial class ScreenshotsTool
     {
         try
         {
-            string language = languageAdapter == null ? "" : SanitizeForFileName(languageAdapter.Current());
+            // Without an adapter the language folder is ".", which names no folder of its own.
+            string language = languageAdapter == null ? "." : SanitizeForFileName(languageAdapter.Current());
             string named = SanitizeForFileName(resolution.Name ?? "");
-            string[] steps = [.. new[] { language, named.Length == 0 ? resolution.ToString() : named }.Where(DataFolder.IsPlainName),
-                string.Format(CultureInfo.InvariantCulture, "{0}_{1}.png", resolution, captureCount)];
+            string sized = named.Length == 0 ? resolution.ToString() : named;
+            string picture = string.Format(CultureInfo.InvariantCulture, "{0}_{1}.png", resolution, captureCount);
+            string[] steps = [.. new[] { language, sized }.Where(DataFolder.IsPlainName), picture];
 
             Resolution view = GameViewAccess.GetCurrentSize();
             byte[] png = Puddlejumper.Engine.Capture.TakeScreenAs(new Vector2(view.Width, view.Height), factor).EncodePng();
-            string file;
+            string root, baseFolder;
             if (string.IsNullOrEmpty(settings?.Path))
             {
-                string name = string.Join('/', [msc_DefaultFolder, .. steps]);
-                Device.Current.Data.WriteAllBytes(name, png);
-                file = Device.Current.Data.PathOf(name);
+                Device.Current.Data.WriteAllBytes(string.Join('/', [msc_DefaultFolder, .. steps]), png);
+                (root, baseFolder) = (Device.Current.Data.FullPath + "/", msc_DefaultFolder);
             }
             else
             {
                 // A folder that the developer named, outside the data folder.
-                file = Path.Join([settings.Path, .. steps]);
-                AtomicFile.WriteAllBytes(file, png);
+                AtomicFile.WriteAllBytes(Path.Join([settings.Path, .. steps]), png);
+                (root, baseFolder) = ("", settings.Path);
             }
-            LogMessage("Saved image as: " + file, LogMode.All);
+
+            // The name as the tool has always given it, whatever steps the file was reached by.
+            string folder = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", baseFolder, language, sized);
+            LogMessage("Saved image as: " + string.Format(CultureInfo.InvariantCulture, "{0}/{1}_{2}.png", root + folder, resolution,
+                captureCount), LogMode.All);
         }
         // Whatever went wrong with one picture, the capture goes on, so that it still ends and puts everything back.
         catch (Exception error) when (Log.IsSurvivable(error))

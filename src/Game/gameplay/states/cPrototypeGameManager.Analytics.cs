@@ -8,8 +8,8 @@ public partial class cPrototypeGameManager
     public readonly OrderedDictionary<string, object> m_Properties = [];
 
     // The completed attempt, which a retry puts back.
-    private int m_nStatLevelAttempts;
-    private int m_nStatSuccessfulLevelAttempts;
+    [Limit(eQuantity.Tally)] private int m_nStatLevelAttempts;
+    [Limit(eQuantity.Tally)] private int m_nStatSuccessfulLevelAttempts;
     private int m_nStatPrevSuccessfulStars;
     private int m_nStatPrevSuccessfulLanding;
 
@@ -55,12 +55,12 @@ public partial class cPrototypeGameManager
     public void DebugAnalyticsProperties(string eventName) =>
         Log.Info($"<color=#ffa500ff>{eventName} | {string.Join(" | ", m_Properties.Select(p => $"{p.Key}: {p.Value}"))}</color>");
 
-    private static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Limits.Add(eQuantity.Count, Prefs.GetInt(msc_AttemptsKey, 0), 1));
+    private static void CountAttempt() => Prefs.SetInt(msc_AttemptsKey, Limits.Add(eQuantity.Tally, Prefs.GetInt(msc_AttemptsKey, 0), 1));
 
     private void RecordCompletedAttempt()
     {
         if (!m_bBonusModeActive)
-            Prefs.SetInt(msc_SuccessesKey, Limits.Add(eQuantity.Count, Prefs.GetInt(msc_SuccessesKey, 0), 1));
+            Prefs.SetInt(msc_SuccessesKey, Limits.Add(eQuantity.Tally, Prefs.GetInt(msc_SuccessesKey, 0), 1));
         SetAnalyticsProperties();
         if (m_bBonusModeActive)
             return;

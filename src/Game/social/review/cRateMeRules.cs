@@ -19,7 +19,7 @@ public sealed class cRateMeRules
     {
         if (!Preferences.HasKey(m_TimeFirstPlayedKey))
             Preferences.SetInt(m_TimeFirstPlayedKey, TimeStamps.EpochSeconds);
-        Preferences.SetInt(m_SessionsStartedKey, Limits.Add(eQuantity.Count, SessionsStarted(), 1));
+        Preferences.SetInt(m_SessionsStartedKey, Limits.Add(eQuantity.Tally, SessionsStarted(), 1));
     }
 
     public void OnVersionUpgraded()

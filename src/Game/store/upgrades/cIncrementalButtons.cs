@@ -98,7 +98,8 @@ public partial class cIncrementalButtons : Component
 
     private void OnVideoEnded(eUpgrade upgrade, bool success)
     {
-        if (!success)
+        // A video that began below the top may end after a purchase has reached it: then nothing is given, or told of.
+        if (!success || !IsBelowMax(upgrade))
             return;
 
         ButtonOf(upgrade).m_ButtonState = eIncrementalButtonState.COST;
@@ -108,9 +109,6 @@ public partial class cIncrementalButtons : Component
 
     private void Grant(eUpgrade upgrade, Action enlargeTank)
     {
-        // A video that began below the top may end after a purchase has reached it.
-        if (!IsBelowMax(upgrade))
-            return;
         Level(upgrade)++;
         if (upgrade == eUpgrade.Fuel)
         {

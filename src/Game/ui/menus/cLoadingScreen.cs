@@ -16,12 +16,12 @@ public class cLoadingScreen : Component
     private int m_DelayFrames;
     private eState m_State;
     private SceneLoad m_LoadingProgress = null!;
-    private int m_nSessions;
+    [Limit(eQuantity.Tally)] private int m_nSessions;
 
     protected override void OnStart()
     {
         m_nSessions = Device.Current.Preferences.GetInt(msc_SessionCountKey, 0);
-        Device.Current.Preferences.SetInt(msc_SessionCountKey, Limits.Add(eQuantity.Count, m_nSessions, 1));
+        Device.Current.Preferences.SetInt(msc_SessionCountKey, Limits.Add(eQuantity.Tally, m_nSessions, 1));
         m_LoadingBar.Fill = 0;
         m_fTimeoutTimeEnd = Main.QualityManager.GetQualityDefaultTimer(Main.QualityManager.m_CurrentQuality);
     }

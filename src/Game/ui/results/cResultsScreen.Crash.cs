@@ -25,8 +25,7 @@ public partial class cResultsScreen
     private bool IsOfferingRevive => m_DeathText.Object.Active;
     private static int ConsolationReward => MultiplyCoins(Main.Incremental.m_nCoinsOnDeath);
 
-    public void ContinueRVPressed() =>
-        PlayVideo(msc_RevivePlacement, () => Run.SetState(cPrototypeGameManager.eState.RESPAWN), RefreshContinueRVButtons);
+    public void ContinueRVPressed() => PlayVideo(msc_RevivePlacement, Revive, RefreshContinueRVButtons);
 
     public void GameOverCurrencyMultiplierRVButtonPressed() => PlayVideo(msc_TriplePlacement, () =>
     {
@@ -34,6 +33,13 @@ public partial class cResultsScreen
         Run.TrackEvent("gameover_currency_multiplier");
         ResultsContinue();
     });
+
+    /// <summary>The flight goes on at once, so nothing of the crash is left on the page to fade out over it.</summary>
+    private void Revive()
+    {
+        HidePanels();
+        Run.SetState(cPrototypeGameManager.eState.RESPAWN);
+    }
 
     private void BeginReviveOffer()
     {

@@ -240,6 +240,23 @@ public class ResultsTests : AtTheTitle
         Assert.True(Results.m_ChallengeText.ActiveInScene);
     }
 
+    [Fact]
+    public void NothingOfTheCrashIsLeftOverTheFlightThatARevivalResumes()
+    {
+        Crash();
+        SceneObject page = Main.UIManager.TryGetPage(ePage.RESULTS_SCREEN)!.Object;
+        IEnumerable<string> OnThePage() => PageLook.Painted().Where(widget => widget.Object.IsUnder(page)).Select(widget => $"{widget.Object}");
+        Assert.NotEmpty(OnThePage());
+
+        Game.ClickButton(eButton.RESULTS_CONTINUE_RV);
+        Game.RunUntil(() => Run.m_CurrentState == RunState.GAMEPLAY);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Empty(OnThePage());
+            Game.Frame();
+        }
+    }
+
     [Theory]
     [InlineData(true, "+60")]
     [InlineData(false, "60")]
