@@ -28,7 +28,13 @@ public sealed class InterruptedWriteTests(ITestOutputHelper output) : IDisposabl
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("puddlejumper-").FullName;
-    private readonly LoopbackServer server = new() { Files = RemoteRoot.Files(Assets, Configuration, AdvertRules) };
+    /// <summary>What the root served before, of which the folder keeps copies.</summary>
+    private readonly LoopbackServer server = new()
+    {
+        Files = RemoteRoot.Files(
+            new() { ["gameplay.json"] = """{ "m_nStar01Currency": 10 }""" }, """{ "config": { "misc": { "v": 110 } } }""",
+            """{ "rules": "taken before" }"""),
+    };
 
     public void Dispose()
     {
@@ -46,10 +52,13 @@ public sealed class InterruptedWriteTests(ITestOutputHelper output) : IDisposabl
         File.WriteAllText(online, JsonSerializer.Serialize(new { remoteRoots = new[] { server.Root } }));
         File.WriteAllText(offline, JsonSerializer.Serialize(new { remoteRoots = Array.Empty<string>() }));
 
-        // The folder as a player has it before the new documents are published: the packaged copies and their checksums.
-        Assert.EndsWith($"{ExecutableProbe.Owned} 0", Run(screen, before, offline, ExecutableProbe.CountOwned));
+        // The folder as a player has it before the new documents are published: the copies of the earlier ones and their
+        // checksums. Packaged copies alone would hide a new checksum stored before its copy, since the game falls back on them.
+        Assert.EndsWith($"{ExecutableProbe.Owned} 0", Run(screen, before, online, ExecutableProbe.CountOwned));
         var old = Pairs.ToDictionary(pair => pair.Key, pair => (Crc: StoredCrc(before, pair.Key), Held: Held(before, pair.Copy)));
-        Assert.All(old.Values, pair => Assert.NotEqual("", pair.Crc));
+        Assert.All(Pairs, pair => Assert.True(
+            old[pair.Key] is { Crc.Length: > 0, Held: { } held } && held != pair.Text, $"{pair.Copy} holds no earlier copy."));
+        server.Files = RemoteRoot.Files(Assets, Configuration, AdvertRules);
 
         // One start copies the folder just before each step of the disk, as a kill there would leave it.
         string copied = Path.Join(folder, "copied"), copies = Path.Join(folder, "copies");
