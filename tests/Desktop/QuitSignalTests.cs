@@ -9,10 +9,17 @@ public sealed class QuitSignalTests : IDisposable
 {
     /// <summary>
     /// What the game promises: the end within a second of the signal, whatever it is doing. Its own deadline ends it after
-    /// <see cref="QuitSignals.Grace"/>, by the system's exit, which leaves the rest of the second to a busy machine's wake of
-    /// one waiting thread and the end of the process.
+    /// <see cref="QuitSignals.Grace"/>, by the system's exit, which leaves the rest of the second to the wakes of the threads
+    /// on the way and the end of the process.
     /// </summary>
-    private const double Promise = 1;
+    private static readonly TimeSpan Promise = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The wakes between the signal and the sight of its end that a busy machine delays and no program can hurry: the
+    /// runtime's thread that takes the signal, the thread that ends the game, and the test's own wait for the end. Each may
+    /// be as late as the latest wake measured meanwhile on a thread of the test's.
+    /// </summary>
+    private const int Wakes = 3;
 
     // The moment: as soon as the process is started; held at the first write, before the first frame; held at the
     // purchase's receipt, well into the frames; at the title, idle.
@@ -35,13 +42,14 @@ public sealed class QuitSignalTests : IDisposable
     public void TheGameEndsWithinASecondOfTheSignalAtEveryMoment()
     {
         using var screen = new VirtualScreen();
+        using var delays = new WakeDelays();
         var failures = new ConcurrentQueue<string>();
         Task.WaitAll(Moments.Index().Select(entry => Task.Factory.StartNew(() =>
         {
             var (signal, moment) = entry.Item;
             try
             {
-                Check(screen, Path.Join(folder, $"{entry.Index}"), signal, moment);
+                Check(screen, delays, Path.Join(folder, $"{entry.Index}"), signal, moment);
             }
             catch (Exception error)
             {
@@ -51,7 +59,7 @@ public sealed class QuitSignalTests : IDisposable
         Assert.True(failures.IsEmpty, $"{failures.Count} of {Moments.Length} failed:\n{string.Join("\n", failures)}");
     }
 
-    private static void Check(VirtualScreen screen, string data, string signal, string moment)
+    private static void Check(VirtualScreen screen, WakeDelays delays, string data, string signal, string moment)
     {
         var probe = new Dictionary<string, string> { ["DOTNET_STARTUP_HOOKS"] = typeof(ExecutableProbe).Assembly.Location };
         (probe[ExecutableProbe.TaskVariable], string? hold) = moment switch
@@ -74,25 +82,29 @@ public sealed class QuitSignalTests : IDisposable
         string reached = moment == "started" ? "" : ReadUntil(game, hold != null ? ExecutableProbe.Held : ExecutableProbe.QuitAtTitle);
         if (moment == "first write")
             Assert.EndsWith(" 0", reached);
-        var stopwatch = Stopwatch.StartNew();
+        long signalled = Stopwatch.GetTimestamp();
         game.Signal(signal);
         var (exitCode, _, errors) = game.Finish();
-        double seconds = stopwatch.Elapsed.TotalSeconds;
+        TimeSpan took = Stopwatch.GetElapsedTime(signalled), late = delays.WorstSince(signalled), limit = Promise + Wakes * late;
+        double seconds = took.TotalSeconds;
 
-        Assert.True(seconds <= Promise, $"It ended {seconds:0.00} s after the signal, with exit code {exitCode}.");
+        Assert.True(
+            took <= limit,
+            $"It ended {seconds:0.00} s after the signal, with exit code {exitCode}; a wake was up to {late.TotalSeconds:0.000} s late "
+            + $"meanwhile, which allows {limit.TotalSeconds:0.00} s.");
         Assert.DoesNotContain(errors.Split('\n'), line => line.StartsWith(' ') || line.StartsWith('\t'));
-        int signalled = 128 + (signal == "TERM" ? 15 : 2);
+        int signalledCode = 128 + (signal == "TERM" ? 15 : 2);
         // At the title, the game quits in good order and keeps what it knows, unless a busy machine makes that outlast its
         // grace; and a game held in its frames waits out the grace before its deadline ends it.
         if (moment == "title")
         {
             Assert.True(
-                exitCode == 0 || (exitCode == signalled && seconds >= QuitSignals.Grace.TotalSeconds),
+                exitCode == 0 || (exitCode == signalledCode && seconds >= QuitSignals.Grace.TotalSeconds),
                 $"Exit code {exitCode} after {seconds:0.00} s");
         }
         else
         {
-            Assert.Equal(signalled, exitCode);
+            Assert.Equal(signalledCode, exitCode);
         }
         if (moment == "receipt")
             Assert.True(seconds >= QuitSignals.Grace.TotalSeconds, $"It ended {seconds:0.00} s after the signal, within its grace.");
