@@ -8,18 +8,12 @@ namespace Puddlejumper.Tests;
 public sealed class QuitSignalTests : IDisposable
 {
     /// <summary>
-    /// What the game promises: the end within a second of the signal, whatever it is doing. Its own deadline ends it after
-    /// <see cref="QuitSignals.Grace"/>, by the system's exit, which leaves the rest of the second to the wakes of the threads
-    /// on the way and the end of the process.
+    /// What the game promises: the end within a second of the signal, whatever it is doing, besides what the system takes, on
+    /// a machine as busy as it is then, to end a process of its size, which no program can hurry. That is measured at the same
+    /// moment by a kill of a twin that has reached the same point. The game's own deadline ends it
+    /// <see cref="QuitSignals.Grace"/> after it hears, by the system's exit.
     /// </summary>
     private static readonly TimeSpan Promise = TimeSpan.FromSeconds(1);
-
-    /// <summary>
-    /// The wakes between the signal and the sight of its end that a busy machine delays and no program can hurry: the
-    /// runtime's thread that takes the signal, the thread that ends the game, and the test's own wait for the end. Each may
-    /// be as late as the latest wake measured meanwhile on a thread of the test's.
-    /// </summary>
-    private const int Wakes = 3;
 
     // The moment: as soon as the process is started; held at the first write, before the first frame; held at the
     // purchase's receipt, well into the frames; at the title, idle.
@@ -42,14 +36,13 @@ public sealed class QuitSignalTests : IDisposable
     public void TheGameEndsWithinASecondOfTheSignalAtEveryMoment()
     {
         using var screen = new VirtualScreen();
-        using var delays = new WakeDelays();
         var failures = new ConcurrentQueue<string>();
         Task.WaitAll(Moments.Index().Select(entry => Task.Factory.StartNew(() =>
         {
             var (signal, moment) = entry.Item;
             try
             {
-                Check(screen, delays, Path.Join(folder, $"{entry.Index}"), signal, moment);
+                Check(screen, Path.Join(folder, $"{entry.Index}"), signal, moment);
             }
             catch (Exception error)
             {
@@ -59,7 +52,7 @@ public sealed class QuitSignalTests : IDisposable
         Assert.True(failures.IsEmpty, $"{failures.Count} of {Moments.Length} failed:\n{string.Join("\n", failures)}");
     }
 
-    private static void Check(VirtualScreen screen, WakeDelays delays, string data, string signal, string moment)
+    private static void Check(VirtualScreen screen, string data, string signal, string moment)
     {
         var probe = new Dictionary<string, string> { ["DOTNET_STARTUP_HOOKS"] = typeof(ExecutableProbe).Assembly.Location };
         (probe[ExecutableProbe.TaskVariable], string? hold) = moment switch
@@ -73,25 +66,38 @@ public sealed class QuitSignalTests : IDisposable
             probe[ExecutableProbe.StepsVariable] = ExecutableProbe.HoldAt + hold;
         // A shell starts a program in the background with interrupts ignored, and the game keeps them so; a player's terminal
         // does not.
-        using var game = new ChildProgram(
-            screen.Display, "env",
-            ["--default-signal=INT", "dotnet", Path.Join(AppContext.BaseDirectory, "Puddlejumper.Desktop.dll"), "--data-dir", data,
-                "--window", "360x640"],
-            probe);
+        string[] arguments =
+            ["--default-signal=INT", "dotnet", Path.Join(AppContext.BaseDirectory, "Puddlejumper.Desktop.dll"), "--window", "360x640"];
+        using var twin = new ChildProgram(screen.Display, "env", [.. arguments, "--data-dir", data + "-twin"], probe);
+        using var game = new ChildProgram(screen.Display, "env", [.. arguments, "--data-dir", data], probe);
 
-        string reached = moment == "started" ? "" : ReadUntil(game, hold != null ? ExecutableProbe.Held : ExecutableProbe.QuitAtTitle);
+        string awaited = hold != null ? ExecutableProbe.Held : ExecutableProbe.QuitAtTitle;
+        string reached = moment == "started" ? "" : ReadUntil(game, awaited);
         if (moment == "first write")
             Assert.EndsWith(" 0", reached);
-        long signalled = Stopwatch.GetTimestamp();
+        if (moment != "started")
+            ReadUntil(twin, awaited);
+        TimeSpan killed = default;
+        long signalled = 0;
+        var reaper = new Thread(() =>
+        {
+            twin.Finish();
+            killed = Stopwatch.GetElapsedTime(signalled);
+        });
+        signalled = Stopwatch.GetTimestamp();
+        twin.Signal("KILL");
         game.Signal(signal);
+        reaper.Start();
         var (exitCode, _, errors) = game.Finish();
-        TimeSpan took = Stopwatch.GetElapsedTime(signalled), late = delays.WorstSince(signalled), limit = Promise + Wakes * late;
+        TimeSpan took = Stopwatch.GetElapsedTime(signalled);
+        reaper.Join();
+        TimeSpan limit = Promise + killed;
         double seconds = took.TotalSeconds;
 
         Assert.True(
             took <= limit,
-            $"It ended {seconds:0.00} s after the signal, with exit code {exitCode}; a wake was up to {late.TotalSeconds:0.000} s late "
-            + $"meanwhile, which allows {limit.TotalSeconds:0.00} s.");
+            $"It ended {seconds:0.00} s after the signal, with exit code {exitCode}; its twin, killed at the same moment, ended "
+            + $"{killed.TotalSeconds:0.00} s after, which allows {limit.TotalSeconds:0.00} s.");
         Assert.DoesNotContain(errors.Split('\n'), line => line.StartsWith(' ') || line.StartsWith('\t'));
         int signalledCode = 128 + (signal == "TERM" ? 15 : 2);
         // At the title, the game quits in good order and keeps what it knows, unless a busy machine makes that outlast its
