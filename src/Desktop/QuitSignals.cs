@@ -12,8 +12,10 @@ namespace Puddlejumper.Desktop;
 /// </summary>
 /// <remarks>
 /// The end at the deadline is the system's own: no handler of the runtime's exit runs, and nothing that the game's threads
-/// hold can delay it. The thread that keeps the deadline is started, and the code that ends the process is compiled and
-/// bound, before any request comes, so that a busy machine makes it no later than the wake of one waiting thread.
+/// hold can delay it. On Linux a timer of the system's sends the same signal again at the deadline, once its default action,
+/// the end of the process, has been restored, so that not even a pause of the runtime can hold it back. A thread that is
+/// started, and code that is compiled and bound, before any request comes, keeps the deadline where there is no such timer,
+/// and stands behind the timer.
 /// </remarks>
 internal sealed class QuitSignals : IDisposable
 {
@@ -33,6 +35,11 @@ internal sealed class QuitSignals : IDisposable
         RuntimeHelpers.PrepareMethod(typeof(QuitSignals).GetMethod(nameof(End), Own)!.MethodHandle);
         if (!OperatingSystem.IsWindows())
             Marshal.Prelink(typeof(QuitSignals).GetMethod(nameof(SystemExit), Own)!);
+        if (OperatingSystem.IsLinux())
+        {
+            foreach (string name in (string[])[nameof(TimerCreate), nameof(TimerSet), nameof(SetDisposition)])
+                Marshal.Prelink(typeof(QuitSignals).GetMethod(name, Own)!);
+        }
         new Thread(KeepDeadline) { IsBackground = true, Name = "Quit deadline", Priority = ThreadPriority.Highest }.Start();
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, Receive));
@@ -43,8 +50,15 @@ internal sealed class QuitSignals : IDisposable
     /// <summary>From now on a request waits for the frame loop, up to the grace.</summary>
     public void FramesBegin() => framesRun = true;
 
-    /// <summary>Stops listening. A deadline that a request has set stands until the process ends, however it ends.</summary>
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    /// <summary>
+    /// Stops listening, unless a request has come: its deadline stands until the process ends, however it ends, and the
+    /// runtime is left no chance to take the signal back.
+    /// </summary>
+    public void Dispose()
+    {
+        if (!received)
+            Array.ForEach(registrations, registration => registration.Dispose());
+    }
 
     // The code that a shell gives a process ended by the signal.
     private static int ExitCodeFor(PosixSignal signal) => 128 + signal switch
@@ -64,7 +78,23 @@ internal sealed class QuitSignals : IDisposable
         received = true;
         if (!framesRun)
             End(exitCode);
+        if (OperatingSystem.IsLinux())
+            ArmSystemTimer(exitCode - 128);
         request.Set();
+    }
+
+    // The signal's default action is the end of the process, which the system takes without the runtime.
+    private static void ArmSystemTimer(int signal)
+    {
+        var notice = new SignalNotice { Signal = signal, Notify = SignalNotify };
+        if (SetDisposition(signal, DefaultDisposition) == -1 || TimerCreate(MonotonicClock, ref notice, out nint timer) != 0)
+            return;
+        var span = new TimerSpan
+        {
+            Seconds = (nint)(Grace.Ticks / TimeSpan.TicksPerSecond),
+            Nanoseconds = (nint)(Grace.Ticks % TimeSpan.TicksPerSecond * 100),
+        };
+        TimerSet(timer, 0, ref span, 0);
     }
 
     private void KeepDeadline()
@@ -85,4 +115,31 @@ internal sealed class QuitSignals : IDisposable
 
     [DllImport("libc", EntryPoint = "_exit")]
     private static extern void SystemExit(int status);
+
+    private const int MonotonicClock = 1, SignalNotify = 0;
+    private const nint DefaultDisposition = 0;
+
+    /// <summary>The system's struct sigevent, for a signal: its value, the signal, and how it is told.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 64)]
+    private struct SignalNotice
+    {
+        public nint Value;
+        public int Signal, Notify;
+    }
+
+    /// <summary>The system's struct itimerspec: no interval, then the time until the timer fires.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimerSpan
+    {
+        public nint IntervalSeconds, IntervalNanoseconds, Seconds, Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "timer_create")]
+    private static extern int TimerCreate(int clock, ref SignalNotice notice, out nint timer);
+
+    [DllImport("libc", EntryPoint = "timer_settime")]
+    private static extern int TimerSet(nint timer, int flags, ref TimerSpan span, nint old);
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern nint SetDisposition(int signal, nint handler);
 }
