@@ -33,16 +33,15 @@ public sealed class ChildProgram : IDisposable
     public static ChildProgram Ours(string? display, string project, string[] arguments, string? folder = null) =>
         new(display, "dotnet", [Path.Join(folder ?? AppContext.BaseDirectory, $"Puddlejumper.{project}.dll"), .. arguments]);
 
-    public void Signal(string name)
-    {
-        using var kill = new ChildProgram(null, "sh", "-c", $"kill -{name} {process.Id}");
-        kill.Finish();
-    }
+    public int Id => process.Id;
+
+    public void Signal(string name) => SystemCalls.Signal(process.Id, name);
 
     public (int ExitCode, string Output, string Errors) Finish()
     {
         var output = Output.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(process.WaitForExit(Patience),
+            $"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)} did not end within {Patience.TotalSeconds} s.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

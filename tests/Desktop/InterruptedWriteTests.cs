@@ -1,14 +1,17 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Xunit.Abstractions;
 
 namespace Puddlejumper.Tests;
 
 /// <summary>
-/// The game's own executable killed just before each write, flush, rename and removal in turn, during a start that takes a
-/// new configuration, advert rules and asset list from a root and then a purchase; and the start after it, offline.
+/// The data folder as a kill just before each write, flush, rename and removal in turn leaves it, during a start that takes a
+/// new configuration, advert rules and asset list from a root and then a purchase; and the start after it, offline. One start
+/// copies the folder before each step, and a few more are killed there for real.
 /// </summary>
-public sealed class InterruptedWriteTests : IDisposable
+public sealed class InterruptedWriteTests(ITestOutputHelper output) : IDisposable
 {
     private const string NoAds = cPelStoreCatalog.REMOVE_ADVERTS_01_ID;
 
@@ -25,7 +28,13 @@ public sealed class InterruptedWriteTests : IDisposable
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("puddlejumper-").FullName;
-    private readonly LoopbackServer server = new() { Files = RemoteRoot.Files(Assets, Configuration, AdvertRules) };
+    /// <summary>What the root served before, of which the folder keeps copies.</summary>
+    private readonly LoopbackServer server = new()
+    {
+        Files = RemoteRoot.Files(
+            new() { ["gameplay.json"] = """{ "m_nStar01Currency": 10 }""" }, """{ "config": { "misc": { "v": 110 } } }""",
+            """{ "rules": "taken before" }"""),
+    };
 
     public void Dispose()
     {
@@ -43,43 +52,86 @@ public sealed class InterruptedWriteTests : IDisposable
         File.WriteAllText(online, JsonSerializer.Serialize(new { remoteRoots = new[] { server.Root } }));
         File.WriteAllText(offline, JsonSerializer.Serialize(new { remoteRoots = Array.Empty<string>() }));
 
-        // The folder as a player has it before the new documents are published: the packaged copies and their checksums.
-        Assert.EndsWith($"{ExecutableProbe.Owned} 0", Run(screen, before, offline, ExecutableProbe.CountOwned));
+        // The folder as a player has it before the new documents are published: the copies of the earlier ones and their
+        // checksums. Packaged copies alone would hide a new checksum stored before its copy, since the game falls back on them.
+        Assert.EndsWith($"{ExecutableProbe.Owned} 0", Run(screen, before, online, ExecutableProbe.CountOwned));
         var old = Pairs.ToDictionary(pair => pair.Key, pair => (Crc: StoredCrc(before, pair.Key), Held: Held(before, pair.Copy)));
-        Assert.All(old.Values, pair => Assert.NotEqual("", pair.Crc));
+        Assert.All(Pairs, pair => Assert.True(
+            old[pair.Key] is { Crc.Length: > 0, Held: { } held } && held != pair.Text, $"{pair.Copy} holds no earlier copy."));
+        server.Files = RemoteRoot.Files(Assets, Configuration, AdvertRules);
 
-        string listed = Path.Join(folder, "listed");
-        CopyFolder(before, listed);
-        string[] steps = Run(screen, listed, online, ExecutableProbe.BuyAtTitle, ExecutableProbe.ListSteps)
+        // One start copies the folder just before each step of the disk, as a kill there would leave it.
+        string copied = Path.Join(folder, "copied"), copies = Path.Join(folder, "copies");
+        CopyFolder(before, copied);
+        string[] steps = Run(screen, copied, online, ExecutableProbe.BuyAtTitle, ExecutableProbe.CopySteps,
+                copies: $"{Path.Join(copied, DataFolder.Leaf)}\n{copies}")
             .Split('\n').Where(line => line.StartsWith(ExecutableProbe.Step + " ", StringComparison.Ordinal)).ToArray();
         Assert.All(
             (string[])["plconf01.dat", "ads001.dat", "pldl001.dat", "remote_data_manifest .dat", "ledger.json", "plsvg01_store.plg"],
             renamed => Assert.Contains(steps, step => step.EndsWith($" rename {renamed}", StringComparison.Ordinal)));
+        // Each step in turn has its copy, and nothing else was copied.
+        Assert.Equal(
+            Enumerable.Range(1, steps.Length).Select(number => $"{ExecutableProbe.Step} {number}"),
+            steps.Select(step => string.Join(' ', step.Split(' ')[..2])));
+        Assert.Equal(steps.Length, Directory.GetDirectories(copies).Length);
 
-        var failures = new ConcurrentBag<string>();
-        Parallel.For(1, steps.Length + 1, new ParallelOptions { MaxDegreeOfParallelism = 4 }, step =>
+        // Steps that find the folder alike, such as a flush after its write, leave one state to start on.
+        Job[] jobs =
+        [
+            .. Enumerable.Range(1, steps.Length).GroupBy(step => Fingerprint(Path.Join(copies, $"{step}")))
+                .Select(state => new Job($"state {state.First()}", [.. state])),
+            .. RealKills.Select(kill => new Job(kill, [])),
+        ];
+        var failures = new ConcurrentQueue<string>();
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
-            string data = Path.Join(folder, $"{step}");
+            string data = Path.Join(folder, job.Name);
             try
             {
-                CopyFolder(before, data);
-                string killed = Run(screen, data, online, ExecutableProbe.BuyAtTitle, $"{step}", expectKill: true);
-                string owned = Run(screen, data, offline, ExecutableProbe.CountOwned);
-                AssertConsistent(data, old, owned);
+                if (job.Steps.Length > 0)
+                {
+                    CopyFolder(Path.Join(copies, $"{job.Steps[0]}"), Path.Join(data, DataFolder.Leaf));
+                }
+                else
+                {
+                    CopyFolder(before, data);
+                    Run(screen, data, online, ExecutableProbe.BuyAtTitle, ExecutableProbe.KillAt + job.Name, expectKill: true);
+                }
+                AssertConsistent(data, old, Run(screen, data, offline, ExecutableProbe.CountOwned));
                 Directory.Delete(data, recursive: true);
             }
             catch (Exception error)
             {
-                failures.Add($"Killed before step {step} ({steps[step - 1]}): {error.Message}");
+                string where = job.Steps.Length == 0
+                    ? $"Killed before the first {job.Name}"
+                    : $"Copied before step {string.Join(", ", job.Steps)} ({steps[job.Steps[0] - 1]})";
+                failures.Enqueue($"{where}: {error.Message}");
             }
         });
-        Assert.Empty(failures);
+        output.WriteLine($"{steps.Length} steps, {jobs.Length - RealKills.Length} states, {RealKills.Length} kills.");
+        Assert.True(failures.IsEmpty, $"{failures.Count} of {jobs.Length} starts failed:\n{string.Join("\n", failures)}");
     }
+
+    /// <summary>A start on the state that a kill before these steps leaves, or, with no steps, one killed for real.</summary>
+    private sealed record Job(string Name, int[] Steps);
+
+    /// <summary>
+    /// The steps before which a start is also killed for real, at the renames on which each copy and each purchase turn, so that
+    /// a copy is seen to stand for a kill.
+    /// </summary>
+    private static readonly string[] RealKills = ["rename plconf01.dat", "rename ledger.json", "rename plsvg01_store.plg"];
+
+    /// <summary>The names and contents of everything in a folder.</summary>
+    private static string Fingerprint(string data) => string.Join('\n',
+        from entry in Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        let content = File.Exists(entry) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry))) : "folder"
+        select $"{Path.GetRelativePath(data, entry)} {content}");
 
     private static void AssertConsistent(string parent, Dictionary<string, (string Crc, string? Held)> old, string owned)
     {
         string data = Path.Join(parent, DataFolder.Leaf), ledger = Path.Join(data, "receipts", "ledger.json");
-        Assert.Empty(Directory.GetFiles(data, "*" + LeftoverFiles.Suffix, SearchOption.AllDirectories));
+        string[] leftovers = Directory.GetFiles(data, "*" + LeftoverFiles.Suffix, SearchOption.AllDirectories);
+        Assert.True(leftovers.Length == 0, $"Left over: {string.Join(", ", leftovers.Select(path => Path.GetRelativePath(data, path)))}");
         foreach (var (copy, key, text) in Pairs)
         {
             string crc = StoredCrc(parent, key);
@@ -111,7 +163,8 @@ public sealed class InterruptedWriteTests : IDisposable
 
     /// <summary>Starts the game on the data folder under <paramref name="parent"/> with a task for the probe; returns its output.</summary>
     private static string Run(
-        VirtualScreen screen, string parent, string settings, string task, string? steps = null, bool expectKill = false)
+        VirtualScreen screen, string parent, string settings, string task, string? steps = null, bool expectKill = false,
+        string? copies = null)
     {
         var probe = new Dictionary<string, string>
         {
@@ -121,15 +174,16 @@ public sealed class InterruptedWriteTests : IDisposable
         };
         if (steps != null)
             probe[ExecutableProbe.StepsVariable] = steps;
+        if (copies != null)
+            probe[ExecutableProbe.CopiesVariable] = copies;
         string[] arguments = ["--data-dir", parent, "--window", "360x640", "--settings", settings];
         using var game = new ChildProgram(
             screen.Display, "dotnet", [Path.Join(AppContext.BaseDirectory, "Puddlejumper.Desktop.dll"), .. arguments], probe);
         var (exitCode, output, errors) = game.Finish();
         string[] lines = errors.TrimEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.DoesNotContain(lines, line => line.StartsWith(' ') || line.StartsWith('\t'));
-        // A start that wrote fewer times than asked ends as any other.
-        if (expectKill && output.Contains(ExecutableProbe.Killed + " "))
-            Assert.Equal(137, exitCode);
+        if (expectKill)
+            Assert.True(exitCode == 137 && output.Contains(ExecutableProbe.Killed + " "), $"Not killed: exit code {exitCode}: {errors}");
         else
             Assert.True(exitCode == 0 && output.Contains(ExecutableProbe.Owned + " "), $"exit code {exitCode}: {errors}");
         return output.TrimEnd();
@@ -138,11 +192,9 @@ public sealed class InterruptedWriteTests : IDisposable
     private static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
+        foreach (string inner in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Join(to, Path.GetRelativePath(from, inner)));
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Join(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
+            File.Copy(file, Path.Join(to, Path.GetRelativePath(from, file)));
     }
 }

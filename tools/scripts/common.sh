@@ -84,5 +84,12 @@ build_if_stale() {
 }
 
 on_virtual_screen() {
-    xvfb-run --auto-servernum --server-args "-screen 0 1280x1100x24" "$@"
+    # The server picks its own free display and names it, so that several started at once never reach for the same one.
+    local display status=0
+    coproc screen { exec Xvfb -displayfd 1 -nolisten tcp -screen 0 1280x1100x24 2>/dev/null; }
+    read -r display <&"${screen[0]}" || fail "The virtual screen did not start."
+    DISPLAY=":$display" "$@" || status=$?
+    kill "$screen_PID" 2>/dev/null
+    wait "$screen_PID" 2>/dev/null || true
+    return "$status"
 }

@@ -63,6 +63,9 @@ public sealed partial class PurchaseService(DataFolder data)
         SettleAnswered();
     }
 
+    /// <summary>Whether a purchase in the ledger waits for the game to confirm it, which it does once the purchase is saved.</summary>
+    public bool HasOpenPurchases => ledger?.Entries.Any(entry => !entry.Confirmed) == true;
+
     public Product? WithId(string id) => Products.FirstOrDefault(product => product.Id == id);
 
     public Product? WithStoreSpecificId(string id) => Products.FirstOrDefault(product => product.StoreSpecificId == id);

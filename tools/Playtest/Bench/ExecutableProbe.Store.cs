@@ -6,11 +6,17 @@ namespace Puddlejumper.Playtest;
 internal static partial class ExecutableProbe
 {
     /// <summary>
-    /// "list" writes each step of the disk to the output as it comes; a number kills the process, as a power cut would, just
-    /// before that step, counted from one; "hold" and an entry's name stop the main thread for good before the first step on
-    /// that entry, as a disk that does not answer would.
+    /// "list" writes each step of the disk to the output as it comes; "copy" does so too, and first copies the data folder
+    /// whole to a folder named by the step's number within <see cref="CopiesVariable"/>, as a kill just before that step would
+    /// leave it; "kill", a kind and an entry's name kill the process, as a power cut would, just before the first step of
+    /// that kind on that entry; "hold" and an entry's name stop the main thread for good before the first step on that
+    /// entry, as a disk that does not answer would.
     /// </summary>
-    public const string StepsVariable = "PUDDLEJUMPER_PROBE_STEPS", ListSteps = "list", HoldAt = "hold ";
+    public const string StepsVariable = "PUDDLEJUMPER_PROBE_STEPS", ListSteps = "list", CopySteps = "copy", KillAt = "kill ",
+        HoldAt = "hold ";
+
+    /// <summary>For "copy": the data folder, a line break, and the folder that takes the copies.</summary>
+    public const string CopiesVariable = "PUDDLEJUMPER_PROBE_COPIES";
 
     /// <summary>
     /// At the title, once the downloads are over: buy the removal of adverts, only let the store settle, or stay there until
@@ -33,13 +39,28 @@ internal static partial class ExecutableProbe
         {
             DiskSteps.Observer = (step, name) => Console.WriteLine($"{Step} {Interlocked.Increment(ref steps)} {step} {name}");
         }
-        else if (int.TryParse(setting, out int fatal))
+        else if (setting == CopySteps)
+        {
+            string[] folders = Environment.GetEnvironmentVariable(CopiesVariable)!.Split('\n');
+            var held = new Lock();
+            // One step at a time, so that each copy is of the folder as it stands between two steps.
+            DiskSteps.Observer = (step, name) =>
+            {
+                lock (held)
+                {
+                    CopyFolder(folders[0], Path.Join(folders[1], $"{++steps}"));
+                    Console.WriteLine($"{Step} {steps} {step} {name}");
+                }
+            };
+        }
+        else if (setting?.StartsWith(KillAt, StringComparison.Ordinal) == true)
         {
             DiskSteps.Observer = (step, name) =>
             {
-                if (Interlocked.Increment(ref steps) != fatal)
+                int number = Interlocked.Increment(ref steps);
+                if ($"{step} {name}" != setting[KillAt.Length..])
                     return;
-                Console.WriteLine($"{Killed} {fatal} {step} {name}");
+                Console.WriteLine($"{Killed} {number} {step} {name}");
                 Process.GetCurrentProcess().Kill();
             };
         }
@@ -55,34 +76,53 @@ internal static partial class ExecutableProbe
         }
     }
 
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Join(to, Path.GetRelativePath(from, folder)));
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            try
+            {
+                File.Copy(file, Path.Join(to, Path.GetRelativePath(from, file)));
+            }
+            catch (FileNotFoundException)
+            {
+                // Moved on by a step that another thread had already begun, as a kill at that moment could also find it.
+            }
+        }
+    }
+
     private static void Buy(GameSession session, GameWindow window)
     {
-        Vector2? button = null;
-        Settle(session, window, () => (button = HeadlessGame.ReachablePoint(eButton.ADS_REMOVE)) != null);
-        Click(session, window, button!.Value);
-        Settle(session, window, () => HostDialogs.Current?.Kind == DialogKind.Purchase);
+        Settle(session, window, () => HeadlessGame.Answers(eButton.ADS_REMOVE), "the button that removes adverts to answer a press");
+        Click(session, window, HeadlessGame.ReachablePoint(eButton.ADS_REMOVE)!.Value);
+        Settle(session, window, () => HostDialogs.Current?.Kind == DialogKind.Purchase, "the dialog of the purchase");
         Click(session, window, new DialogLayout(HostDialogs.Current!).Button(PurchaseService.BuyButton).Centre);
-        Settle(session, window, () => !Main.PelStoreManager.IsAnyPurchaseInProgress());
+        Settle(session, window, () => !Main.PelStoreManager.IsAnyPurchaseInProgress(), "the purchase to end");
     }
 
     /// <summary>
-    /// Runs by the real clock until the downloads are over, the store is up and the condition holds, and then for a second
-    /// more, in which a purchase that the start handed over again is saved.
+    /// Runs until the downloads are over, the store is up, the condition holds and the store has saved and confirmed every
+    /// purchase that it holds, such as one that the start handed over again. Frames pass in the game's time; only the
+    /// downloads, which the real network carries, take real time, which a generous limit bounds.
     /// </summary>
-    private static void Settle(GameSession session, GameWindow window, Func<bool>? condition = null)
+    private static void Settle(GameSession session, GameWindow window, Func<bool>? condition = null, string what = "")
     {
-        RunByClock(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false }
-            && Main.PelStoreManager.HasPelStoreBeenInitialised() && (condition?.Invoke() ?? true));
-        var second = Stopwatch.StartNew();
-        RunByClock(() => second.Elapsed.TotalSeconds > 1);
+        RunUntil(() => cRemoteDataManager.Instance is { IsBusy: false } && cRemoteDataManager.AssetData is { HasQueuedAssets: false },
+            "the downloads to end");
+        RunUntil(Main.PelStoreManager.HasPelStoreBeenInitialised, "the store to open");
+        if (condition != null)
+            RunUntil(condition, what);
+        RunUntil(() => !Device.Current.Purchases.HasOpenPurchases, "every purchase to be saved and confirmed");
 
-        void RunByClock(Func<bool> done)
+        void RunUntil(Func<bool> done, string awaited)
         {
-            for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(5))
+            for (var waited = Stopwatch.StartNew(); !done(); Frame(session, window))
             {
-                if (waited.Elapsed.TotalSeconds > 60)
-                    throw new PlaytestException("The game did not settle within a minute.");
-                Frame(session, window);
+                if (waited.Elapsed.TotalSeconds > 120)
+                    throw new PlaytestException($"Waited two minutes in vain for {awaited}.");
             }
         }
     }

@@ -32,9 +32,14 @@ internal static class MenuStops
 
         game.Click(Screen.Size / 2);
         Open(eButton.GAMEPLAY_PAUSE, "pause");
-        // The back key again at once, while the pause page is still on its way out.
+        // The back key again at once, while the pause page is still on its way out, presses nothing, then or once the pages
+        // rest; pressed again in play, it pauses.
         game.ClickButton(eButton.PAUSE_CONTINUE);
         game.Run(0.05f);
+        game.PressBack();
+        game.SettlePages();
+        if (Main.GameManager.m_State != cGameManager.eState.PLAYING)
+            throw new PlaytestException($"The back key pressed while the pause page left gave {Main.GameManager.m_State}.");
         game.PressBack();
         game.RunUntil(() => Main.GameManager.m_State == cGameManager.eState.PAUSED, 1);
         game.SettlePages();
