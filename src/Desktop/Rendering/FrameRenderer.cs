@@ -15,9 +15,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int ProgramsPerSpareFrame = 4;
 
     // What each anti-aliasing level, from none up, asks of the driver. Measured under Xvfb on Mesa 22.3's software driver,
-    // llvmpipe, at 540 by 960 on eight cores: four samples took about twice as long to fill as one, so that the drawn frame
-    // missed 60 Hz, and a pass that smooths edges after one sample costs a tenth of that. Graphics cards fill samples in
-    // their own memory, nearly free.
+    // llvmpipe, at 540 by 960 on eight cores, both drawn in turn in one flight: four samples took 12.3 ms a frame at the
+    // median, and missed 60 Hz; one sample and the pass that smooths its edges took 8.9 ms, of which the pass about 1.5.
+    // The software driver still takes samples at the highest level. Graphics cards fill samples in their own memory, and
+    // keep them.
     private static readonly Smoothing[] OnGraphicsCards = [new(1, false), new(4, false), new(8, false)];
     private static readonly Smoothing[] InSoftware = [new(1, false), new(1, true), new(4, false)];
 
@@ -75,7 +76,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         // A picture that fills the window is drawn straight into it, which saves copying every pixel once more. Only a
         // view that is neither sampled nor smoothed needs a picture of its own, for its depths.
         bool fills = (x, y, request.Width, request.Height) == (0, 0, windowWidth, windowHeight);
-        if (fills && SmoothingFor(request) is not (1, false))
+        if (fills && (request.Camera is null || SmoothingFor(request) is not (1, false)))
         {
             Draw(request, Framebuffer.Window(ref window, windowWidth, windowHeight));
             finished?.Dispose();
