@@ -90,14 +90,14 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColourBit, Gl.Nearest);
     }
 
-    // Filtered, for reads between pixels, and held at the sides.
+    // Read pixel by pixel.
     private uint AttachTexture()
     {
         uint made = Gl.Create(Gl.GenTextures);
         Gl.BindTexture(Gl.Texture2D, made);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, made, 0);
