@@ -37,6 +37,40 @@ public sealed class RendererTests
     }
 
     [LinuxFact]
+    public void OnASoftwareRendererTheDefaultQualitySmoothsEdgesAfterOneSampleMuchAsSamplesWould()
+    {
+        using var screen = new VirtualScreen();
+        using var window = screen.OpenWindow(540, 960);
+        Assert.Contains("llvmpipe", window.Renderer.RendererName);
+        using var game = new HeadlessGame(window.WorldOptions);
+        game.RunToTitle();
+        game.GoToLevel(LevelSlot.Normal(0));
+        game.Frame();
+
+        PackedColour[] At(cQualityManager.eQuality quality)
+        {
+            Main.QualityManager.SetQualityLevel(quality);
+            return window.Photograph().Pixels;
+        }
+        PackedColour[] sampled = At(cQualityManager.eQuality.HIGH), smoothed = At(cQualityManager.eQuality.MEDIUM);
+        PackedColour[] stepped = At(cQualityManager.eQuality.LOW);
+        static int Difference(PackedColour a, PackedColour b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+        // The edges are where samples change the picture. There, smoothing comes closer to samples than no smoothing.
+        int[] edges = [.. Enumerable.Range(0, sampled.Length).Where(i => sampled[i] != stepped[i])];
+        Assert.True(edges.Length > sampled.Length / 100, $"Samples changed only {edges.Length} pixels.");
+        double steppedError = edges.Average(i => Difference(stepped[i], sampled[i]));
+        double smoothedError = edges.Average(i => Difference(smoothed[i], sampled[i]));
+        Assert.True(smoothedError < 0.9 * steppedError, $"Smoothed edges are {smoothedError:0.0} from samples, steps {steppedError:0.0}.");
+
+        // Away from the edges, the picture is left nearly as it is, and small details are not softened.
+        var edgeSet = edges.ToHashSet();
+        int changedElsewhere = Enumerable.Range(0, sampled.Length).Count(i => !edgeSet.Contains(i) && smoothed[i] != stepped[i]);
+        Assert.True(changedElsewhere < edges.Length / 4, $"Smoothing changed {changedElsewhere} pixels away from the edges.");
+        Assert.NotEqual(sampled, smoothed);
+    }
+
+    [LinuxFact]
     public void TheLoaderShowsBeforeThereIsACamera()
     {
         using var screen = new VirtualScreen();

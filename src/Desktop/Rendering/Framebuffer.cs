@@ -3,15 +3,20 @@ namespace Puddlejumper.Desktop;
 /// <summary>An off-screen picture that can be drawn into, copied and read back.</summary>
 internal sealed unsafe class Framebuffer : IDisposable
 {
-    private readonly uint name, colour, depth;
+    private readonly uint name, colour, depth, texture;
 
     /// <param name="samples">Samples per pixel; 1 is no anti-aliasing.</param>
-    public Framebuffer(int width, int height, int samples)
+    /// <param name="readable">Whether its colours are to be read by a shader, from <see cref="BindColours"/>; then it has
+    /// one sample.</param>
+    public Framebuffer(int width, int height, int samples, bool readable = false)
     {
-        (Width, Height, Samples) = (width, height, samples);
+        (Width, Height, Samples, Readable) = (width, height, readable ? 1 : samples, readable);
         name = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, name);
-        colour = Attach(Gl.Rgba8, Gl.ColourAttachment);
+        if (readable)
+            texture = AttachTexture();
+        else
+            colour = Attach(Gl.Rgba8, Gl.ColourAttachment);
         depth = Attach(Gl.Depth24, Gl.DepthAttachment);
         if (Gl.CheckFramebufferStatus(Gl.Framebuffer) != Gl.FramebufferComplete)
         {
@@ -26,15 +31,16 @@ internal sealed unsafe class Framebuffer : IDisposable
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
+    public bool Readable { get; }
 
     /// <summary>Returns the buffer in <paramref name="slot"/>, replacing it first if it is not of the kind asked for.</summary>
-    public static Framebuffer Reuse(ref Framebuffer? slot, int width, int height, int samples)
+    public static Framebuffer Reuse(ref Framebuffer? slot, int width, int height, int samples, bool readable = false)
     {
-        if (slot is not null && (slot.Width, slot.Height, slot.Samples) == (width, height, samples))
+        if (slot is not null && (slot.Width, slot.Height, slot.Samples, slot.Readable) == (width, height, readable ? 1 : samples, readable))
             return slot;
         slot?.Dispose();
         slot = null;
-        return slot = new Framebuffer(width, height, samples);
+        return slot = new Framebuffer(width, height, samples, readable);
     }
 
     /// <summary>The window's picture, of the given size; it is not to be disposed.</summary>
@@ -48,6 +54,9 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, name);
         Gl.Viewport(0, 0, Width, Height);
     }
+
+    /// <summary>Binds the colours of a readable picture as the texture that shaders read.</summary>
+    public void BindColours() => Gl.BindTexture(Gl.Texture2D, texture);
 
     /// <summary>Copies the picture to a buffer of the same size, averaging its samples.</summary>
     public void CopyTo(Framebuffer other) => Copy(other.name, 0, 0);
@@ -71,6 +80,7 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, name);
         Gl.Free(Gl.DeleteRenderbuffers, colour);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
+        Gl.Free(Gl.DeleteTextures, texture);
     }
 
     private void Copy(uint target, int x, int y)
@@ -78,6 +88,20 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.BindFramebuffer(Gl.ReadFramebuffer, name);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, target);
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColourBit, Gl.Nearest);
+    }
+
+    // Read pixel by pixel.
+    private uint AttachTexture()
+    {
+        uint made = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(Gl.Texture2D, made);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, made, 0);
+        return made;
     }
 
     private uint Attach(int format, int attachment)

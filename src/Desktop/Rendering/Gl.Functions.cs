@@ -67,6 +67,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<int, void> FrontFace =
         (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers =
@@ -93,6 +95,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int*, void>)Find("glGetShaderiv");
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
         (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+    public static readonly delegate* unmanaged<int, byte*> GetString =
+        (delegate* unmanaged<int, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformLocation");
     public static readonly delegate* unmanaged<uint, void> LinkProgram =

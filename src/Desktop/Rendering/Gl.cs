@@ -26,7 +26,7 @@ internal static unsafe partial class Gl
     public const int ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00, FramebufferComplete = 0x8CD5;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31;
     public const int CompileStatus = 0x8B81, LinkStatus = 0x8B82, ActiveUniforms = 0x8B86;
-    public const int MaxSamples = 0x8D57;
+    public const int MaxSamples = 0x8D57, RendererName = 0x1F01;
 
     /// <summary>Makes one object with a <c>Gen…</c> function.</summary>
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
