@@ -69,6 +69,7 @@ public static class Input
                     BackPressed = true;
                     return;
                 case Happening.Press when !IsDown && !IsClaimed && Claims?.Invoke(next.Where) == true:
+                    TapStream.Down();
                     IsClaimed = true;
                     ClaimedTouch?.Invoke(TouchPhase.Began, next.Where);
                     return;
@@ -76,13 +77,16 @@ public static class Input
                     ClaimedTouch?.Invoke(TouchPhase.Held, next.Where);
                     break;
                 case Happening.Release when IsClaimed:
+                    TapStream.Up();
                     IsClaimed = false;
                     ClaimedTouch?.Invoke(TouchPhase.Ended, next.Where);
                     return;
                 case Happening.Press when !IsDown && !IsClaimed:
+                    TapStream.Down();
                     Raise(FingerDown, TouchPhase.Began, next.Where);
                     return;
                 case Happening.Release when IsDown:
+                    TapStream.Up();
                     Raise(FingerUp, TouchPhase.Ended, next.Where);
                     return;
                 case Happening.Move when IsDown:

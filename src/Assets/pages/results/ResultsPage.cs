@@ -65,6 +65,8 @@ internal static class ResultsPage
         Node offer = holder.Group("Offer", 0, 0).At(0, -340);
         ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 420, 160)
             .At(280, 0).AnswersBackKey().Appearing();
+        // It does what a tap beside it does, so it answers as soon and as often.
+        accept.Part.AnswersEveryPress = true;
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;
