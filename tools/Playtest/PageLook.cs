@@ -23,14 +23,16 @@ public static class PageLook
 
     /// <summary>
     /// Where the flying finger goes: around the hand that says where to hold, and up from it through the band where a thumb
-    /// keeps the rhythm of a flight, a fifth of the screen high, across the middle half of the screen.
+    /// keeps the rhythm of a flight, a fifth of the usual screen's height, across the middle half of its width. A thumb keeps
+    /// its size on a taller screen, so the band is measured in the interface's units.
     /// </summary>
     public static Rect FlyingFinger
     {
         get
         {
             Vector2 hand = Main.HUD.m_FingerAnimator.Object.Require<WidgetRect>().ScreenBounds.Centre;
-            float halfWidth = Screen.Width / 4, top = hand.Y + Screen.Height / 5;
+            float unit = MathF.Min(Screen.Width / 1080f, Screen.Height / 1920f);
+            float halfWidth = 270 * unit, top = hand.Y + 384 * unit;
             return Rect.Between(new Vector2(hand.X - halfWidth, 0), new Vector2(hand.X + halfWidth, top));
         }
     }

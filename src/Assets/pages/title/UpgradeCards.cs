@@ -6,7 +6,8 @@ namespace Puddlejumper.Assets;
 /// </summary>
 internal static class UpgradeCards
 {
-    private const float Width = TitlePage.SideWidth;
+    // A little wider than the doors above, for the longest names and prices.
+    private const float Width = 236;
     private const float Height = 250;
     private const float Gap = 24;
 
@@ -79,7 +80,7 @@ internal static class UpgradeCards
         ButtonNode card = slot.Tile(id, tone, Width, Height);
         Node badge = card.Icon(icon, 96).At(Anchor.Top, 0, -44);
         Label seats = badge.Text("", 40, 70).At(Anchor.BottomRight, 4, 24);
-        card.Term(term, 38, Width - 16).At(0, 22);
+        card.Term(term, 38, Width - 8).At(0, 22);
         Label level = card.Text("", 32, Width - 20).At(0, -14);
 
         Node price = card.Image(Sprites.Capsule, Width - 28, 60).At(Anchor.Bottom, 0, 46).Tint(Palette.Glass);

@@ -82,6 +82,14 @@ public sealed class TapStreamTests : IDisposable
             finger.Instead = () => Main.UIManager.IsPageActive(ePage.RESULTS_SCREEN, true)
                 ? HeadlessGame.ReachablePoint(eButton.RESULTS_CONTINUE) : null;
         }
+        // A stream that keeps landing on a button of the insurance presses nothing there, so the player taps where the page
+        // asks, and goes on tapping.
+        Drive(finger, until: AtTheTitle, limit: 20, "");
+        if (Run == RunState.DEAD)
+        {
+            finger.Stop();
+            Game.ClickAtOnce(Screen.Size * new Vector2(0.5f, 0.08f));
+        }
         Drive(finger, until: AtTheTitle, limit: 60, $"the title after the {path.ToString().ToLowerInvariant()}");
         Drive(finger, until: () => false, limit: PlayOn, "");
 
