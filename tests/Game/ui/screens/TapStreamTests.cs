@@ -84,13 +84,17 @@ public sealed class TapStreamTests : IDisposable
         }
         // A stream that keeps landing on a button of the insurance presses nothing there, so the player taps where the page
         // asks, and goes on tapping.
-        Drive(finger, until: AtTheTitle, limit: 20, "");
-        if (Run == RunState.DEAD)
+        for (int tries = 0; tries < 8 && !AtTheTitle(); tries++)
         {
-            finger.Stop();
-            Game.ClickAtOnce(Screen.Size * new Vector2(0.5f, 0.08f));
+            Drive(finger, until: AtTheTitle, limit: 10, "");
+            if (Run == RunState.DEAD && Main.ResultsScreen.m_GameOverHolder.ActiveInScene)
+            {
+                finger.Stop();
+                Game.ClickAtOnce(Screen.Size * new Vector2(0.5f, 0.08f));
+            }
         }
-        Drive(finger, until: AtTheTitle, limit: 60, $"the title after the {path.ToString().ToLowerInvariant()}");
+        if (!AtTheTitle())
+            Faults.Add($"The stream did not reach the title after the {path.ToString().ToLowerInvariant()}; the run is in {Run}.");
         Drive(finger, until: () => false, limit: PlayOn, "");
 
         long coins = Main.SaveDataPlayer.m_iCurrency, diamonds = Main.SaveDataPlayer.m_PremiumCurrency;
@@ -208,7 +212,7 @@ public sealed class TapStreamTests : IDisposable
             button.Clicked += () =>
             {
                 if (!button.AnswersEveryPress && !(aimed && Main.UIManager.IsPageActive(ePage.RESULTS_SCREEN, true)))
-                    Faults.Add($"{button.Object.Get<cButton>()?.m_Button.ToString() ?? button.Object.Name} answered the stream in {Main.GameManager.m_State} at {Time.UnscaledNow} began {TapStream.BeginningOfAPressNow}.");
+                    Faults.Add($"{button.Object.Get<cButton>()?.m_Button.ToString() ?? button.Object.Name} answered the stream in {Main.GameManager.m_State}.");
             };
         }
     }
