@@ -58,7 +58,8 @@ internal static partial class ExecutableProbe
     private static void Buy(GameSession session, GameWindow window)
     {
         Vector2? button = null;
-        Settle(session, window, () => (button = HeadlessGame.ReachablePoint(eButton.ADS_REMOVE)) != null);
+        Settle(session, window, () => (button = HeadlessGame.ReachablePoint(eButton.ADS_REMOVE)) is { } point
+            && WidgetEvents.ButtonAt(point)!.IsSettled);
         Click(session, window, button!.Value);
         Settle(session, window, () => HostDialogs.Current?.Kind == DialogKind.Purchase);
         Click(session, window, new DialogLayout(HostDialogs.Current!).Button(PurchaseService.BuyButton).Centre);

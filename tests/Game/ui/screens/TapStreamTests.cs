@@ -139,6 +139,22 @@ public sealed class TapStreamTests : IDisposable
         Assert.Equal(levels + 2, Upgrades.TotalUpgradeCount());
     }
 
+    /// <summary>The insurance's own button does what a tap beside it does, so it banks as soon, the moment it shows.</summary>
+    [Fact]
+    public void TheInsurancesOwnButtonBanksTheMomentItShows()
+    {
+        Start(Path.Crash);
+        Game.FlyUntil(() => Main.Player.m_bTakenOff);
+        Game.Lift();
+        Game.RunUntil(() => Run == RunState.DEAD);
+        Game.ClickAtOnce(Screen.Size * new Vector2(0.5f, 0.08f));
+        Game.RunUntil(() => Main.ResultsScreen.m_OkThanks.ActiveInScene);
+        long coins = Main.SaveDataPlayer.m_iCurrency;
+
+        Game.ClickAtOnce(Centre(Main.ResultsScreen.m_OkThanks));
+        Assert.True(Main.SaveDataPlayer.m_iCurrency > coins, "\"OK, thanks\" did not bank the insurance as it showed.");
+    }
+
     /// <summary>Runs the game with the finger keeping its rhythm, and notes what answered it, until something is so.</summary>
     private void Drive(Rhythm finger, Func<bool> until, float limit, string what)
     {
