@@ -63,13 +63,17 @@ public static class Input
         Phase = IsDown ? TouchPhase.Held : TouchPhase.None;
         while (Queued.TryDequeue(out var next))
         {
+            // The finger's rhythm is its own, whoever takes the touch, and a touch ended without its lift still lifts.
+            if (next.What == Happening.Press)
+                TapStream.Down();
+            else if (next.What == Happening.Release)
+                TapStream.Up();
             switch (next.What)
             {
                 case Happening.Back:
                     BackPressed = true;
                     return;
                 case Happening.Press when !IsDown && !IsClaimed && Claims?.Invoke(next.Where) == true:
-                    TapStream.Down();
                     IsClaimed = true;
                     ClaimedTouch?.Invoke(TouchPhase.Began, next.Where);
                     return;
@@ -77,16 +81,13 @@ public static class Input
                     ClaimedTouch?.Invoke(TouchPhase.Held, next.Where);
                     break;
                 case Happening.Release when IsClaimed:
-                    TapStream.Up();
                     IsClaimed = false;
                     ClaimedTouch?.Invoke(TouchPhase.Ended, next.Where);
                     return;
                 case Happening.Press when !IsDown && !IsClaimed:
-                    TapStream.Down();
                     Raise(FingerDown, TouchPhase.Began, next.Where);
                     return;
                 case Happening.Release when IsDown:
-                    TapStream.Up();
                     Raise(FingerUp, TouchPhase.Ended, next.Where);
                     return;
                 case Happening.Move when IsDown:

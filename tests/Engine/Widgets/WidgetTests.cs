@@ -165,6 +165,17 @@ public sealed class WidgetTests : EmptyWorld
         Run(TapStream.PauseSeconds);
         Tap(hold, gap);
         Assert.Equal(4, clicks);
+
+        // A touch that the game ends without its lift, as a page that pauses the flight does, still lifts with the finger.
+        Input.Press(middle + new Vector2(300, 0));
+        Frame();
+        Input.ResetTouches();
+        button.Changed();
+        Input.Release(middle + new Vector2(300, 0));
+        Frame();
+        Run(TapStream.PauseSeconds);
+        Tap(hold, gap);
+        Assert.Equal(5, clicks);
     }
 
     [Fact]

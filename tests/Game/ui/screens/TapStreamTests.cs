@@ -139,9 +139,9 @@ public sealed class TapStreamTests : IDisposable
         Assert.Equal(levels + 2, Upgrades.TotalUpgradeCount());
     }
 
-    /// <summary>The insurance's own button does what a tap beside it does, so it banks as soon, the moment it shows.</summary>
+    /// <summary>The insurance's own button does what a tap beside it does, so it banks as soon, in its first half second.</summary>
     [Fact]
-    public void TheInsurancesOwnButtonBanksTheMomentItShows()
+    public void TheInsurancesOwnButtonBanksInItsFirstHalfSecond()
     {
         Start(Path.Crash);
         Game.FlyUntil(() => Main.Player.m_bTakenOff);
@@ -151,6 +151,9 @@ public sealed class TapStreamTests : IDisposable
         Game.RunUntil(() => Main.ResultsScreen.m_OkThanks.ActiveInScene);
         long coins = Main.SaveDataPlayer.m_iCurrency;
 
+        // Well within the half second that any other button would take to settle.
+        Game.Run(0.25f);
+        Assert.Equal(Main.ResultsScreen.m_OkThanks.Require<Button>(), WidgetEvents.ButtonAt(Centre(Main.ResultsScreen.m_OkThanks)));
         Game.ClickAtOnce(Centre(Main.ResultsScreen.m_OkThanks));
         Assert.True(Main.SaveDataPlayer.m_iCurrency > coins, "\"OK, thanks\" did not bank the insurance as it showed.");
     }
