@@ -52,6 +52,7 @@ public sealed class GameSession : IDisposable
         pointer = position;
         if (IsModal)
         {
+            TapStream.Touched(isDown: true);
             HostDialogs.Press(position);
             return;
         }
@@ -72,7 +73,10 @@ public sealed class GameSession : IDisposable
         if (gameHasPointer)
             Input.Release(IsModal ? -Screen.Size : position);
         else
+        {
+            TapStream.Touched(isDown: false);
             HostDialogs.Release(position);
+        }
         gameHasPointer = false;
     }
 

@@ -62,7 +62,8 @@ public sealed class SoakTests
     public void APlantedFaultIsCaught(string name)
     {
         var (fault, complaint) = Faults[name];
-        using var soak = new Soak(seed: 1);
+        // A seed whose first minutes hold a crash, a landing and the pages between.
+        using var soak = new Soak(seed: 2);
         soak.Game.Draw += () =>
         {
             if (World.FindScene("Loading") == null)

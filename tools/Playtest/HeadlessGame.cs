@@ -67,13 +67,16 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Clicks as a player does who aims at what is there: on a button, once it has settled and would answer.</summary>
+    /// <summary>
+    /// Clicks as a player does who aims at what is there: on a button, once it would answer, which for a finger that has been
+    /// tapping is once it has paused.
+    /// </summary>
     public void Click(Vector2 position)
     {
         if (HostDialogs.Current is null)
         {
             RunUntil(() => WidgetEvents.ButtonAt(position) is not { Interactable: true, IsActiveAndEnabled: true, IsSettled: false },
-                2 * Button.SettleSeconds, $"the button at {position} to settle");
+                2 * (Button.SettleSeconds + TapStream.PauseSeconds), $"the button at {position} to settle");
         }
         ClickAtOnce(position);
     }

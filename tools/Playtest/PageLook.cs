@@ -1,11 +1,41 @@
+using static cButton;
+
 namespace Puddlejumper.Playtest;
 
 /// <summary>
-/// Holds what is on screen to the look of the interface: no label below a legible size or out of its box, and no button over
-/// anything else that is drawn.
+/// Holds what is on screen to the look of the interface: no label below a legible size or out of its box, no button over
+/// anything else that is drawn, and nothing that spends or plays an advert where the flying finger goes.
 /// </summary>
 public static class PageLook
 {
+    /// <summary>What costs coins or diamonds, asks the store for a purchase, or plays an advert that the player chose.</summary>
+    public static readonly eButton[] Spending =
+    [
+        eButton.INCREMENTAL_FUEL_UPGRADE, eButton.INCREMENTAL_AGILITY_UPGRADE,
+        eButton.INCREMENTAL_CURRENCY_UPGRADE, eButton.INCREMENTAL_PASSENGERS_UPGRADE,
+        eButton.INCREMENTAL_OFFLINE_UPGRADE, eButton.SHOP_UNLOCK_RANDOM, eButton.TITLE_EXTRAFUEL,
+        eButton.ADS_REMOVE, eButton.RESULTS_CONTINUE_RV, eButton.RESULTS_CURRENCYMULTIPLIER_RV,
+        eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV, eButton.RETRY_RV, eButton.TITLE_SKIPLEVEL_RV,
+        eButton.TITLE_EXTRAFUEL_RV, eButton.ADS_WATCH_AD, eButton.STORE_WATCH_VIDEO_AD,
+        eButton.SHOP_PREMIUM_CURRENCY_RV, eButton.OFFLINE_EARNINGS_RV, eButton.CROSS_PROMO_VIDEO_TAPPED,
+        eButton.NO_ADS_SKIP,
+    ];
+
+    /// <summary>
+    /// Where the flying finger goes: around the hand that says where to hold, and up from it through the band where a thumb
+    /// keeps the rhythm of a flight, a fifth of the usual screen's height, across the middle half of its width. A thumb keeps
+    /// its size on a taller screen, so the band is measured in the interface's units.
+    /// </summary>
+    public static Rect FlyingFinger
+    {
+        get
+        {
+            Vector2 hand = Main.HUD.m_FingerAnimator.Object.Require<WidgetRect>().ScreenBounds.Centre;
+            float unit = MathF.Min(Screen.Width / 1080f, Screen.Height / 1920f);
+            float halfWidth = 270 * unit, top = hand.Y + 384 * unit;
+            return Rect.Between(new Vector2(hand.X - halfWidth, 0), new Vector2(hand.X + halfWidth, top));
+        }
+    }
     /// <summary>
     /// The least size of a label, in canvas units: 16 pixels on a screen 540 wide, where the smaller type that labels used to
     /// shrink to, 13 or 14 pixels, was hard to read under a thumb.
@@ -17,7 +47,18 @@ public static class PageLook
     {
         new DrawList().Repaint();
         List<Widget> drawn = [.. Drawn()];
-        return [.. SmallLabels(drawn), .. Overlaps(drawn)];
+        return [.. SmallLabels(drawn), .. Overlaps(drawn), .. UnderTheFlyingFinger()];
+    }
+
+    /// <summary>The buttons on screen that spend or play an advert and lie where the flying finger goes.</summary>
+    public static IEnumerable<string> UnderTheFlyingFinger()
+    {
+        Rect finger = FlyingFinger;
+        return World.FindAll<cButton>()
+            .Where(button => Spending.Contains(button.m_Button) && button.Object.ActiveInScene
+                && button.Object.Require<Button>() is { Interactable: true, IsActiveAndEnabled: true } engine
+                && engine.Rect.ScreenBounds.Overlaps(finger))
+            .Select(button => $"{button.m_Button} lies where the flying finger goes, at {button.Object.Require<WidgetRect>().ScreenBounds}");
     }
 
     /// <summary>The labels on screen that are set below the least size, or that overflow their box.</summary>

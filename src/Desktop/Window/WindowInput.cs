@@ -42,10 +42,15 @@ internal sealed class WindowInput(GameSession session)
         var position = Screen.FromWindow(Raylib.GetMousePosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         bool wasDown = down;
         down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool quickClick = anyButton && !wasDown && !down && !OtherButtonChanged();
+        bool changed = anyButton && !OtherButtonChanged();
+        // Pressed and lifted between two polls, or lifted and pressed again: a quick tap, or the next tap of a quick rhythm on a
+        // slow frame, which the button's state alone would lose.
+        bool quickClick = changed && !wasDown && !down, quickRetap = changed && wasDown && down;
 
         session.Move(position);
-        if (quickClick || (down && !wasDown))
+        if (quickRetap)
+            session.Release(position);
+        if (quickClick || quickRetap || (down && !wasDown))
             session.Press(position);
         if (quickClick || (wasDown && !down))
             session.Release(position);

@@ -63,6 +63,11 @@ public static class Input
         Phase = IsDown ? TouchPhase.Held : TouchPhase.None;
         while (Queued.TryDequeue(out var next))
         {
+            // The finger's rhythm is its own, whoever takes the touch, and a touch ended without its lift still lifts.
+            if (next.What == Happening.Press)
+                TapStream.Down();
+            else if (next.What == Happening.Release)
+                TapStream.Up();
             switch (next.What)
             {
                 case Happening.Back:

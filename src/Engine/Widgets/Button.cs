@@ -1,7 +1,8 @@
 namespace Puddlejumper.Engine;
 
 /// <summary>
-/// Clicked by a touch that begins and ends on it, once it has settled: a press counts only where and when the player aimed it.
+/// Clicked by a touch that begins and ends on it, once it has settled and the finger has paused since it came to rest: a press
+/// counts only where and when the player aimed it.
 /// </summary>
 public sealed class Button : Control
 {
@@ -29,13 +30,20 @@ public sealed class Button : Control
     /// <summary>Takes every press that begins on it, settled or not: for a target that the player is asked to tap again and again.</summary>
     public bool AnswersEveryPress { get; set; }
 
-    /// <summary>Whether a press that began on it now would count.</summary>
-    public bool IsSettled => AnswersEveryPress || (steadySince is { } since && Time.UnscaledNow - since >= SettleSeconds);
+    /// <summary>
+    /// Whether a press that began on it now would count: it has settled, and the finger's run of taps that the press would
+    /// belong to began after it had come to rest, so that a stream carried onto it waits for the finger to pause.
+    /// </summary>
+    public bool IsSettled => AnswersEveryPress
+        || (steadySince is { } since && Time.UnscaledNow - since >= SettleSeconds && since < TapStream.BeginningOfAPressNow);
 
     /// <summary>Acts as though it had been clicked.</summary>
     public void Click() => Clicked?.Invoke();
 
-    /// <summary>Says that a press of it now does something else, so that it waits its settle again before it answers.</summary>
+    /// <summary>
+    /// Says that a press of it now does something else, so that it waits its settle again before it answers, and a run of taps
+    /// that was going on waits for the finger to pause.
+    /// </summary>
     public void Changed() => steadySince = null;
 
     protected override void OnEnable() => Watched.Add(this);

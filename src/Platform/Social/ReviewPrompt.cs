@@ -20,8 +20,9 @@ public sealed class ReviewPrompt
             Kind = DialogKind.Review,
             Title = $"Enjoying {appName}?",
             Message = "This is where a store would ask for your rating.\nNothing is sent.",
-            Buttons = ["Not now", "Rate"],
-            CancelButton = 0,
+            // The way out at the foot, nearest the thumb that flies, and the store's prompt above it.
+            Buttons = ["Rate", "Not now"],
+            CancelButton = 1,
             Closed = _ => completed(false),
         });
     }

@@ -84,6 +84,8 @@ public sealed class WidgetTests : EmptyWorld
             Input.Release(middle);
             Frame();
             Assert.True(clicks == 0, $"A press on a button that {what} counted.");
+            // The finger pauses, so that only the settle holds the next press back.
+            Run(TapStream.PauseSeconds);
         }
 
         TouchNow(middle);
@@ -91,6 +93,89 @@ public sealed class WidgetTests : EmptyWorld
         button.AnswersEveryPress = true;
         TouchNow(middle);
         Assert.Equal(2, clicks);
+    }
+
+    /// <summary>
+    /// A run of taps that was going on when a button came up presses nothing on it, however long it goes on, until the finger
+    /// pauses; a run begun after it came to rest is aimed, so a double tap counts twice; a button that changes under a run waits
+    /// for the pause again; and the taps that a host takes over the game are the same finger's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0.2f)]
+    [InlineData(0.14f, 0.42f)]
+    [InlineData(0.3f, 0.6f)]
+    public void AStreamOfTapsCarriedOntoAButtonWaitsForThePause(float hold, float gap)
+    {
+        int clicks = 0;
+        Vector2 middle = Screen.Size / 2;
+        void Tap(float held, float rest)
+        {
+            Input.Press(middle);
+            Frame();
+            Run(held);
+            Input.Release(middle);
+            Frame();
+            Run(rest);
+        }
+        void Stream(float seconds)
+        {
+            for (float tapped = 0; tapped < seconds; tapped += hold + gap)
+                Tap(hold, gap);
+        }
+
+        Stream(1);
+        Button button = AddButton(canvas, new() { SizeDelta = new(200) });
+        button.Clicked += () => clicks++;
+        Stream(4);
+        Assert.True(clicks == 0, "A stream that began before the button came up pressed it.");
+        Assert.False(button.IsSettled);
+
+        // The pause, less a frame, is not one; a whole one is, and the next tap answers at once, and so does a second.
+        Run(TapStream.PauseSeconds - gap - 2 / 60f);
+        Assert.False(button.IsSettled);
+        Tap(hold, gap);
+        Assert.Equal(0, clicks);
+        Run(TapStream.PauseSeconds);
+        Assert.True(button.IsSettled);
+        Tap(hold, gap);
+        Tap(hold, gap);
+        Assert.Equal(2, clicks);
+
+        // Changed under the run: the run waits for the pause again.
+        button.Changed();
+        Stream(2);
+        Assert.Equal(2, clicks);
+        Run(TapStream.PauseSeconds);
+        Tap(hold, gap);
+        Assert.Equal(3, clicks);
+
+        // Taps on a host's dialog keep the run going: once it closes, the button under it waits for the pause.
+        Run(TapStream.PauseSeconds);
+        WidgetEvents.Covered = true;
+        for (float tapped = 0; tapped < 2; tapped += hold + gap)
+        {
+            TapStream.Touched(isDown: true);
+            Run(hold);
+            TapStream.Touched(isDown: false);
+            Run(gap);
+        }
+        WidgetEvents.Covered = false;
+        Stream(1);
+        Assert.Equal(3, clicks);
+        Run(TapStream.PauseSeconds);
+        Tap(hold, gap);
+        Assert.Equal(4, clicks);
+
+        // A touch that the game ends without its lift, as a page that pauses the flight does, still lifts with the finger.
+        Input.Press(middle + new Vector2(300, 0));
+        Frame();
+        Input.ResetTouches();
+        button.Changed();
+        Input.Release(middle + new Vector2(300, 0));
+        Frame();
+        Run(TapStream.PauseSeconds);
+        Tap(hold, gap);
+        Assert.Equal(5, clicks);
     }
 
     [Fact]
@@ -204,7 +289,7 @@ public sealed class WidgetTests : EmptyWorld
 
     private void Touch(params Vector2[] path)
     {
-        Run(Button.SettleSeconds + 0.05f);
+        Run(Button.SettleSeconds + TapStream.PauseSeconds + 0.05f);
         Input.Press(path[0]);
         foreach (Vector2 point in path)
             Input.Move(point);

@@ -5,6 +5,9 @@ namespace Puddlejumper.Playtest;
 // What the player does, and what the world does to the player.
 public sealed partial class Soak
 {
+    // Long enough for a button to settle and for a finger that has been tapping to pause.
+    private static readonly int AimFrames = (int)MathF.Ceiling((Button.SettleSeconds + TapStream.PauseSeconds) / HeadlessGame.FrameSeconds) + 1;
+
     private Action ChooseMove()
     {
         bool dialog = HostDialogs.Current is not null;
@@ -75,7 +78,7 @@ public sealed partial class Soak
         var button = OneOf([.. kind]);
         Journal.Note($"click: {NameOf(button)}");
         // Aimed at, so pressed once it has come to rest, as a player would; a finger already on its way is a click anywhere.
-        for (int frame = 0; frame < 60 && button.IsActiveAndEnabled && !button.IsSettled; frame++)
+        for (int frame = 0; frame < AimFrames && button.IsActiveAndEnabled && !button.IsSettled; frame++)
             Game.Frame();
         ClickImpatiently(button.Rect.ScreenBounds.Centre);
     }

@@ -83,8 +83,9 @@ internal sealed class LevelCompletePanel
     // video sits below them, away from the taps that unloaded the tourists.
     private void AddWaysOn(Node bottom)
     {
-        const float Row = 590;
-        Node offer = bottom.Group("Double", 0, 0).At(0, 400);
+        // The ways on below the offer, which stands above the band where the flying thumb keeps its rhythm.
+        const float Row = 480;
+        Node offer = bottom.Group("Double", 0, 0).At(0, 690);
         (screen.m_CurrencyMultiplierRVButton, screen.m_CurrencyMultiplierRVButton_Disabled) =
             ResultsPage.AddMultiplierOffer(offer, eButton.RESULTS_CURRENCYMULTIPLIER_RV, "x2", 540, 150);
         screen.m_ContinueButton = bottom.Pill(eButton.RESULTS_CONTINUE, Tone.Green, "QV/Results/Next", Icons.Play, 540, 170).At(0, Row)

@@ -40,8 +40,8 @@ internal static class ResultsPage
     private static void AddRevival(PageBuilder page, cResultsScreen screen)
     {
         Node<Label> cause = page.Pop(page.Text("", 140, 980).At(0, 500), CrashPause);
-        // Low, so that the insurance's video comes up clear of a tap that was meant for this one.
-        Node offer = cause.Group("Offer", 0, 0).At(0, -1140);
+        // Above the band where the flying thumb keeps its rhythm, which the crash finds it still tapping.
+        Node offer = cause.Group("Offer", 0, 0).At(0, -620);
         (ButtonNode live, ButtonNode greyed) = offer.VideoOffer(eButton.RESULTS_CONTINUE_RV, 640, 180, pill => pill.Text("", 76));
 
         screen.m_DeathText = cause;
@@ -61,10 +61,12 @@ internal static class ResultsPage
         Node amount = card.Row(600, 170, spacing: 20).At(0, -52);
         amount.Icon(Icons.Coins, 160);
 
-        // Side by side, above the revival's button and clear of the title's upgrades and offers, which come next.
-        Node offer = holder.Group("Offer", 0, 0).At(0, -340);
+        // Side by side, just below the revival's button, and above the band where the flying thumb keeps its rhythm.
+        Node offer = holder.Group("Offer", 0, 0).At(0, -260);
         ButtonNode accept = offer.Pill(eButton.RESULTS_FULLSCREEN, Tone.Green, "QV/Results/OkThanks", null, 420, 160)
             .At(280, 0).AnswersBackKey().Appearing();
+        // It does what a tap beside it does, so it answers as soon and as often.
+        accept.Part.AnswersEveryPress = true;
         holder.With(new Animator { Controller = AnimatorController.Playing(new Clip().Active(accept, (0, false), (0.2f, true))) });
 
         screen.m_GameOverHolder = holder;

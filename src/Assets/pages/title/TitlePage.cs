@@ -11,10 +11,10 @@ internal static class TitlePage
     /// <summary>The width of a side button with a label, which takes a word of ten letters at a legible size.</summary>
     public const float SideWidth = 208;
 
-    private const float SideMargin = 128;
+    public const float SideMargin = 128;
     // High enough that the postcards' door, at the top of its column, lies over the postcard that every player owns.
-    private const float SideTop = -500;
-    private const float SidePitch = 206;
+    public const float SideTop = -500;
+    public const float SidePitch = 206;
 
     public static void Build(PageBuilder page)
     {
@@ -30,12 +30,27 @@ internal static class TitlePage
         StorePage.AddTitleButton(page);
         screen.m_NoAdsHolder = SideSlot(page, "No adverts", Anchor.TopRight, 0).RemoveAdvertsTile();
 
-        Node tray = page.Slide(page.Group("Tray", 1080, 360).At(Anchor.Bottom, 0, 210), 0, -420);
-        screen.m_IncrementalButtons = UpgradeCards.Add(tray);
-        screen.m_IncrementalPanel = page.Behind.Image(Sprites.Fade, 4000, 560).At(Anchor.Bottom, 0, 280).Turn(180)
-            .Tint(Palette.Ink.WithAlpha(0.4f));
-        (screen.m_SkipLevelRVButtonHolder, screen.m_SkipLevelRVButton_DisabledHolder) = tray.Group("Skip", 0, 0).At(0, -132)
-            .VideoOffer(eButton.TITLE_SKIPLEVEL_RV, 480, 116, pill => pill.Term("QV/Title/SkipLevel", 48));
+        screen.m_IncrementalButtons = UpgradeCards.Add(page);
+        AddSkipButton(page, screen);
+    }
+
+    /// <summary>
+    /// A challenge's offer to skip it for a video, in the doors' column where the shop stands on other levels: clear of the
+    /// hand that says where to hold and of the middle, where a player presses to fly.
+    /// </summary>
+    private static void AddSkipButton(PageBuilder page, cTitleScreen screen)
+    {
+        Node slot = SideSlot(page, "Skip", Anchor.TopLeft, 1);
+        (screen.m_SkipLevelRVButtonHolder, screen.m_SkipLevelRVButton_DisabledHolder) = (Build(eButton.TITLE_SKIPLEVEL_RV, Tone.Purple),
+            Build(eButton.NO_ID, Tone.Slate));
+
+        ButtonNode Build(eButton id, Tone tone)
+        {
+            ButtonNode tile = slot.Tile(id, tone, SideWidth, SideButton).Hidden().Appearing();
+            tile.Icon(Icons.Video, 96).At(0, 36);
+            SideLabel(tile, "QV/Title/SkipLevel");
+            return tile;
+        }
     }
 
     /// <summary>A place in the column of buttons on one side, counted from the top, which slides in from that side.</summary>

@@ -1,39 +1,46 @@
 namespace Puddlejumper.Assets;
 
-/// <summary>The row of upgrades at the foot of the title.</summary>
+/// <summary>
+/// The upgrades, down the two columns of side buttons under the doors: out of the lower middle, where the flying thumb keeps its
+/// rhythm and a player presses to fly, so that a finger carried over from a flight never lands on a price.
+/// </summary>
 internal static class UpgradeCards
 {
-    private const float Height = 340;
-    private const float Gap = 20;
+    // A little wider than the doors above, for the longest names and prices.
+    private const float Width = 236;
+    private const float Height = 250;
+    private const float Gap = 24;
 
     private sealed record Card(ButtonNode Button, Label Level, Label Seats, Node Price, Label Cost);
 
-    private static int Count => cIncrementalButtons.SellsSeats ? 4 : 3;
-    private static float Width => cIncrementalButtons.SellsSeats ? 244 : 316;
-
-    public static cIncrementalButtons Add(Node parent)
+    public static cIncrementalButtons Add(PageBuilder page)
     {
-        Node row = parent.Group("Upgrades").Hidden();
+        Node row = page.Group("Upgrades").Hidden();
         return row.Object.Add(new cIncrementalButtons
         {
-            m_Fuel = AddUpgrade(row, eButton.INCREMENTAL_FUEL_UPGRADE, Tone.Orange, Icons.Fuel, "QV/Title/FuelUpgrade"),
-            m_Agility = AddUpgrade(row, eButton.INCREMENTAL_AGILITY_UPGRADE, Tone.Blue, Icons.Agility, "QV/Title/SpeedUpgrade"),
-            m_Currency = AddUpgrade(row, eButton.INCREMENTAL_CURRENCY_UPGRADE, Tone.Green, Icons.Coins, "QV/Title/IncomeUpgrade"),
-            m_Passengers =
-                AddUpgrade(row, eButton.INCREMENTAL_PASSENGERS_UPGRADE, Tone.Yellow, Icons.Passengers, "QV/Title/PassengersUpgrade"),
+            m_Fuel = AddUpgrade(page, row, eButton.INCREMENTAL_FUEL_UPGRADE, Tone.Orange, Icons.Fuel, "QV/Title/FuelUpgrade"),
+            m_Agility = AddUpgrade(page, row, eButton.INCREMENTAL_AGILITY_UPGRADE, Tone.Blue, Icons.Agility, "QV/Title/SpeedUpgrade"),
+            m_Currency = AddUpgrade(page, row, eButton.INCREMENTAL_CURRENCY_UPGRADE, Tone.Green, Icons.Coins, "QV/Title/IncomeUpgrade"),
+            m_Passengers = AddUpgrade(page, row, eButton.INCREMENTAL_PASSENGERS_UPGRADE, Tone.Yellow, Icons.Passengers,
+                "QV/Title/PassengersUpgrade"),
         });
     }
 
-    private static cUpgradeButton AddUpgrade(Node row, eButton id, Tone tone, Sprite icon, string term)
+    private static cUpgradeButton AddUpgrade(PageBuilder page, Node row, eButton id, Tone tone, Sprite icon, string term)
     {
-        float column = row.Object.Children.Count - (Count - 1) / 2f;
-        Node slot = row.Group(term, Width, Height).At(column * (Width + Gap), 0);
+        // Left, right, then the next pair below.
+        int index = row.Object.Children.Count;
+        Anchor side = index % 2 == 0 ? Anchor.TopLeft : Anchor.TopRight;
+        float inwards = side == Anchor.TopLeft ? 1 : -1;
+        float top = TitlePage.SideTop - TitlePage.SidePitch - TitlePage.SideButton / 2 - Gap - Height / 2;
+        Node slot = row.Group(term, Width, Height).At(side, inwards * TitlePage.SideMargin, top - index / 2 * (Height + Gap));
+        page.Slide(slot, -inwards * 260, 0);
         Card live = AddCard(slot, id, tone, icon, term), greyed = AddCard(slot, eButton.NO_ID, Tone.Slate, icon, term);
-        Node video = live.Button.Image(Tone.Purple.Pill, Width - 36, 84).At(Anchor.Bottom, 0, 70).Pulsing();
-        Node videoRow = video.Row(Width - 70, 70, spacing: 8).At(0, 3);
-        videoRow.Icon(Icons.Video, 56);
-        videoRow.Term("UI/General/FreeIAP", 42);
-        live.Button.With(new StandIn(live.Button.Icon(Icons.Trophy, 84).At(Anchor.Bottom, 0, 72), [live.Price, video]));
+        Node video = live.Button.Image(Tone.Purple.Pill, Width - 24, 68).At(Anchor.Bottom, 0, 46).Pulsing();
+        Node videoRow = video.Row(Width - 44, 60, spacing: 6).At(0, 2);
+        videoRow.Icon(Icons.Video, 44);
+        videoRow.Term("UI/General/FreeIAP", 34);
+        live.Button.With(new StandIn(live.Button.Icon(Icons.Trophy, 64).At(Anchor.Bottom, 0, 48), [live.Price, video]));
 
         return new cUpgradeButton
         {
@@ -71,15 +78,15 @@ internal static class UpgradeCards
     private static Card AddCard(Node slot, eButton id, Tone tone, Sprite icon, string term)
     {
         ButtonNode card = slot.Tile(id, tone, Width, Height);
-        Node badge = card.Icon(icon, 150).At(Anchor.Top, 0, -54);
-        Label seats = badge.Text("", 52, 90).At(Anchor.BottomRight, 4, 30);
-        card.Term(term, 50, Width - 30).At(0, 18);
-        Label level = card.Text("", 36, Width - 40).At(0, -34);
+        Node badge = card.Icon(icon, 96).At(Anchor.Top, 0, -44);
+        Label seats = badge.Text("", 40, 70).At(Anchor.BottomRight, 4, 24);
+        card.Term(term, 38, Width - 8).At(0, 22);
+        Label level = card.Text("", 32, Width - 20).At(0, -14);
 
-        Node price = card.Image(Sprites.Capsule, Width - 44, 72).At(Anchor.Bottom, 0, 70).Tint(Palette.Glass);
-        Node priceRow = price.Row(Width - 64, 72, spacing: 6);
-        priceRow.Icon(Icons.Coin, 56);
-        Label cost = priceRow.Text("", 48);
+        Node price = card.Image(Sprites.Capsule, Width - 28, 60).At(Anchor.Bottom, 0, 46).Tint(Palette.Glass);
+        Node priceRow = price.Row(Width - 40, 60, spacing: 4);
+        priceRow.Icon(Icons.Coin, 44);
+        Label cost = priceRow.Text("", 38);
 
         return new Card(card, level, seats, price, cost);
     }

@@ -4,7 +4,6 @@ using static GameEnums;
 public class cTitleScreen : Component, IAwake
 {
     private const string msc_SkipLevelPlacement = "SkipLevel";
-    private const float msc_PromptHeightOverUpgrades = 256;
 
     public SceneObject m_NoAdsHolder = null!;
     public Label m_TapToStartText = null!;
@@ -87,7 +86,6 @@ public class cTitleScreen : Component, IAwake
         bool shown = hasFlown && IsNormalLevel;
         m_IncrementalButtons.Object.Active = shown;
         m_IncrementalPanel?.Active = shown;
-        m_TapToStartText.Rect.AnchoredPosition = new Vector2(0, shown ? msc_PromptHeightOverUpgrades : 0);
         m_ShopButton?.Active = shown;
         if (shown && m_ShopButton != null)
             m_ShopCTA.Active = Main.Shop is { } shop && shop.CanAffordNextUnlock() && shop.GetUnlocksRemaining() > 0;

@@ -10,17 +10,7 @@ namespace Puddlejumper.Tests;
 /// </summary>
 public sealed class PageChangeTapTests : IDisposable
 {
-    /// <summary>What costs coins or diamonds, asks the store for a purchase, or plays an advert that the player chose.</summary>
-    private static readonly eButton[] Spending =
-    [
-        eButton.INCREMENTAL_FUEL_UPGRADE, eButton.INCREMENTAL_AGILITY_UPGRADE, eButton.INCREMENTAL_CURRENCY_UPGRADE,
-        eButton.INCREMENTAL_PASSENGERS_UPGRADE, eButton.INCREMENTAL_OFFLINE_UPGRADE, eButton.SHOP_UNLOCK_RANDOM,
-        eButton.TITLE_EXTRAFUEL, eButton.ADS_REMOVE,
-        eButton.RESULTS_CONTINUE_RV, eButton.RESULTS_CURRENCYMULTIPLIER_RV, eButton.GAMEOVER_CURRENCY_MULTIPLIER_RV,
-        eButton.RETRY_RV, eButton.TITLE_SKIPLEVEL_RV, eButton.TITLE_EXTRAFUEL_RV, eButton.ADS_WATCH_AD,
-        eButton.STORE_WATCH_VIDEO_AD, eButton.SHOP_PREMIUM_CURRENCY_RV, eButton.OFFLINE_EARNINGS_RV,
-        eButton.CROSS_PROMO_VIDEO_TAPPED, eButton.NO_ADS_SKIP,
-    ];
+    private static readonly eButton[] Spending = PageLook.Spending;
 
     /// <summary>
     /// The rest. Going on after the results can bring the interstitial that is due at that moment, whichever way the player

@@ -35,7 +35,8 @@ public class TitleAndBarTests : AtTheTitle
         Crash();
         Game.ContinueToTitle();
 
-        Assert.Equal(256, Main.TitleScreen.m_TapToStartText.Rect.AnchoredPosition.Y);
+        // The upgrades stand down the sides, so the prompt and its hand stay where the flight's are.
+        Assert.Equal(0, Main.TitleScreen.m_TapToStartText.Rect.AnchoredPosition.Y);
         Assert.True(CanClick(eButton.INCREMENTAL_FUEL_UPGRADE) && CanClick(eButton.OPEN_SHOP));
         Assert.False(CanClick(eButton.TITLE_SKIPLEVEL_RV) || CanClick(eButton.BONUS_BAR_PLAY));
     }
