@@ -67,7 +67,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
         foreach (HostileEntry entry in HostileEntries.All)
         {
             entry.Plant(Folder.PathOf(Name), parent.FullName);
-            Assert.True(Folder.TryKeepAside(Name, FileKind.SavedRecord));
+            Assert.True(Folder.TryKeepAside(Name, FileKinds.SavedRecord));
             Assert.False(Path.Exists(Folder.PathOf(Name)) || File.Exists(Folder.PathOf(Name)));
         }
 
@@ -142,7 +142,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
             ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file),
             ("""{ "appIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
             ("""{ "AppIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
-            ("", "does not contain any JSON"), ("[]" + new string(' ', FileKind.Settings.MaxBytes), "larger than"),
+            ("", "does not contain any JSON"), ("[]" + new string(' ', FileKinds.Settings.MaxBytes), "larger than"),
         ];
         foreach (var (text, named) in refused)
         {
