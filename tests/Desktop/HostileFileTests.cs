@@ -148,14 +148,11 @@ public sealed class HostileFileTests : IDisposable
         File.WriteAllText(MakeParents(parent, OutsideFile), "theirs");
         File.WriteAllText(MakeParents(parent, OutsideInner), "theirs inside");
         bool namesSettings = rows.Any(row => row.Name == SettingsOption);
-        var planted = new Dictionary<string, string>();
+        string PathOf(Row row) => row.Name == SettingsOption ? settings : MakeParents(data, row.Name);
         foreach (Row row in rows)
-        {
-            string path = row.Name == SettingsOption ? settings : MakeParents(data, row.Name);
-            if (!Path.Exists(path) && !File.Exists(path))
-                row.Plant(path, parent);
-            planted[row.Name] = Describe(path);
-        }
+            row.Plant(PathOf(row), parent);
+        // Once all are planted, since each hard link counts the others.
+        var planted = rows.ToDictionary(row => row.Name, row => Describe(PathOf(row)));
         // Where the damaged folder itself is planted, something must be set aside in it.
         if (rows.Any(row => row.Name == DataFolder.DamagedFolder))
             File.WriteAllText(Path.Join(data, Files[0].Name), "not a save");
