@@ -175,9 +175,11 @@ public sealed partial class DataFolder
             {
                 MoveOver(folder, place.Leaf, new Place(folder, old, Beside(place, old), owns: false));
             }
-            catch (Exception error) when (error.IsFileError() && SetAside(place))
+            catch (Exception error) when (error.IsFileError())
             {
                 Log.Warning($"{name} is set aside, since it could not be renamed to {old}: {error.Message}");
+                if (!SetAside(place))
+                    throw;
             }
         }
 
