@@ -201,6 +201,44 @@ public sealed class DataFolderTests : EmptyWorld, IDisposable
         }
     }
 
+    // A folder mounted where the game writes or prunes may hold anything at all, and is never entered. The path fallback
+    // cannot tell a mount, so this is the handle's alone.
+    [HostileFileTests.MountFact]
+    public void AFolderMountedInTheDataFolderIsNeverWalked()
+    {
+        // That the mounts are left as they are gets a line each.
+        ErrorsExpected = true;
+        string outside = Path.Join(parent, "outside");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Join(outside, "theirs"), "theirs");
+        string[] mounts = [Path.Join(Data, AtomicFile.TemporaryName(Preferences.FileName)), Path.Join(Damaged, $"{Record}.1")];
+        foreach (string mount in mounts)
+        {
+            Directory.CreateDirectory(mount);
+            Assert.Equal(0, new ChildProgram(null, "mount", "--bind", outside, mount).Finish().ExitCode);
+        }
+        try
+        {
+            DataFolder data = Open(byPath: false);
+            LeftoverFiles.Clear(data);
+            var preferences = new Preferences(data);
+            preferences.SetInt("sessions", 4);
+            preferences.Save();
+            for (int copy = 1; copy <= 4; copy++)
+            {
+                File.WriteAllText(Path.Join(Data, Record), $"damage {copy}");
+                Assert.True(data.TryKeepAside(Record, FileKinds.SavedRecord));
+            }
+            Assert.Equal(4, new Preferences(Open(byPath: false)).GetInt("sessions"));
+        }
+        finally
+        {
+            foreach (string mount in mounts)
+                new ChildProgram(null, "umount", mount).Finish();
+        }
+        Assert.Equal("theirs", File.ReadAllText(Path.Join(outside, "theirs")));
+    }
+
     // The path fallback reads the runtime's errors as the system's own numbers: a refusal stays a refusal.
     [LinuxTheory]
     [MemberData(nameof(WaysIn))]
