@@ -42,7 +42,7 @@ public sealed partial class BuildSettings
         BuildSettings changed;
         try
         {
-            ReadOnlySpan<byte> json = BoundedFile.ReadJson(overrideFile, FileKind.Settings);
+            ReadOnlySpan<byte> json = BoundedFile.ReadJson(overrideFile, FileKinds.Settings);
             CheckText(overrideFile, json);
             var overrides = JsonSerializer.Deserialize<JsonObject>(json, DataFiles.Options);
             Merge(settings, overrides ?? throw new JsonException("must not be null"));

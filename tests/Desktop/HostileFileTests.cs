@@ -8,11 +8,15 @@ namespace Puddlejumper.Tests;
 /// <summary>
 /// Starts of the game's own executable with something other than its own file in the place of each entry of the data folder
 /// that it reads or writes. Each start writes every file that the game keeps, at its title, and is then stopped by SIGTERM.
+/// One start plants one thing at every name at once, since what becomes of each name is its own.
 /// </summary>
 public sealed class HostileFileTests : IDisposable
 {
     private const string SettingsOption = "--settings";
     private const string OutsideFolder = "outside", OutsideFile = "outside/file", OutsideInner = "outside/folder/inner";
+
+    /// <summary>Deeper than any walk that once removed a folder whole went.</summary>
+    private const int Depth = 20;
 
     /// <summary>What may be planted, besides the entries that a read must refuse.</summary>
     public enum Planting
@@ -22,6 +26,7 @@ public sealed class HostileFileTests : IDisposable
         HardLinkToOutsideFile,
         Pipe,
         Folder,
+        DeepFolder,
         LinkToProcessMemory,
         DanglingLink,
     }
@@ -29,18 +34,18 @@ public sealed class HostileFileTests : IDisposable
     /// <summary>Every file that the game reads and writes in the data folder, and what kind it is.</summary>
     private static readonly (string Name, FileKind Kind)[] Files =
     [
-        ("plsvg01_player.plg", FileKind.SavedRecord),
-        ("plsvg01_stats.plg", FileKind.SavedRecord),
-        ("plsvg01_store.plg", FileKind.SavedRecord),
-        ("plsvg01_achievements.plg", FileKind.SavedRecord),
-        (Preferences.FileName, FileKind.Preferences),
-        ("pauid.txt", FileKind.Identifier),
-        ("receipts/ledger.json", FileKind.Receipts),
-        (LocalGameServices.FileName, FileKind.Profile),
-        ("pldl001.dat", FileKind.DownloadCopy),
-        ("plconf01.dat", FileKind.DownloadCopy),
-        ("ads001.dat", FileKind.DownloadCopy),
-        ("remote_data_manifest .dat", FileKind.AssetManifest),
+        ("plsvg01_player.plg", FileKinds.SavedRecord),
+        ("plsvg01_stats.plg", FileKinds.SavedRecord),
+        ("plsvg01_store.plg", FileKinds.SavedRecord),
+        ("plsvg01_achievements.plg", FileKinds.SavedRecord),
+        (Preferences.FileName, FileKinds.Preferences),
+        ("pauid.txt", FileKinds.Identifier),
+        ("receipts/ledger.json", FileKinds.Receipts),
+        (LocalGameServices.FileName, FileKinds.Profile),
+        ("pldl001.dat", FileKinds.DownloadCopy),
+        ("plconf01.dat", FileKinds.DownloadCopy),
+        ("ads001.dat", FileKinds.DownloadCopy),
+        ("remote_data_manifest .dat", FileKinds.AssetManifest),
     ];
 
     /// <summary>What the game only writes: its logs and the name that it tries a chosen folder with.</summary>
@@ -50,23 +55,32 @@ public sealed class HostileFileTests : IDisposable
     /// <summary>The subfolders that the game makes.</summary>
     private static readonly string[] Folders = [DataFolder.DamagedFolder, "analytics", "receipts", "gameservices", FolderShareSheet.Folder];
 
+    /// <summary>The subfolders that a start at the title reaches, and so must set aside.</summary>
+    private static readonly string[] FoldersReached = [DataFolder.DamagedFolder, "analytics"];
+
     private static readonly FileKind Unread = new("file that is never read", 0);
 
+    /// <summary>A planting at a name, and the bound of what it may leave in the damaged folder.</summary>
+    private sealed record Row(string Name, FileKind Kind, Action<string, string> Plant);
+
     /// <summary>
-    /// One row for each entry and what is planted there: whatever a read must refuse at each file that is read, and each
-    /// planting at each file, temporary name, log and folder. A planted folder is no damage where a folder belongs.
+    /// One start for each thing planted: whatever a read must refuse at every file that is read; each planting at every
+    /// temporary name, log and file at once; and each at every folder at once. A planted folder is no damage where a folder
+    /// belongs. The settings file is named on the command line, so it has a start of its own.
     /// </summary>
-    private static readonly (string Name, FileKind Kind, string What, Action<string, string> Plant)[] Rows =
+    private static readonly (string What, Row[] Rows)[] Starts =
     [
-        .. Files.Append((SettingsOption, FileKind.Settings)).SelectMany(_ => HostileEntries.All,
-            (file, entry) => (file.Item1, file.Item2, $"{entry}", (Action<string, string>)((path, parent) => entry.Plant(path, parent)))),
-        .. Files.Select(file => (AtomicFile.TemporaryName(file.Name), file.Kind)).Concat(Files)
-            .Concat(WrittenOnly.Select(name => (name, Unread)))
-            .SelectMany(_ => Enum.GetValues<Planting>(), (file, planting) => (file.Item1, file.Item2, planting))
-            .Where(row => !(Files.Any(file => file.Name == row.Item1) && row.planting is Planting.Pipe or Planting.Folder))
-            .Select(row => (row.Item1, row.Item2, $"{row.planting}", Action(row.planting))),
-        .. Folders.SelectMany(_ => Enum.GetValues<Planting>().Where(planting => planting != Planting.Folder),
-            (folder, planting) => (folder, Unread, $"{planting}", Action(planting))),
+        .. HostileEntries.All.Select(entry => ($"{entry}",
+            Files.Select(file => new Row(file.Name, file.Kind, (path, parent) => entry.Plant(path, parent))).ToArray())),
+        .. Enum.GetValues<Planting>().Select(planting => ($"{planting}",
+            Files.Select(file => (Name: AtomicFile.TemporaryName(file.Name), Kind: Unread))
+                .Concat(WrittenOnly.Select(name => (Name: name, Kind: Unread)))
+                .Concat(planting is Planting.Pipe or Planting.Folder ? [] : Files)
+                .Select(file => new Row(file.Name, file.Kind, Action(planting))).ToArray())),
+        .. Enum.GetValues<Planting>().Where(planting => planting is not (Planting.Folder or Planting.DeepFolder)).Select(planting =>
+            ($"{planting} as a folder", Folders.Select(folder => new Row(folder, Unread, Action(planting))).ToArray())),
+        .. HostileEntries.All.Select(entry => ($"{entry} as the settings",
+            (Row[])[new Row(SettingsOption, FileKinds.Settings, (path, parent) => entry.Plant(path, parent))])),
     ];
 
     /// <summary>
@@ -80,28 +94,29 @@ public sealed class HostileFileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public void EachStartReachesTheTitleTouchesNothingOutsideAndSetsAsideNoMoreThanTheBound()
+    public void EachStartReachesTheTitleTouchesNothingOutsideAndSetsAsideWhatStandsInItsWay()
     {
         using var screen = new VirtualScreen();
         var failures = new ConcurrentBag<string>();
-        Parallel.For(0, Rows.Length, new ParallelOptions { MaxDegreeOfParallelism = 6 }, index =>
+        Parallel.For(0, Starts.Length, new ParallelOptions { MaxDegreeOfParallelism = 6 }, index =>
         {
-            var (name, kind, what, plant) = Rows[index];
+            var (what, rows) = Starts[index];
             try
             {
-                Start(screen, Path.Join(folder, $"{index}"), name, kind, plant, what);
+                Start(screen, Path.Join(folder, $"{index}"), rows, what);
             }
             catch (Exception error)
             {
-                failures.Add($"{what} as {name}: {error.Message}");
+                failures.Add($"{what}: {error.Message}");
             }
         });
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Order(StringComparer.Ordinal)));
     }
 
-    // A rename cannot leave its file system, so what cannot be set aside there is removed, and the record saved afresh.
+    // A rename cannot leave its file system, so what cannot be set aside there is renamed beside itself, and the record
+    // saved afresh.
     [MountFact]
-    public void DamageThatCannotBeRenamedIntoTheDamagedFolderIsRemovedAndTheRecordSavedAfresh()
+    public void DamageThatCannotBeRenamedIntoTheDamagedFolderIsRenamedBesideItAndTheRecordSavedAfresh()
     {
         using var screen = new VirtualScreen();
         string data = Path.Join(folder, DataFolder.Leaf), damaged = Path.Join(data, DataFolder.DamagedFolder);
@@ -110,14 +125,14 @@ public sealed class HostileFileTests : IDisposable
         try
         {
             // Copied rather than renamed, the pipe would hold the game up and the device fill the disk.
-            File.WriteAllText(Path.Join(data, Files[0].Name), "not a save");
-            HostileEntry.Pipe.Plant(Path.Join(data, Files[1].Name), folder);
-            HostileEntry.LinkToZeroes.Plant(Path.Join(data, Files[2].Name), folder);
-            string errors = Start(screen, folder, Files[0].Name, FileKind.SavedRecord, (_, _) => { }, "a damaged save");
-
-            Assert.All(Files[..3], file => Assert.Contains($"{file.Name} could not be set aside, so it is removed", errors));
+            Row[] rows =
+            [
+                new(Files[0].Name, Files[0].Kind, (path, _) => File.WriteAllText(path, "not a save")),
+                new(Files[1].Name, Files[1].Kind, (path, parent) => HostileEntry.Pipe.Plant(path, parent)),
+                new(Files[2].Name, Files[2].Kind, (path, parent) => HostileEntry.LinkToZeroes.Plant(path, parent)),
+            ];
+            Start(screen, folder, rows, "damage", besideItself: true);
             Assert.Empty(Directory.GetFileSystemEntries(damaged));
-            Assert.NotEqual("not a save", File.ReadAllText(Path.Join(data, Files[0].Name)));
         }
         finally
         {
@@ -126,19 +141,24 @@ public sealed class HostileFileTests : IDisposable
     }
 
     /// <returns>What the game wrote to its error output.</returns>
-    private static string Start(
-        VirtualScreen screen, string parent, string name, FileKind kind, Action<string, string> plant, string what)
+    /// <param name="besideItself">Whether the damaged folder lies on another file system, so that damage goes beside itself.</param>
+    private static string Start(VirtualScreen screen, string parent, Row[] rows, string what, bool besideItself = false)
     {
         string data = Path.Join(parent, DataFolder.Leaf), settings = Path.Join(parent, "settings.json");
         File.WriteAllText(MakeParents(parent, OutsideFile), "theirs");
         File.WriteAllText(MakeParents(parent, OutsideInner), "theirs inside");
-        plant(name == SettingsOption ? settings : MakeParents(data, name), parent);
+        bool namesSettings = rows.Any(row => row.Name == SettingsOption);
+        string PathOf(Row row) => row.Name == SettingsOption ? settings : MakeParents(data, row.Name);
+        foreach (Row row in rows)
+            row.Plant(PathOf(row), parent);
+        // Once all are planted, since each hard link counts the others.
+        var planted = rows.ToDictionary(row => row.Name, row => Describe(PathOf(row)));
         // Where the damaged folder itself is planted, something must be set aside in it.
-        if (name == DataFolder.DamagedFolder)
+        if (rows.Any(row => row.Name == DataFolder.DamagedFolder))
             File.WriteAllText(Path.Join(data, Files[0].Name), "not a save");
         string before = Checksum(Path.Join(parent, OutsideFolder));
 
-        string[] arguments = ["--data-dir", parent, "--window", "360x640", .. name == SettingsOption ? (string[])[SettingsOption, settings] : []];
+        string[] arguments = ["--data-dir", parent, "--window", "360x640", .. namesSettings ? (string[])[SettingsOption, settings] : []];
         var probe = new Dictionary<string, string>
         {
             ["DOTNET_STARTUP_HOOKS"] = typeof(ExecutableProbe).Assembly.Location,
@@ -146,11 +166,12 @@ public sealed class HostileFileTests : IDisposable
         };
         using var game = new ChildProgram(
             screen.Display, "dotnet", [Path.Join(AppContext.BaseDirectory, "Puddlejumper.Desktop.dll"), .. arguments], probe);
-        if (name == SettingsOption)
+        if (namesSettings)
         {
             var (exitCode, _, refused) = game.Finish();
             Assert.Equal(1, exitCode);
-            Assert.StartsWith($"{settings}: {Enum.Parse<HostileEntry>(what).Complaint()}", Assert.Single(refused.TrimEnd().Split('\n')));
+            string entry = what.Split(' ')[0];
+            Assert.StartsWith($"{settings}: {Enum.Parse<HostileEntry>(entry).Complaint()}", Assert.Single(refused.TrimEnd().Split('\n')));
             return refused;
         }
 
@@ -173,11 +194,11 @@ public sealed class HostileFileTests : IDisposable
 
         string damaged = Path.Join(data, DataFolder.DamagedFolder);
         if (Directory.Exists(damaged) && new DirectoryInfo(damaged).LinkTarget == null)
-            Assert.InRange(StorageTests.DiskUsage(damaged), 0, kind.MaxBytes + (64 << 10));
+            Assert.InRange(StorageTests.DiskUsage(damaged), 0, rows.Sum(row => row.Kind.MaxBytes + (128L << 10)));
 
         // What the game wrote is its own file, whatever stood at its name or at its temporary name before. An unreadable
         // ledger is never written over, since the store stays closed.
-        bool ledgerUnreadable = name is "receipts" or "receipts/ledger.json";
+        bool ledgerUnreadable = rows.Any(row => row.Name is "receipts" or "receipts/ledger.json");
         foreach (string written in Files.Select(file => file.Name).Concat(WrittenOnly.SkipLast(1)))
         {
             if (ledgerUnreadable && written.StartsWith("receipts/", StringComparison.Ordinal))
@@ -190,15 +211,34 @@ public sealed class HostileFileTests : IDisposable
         // An unreadable ledger closes the store, and is never taken for an empty one.
         if (ledgerUnreadable)
             Assert.Contains("cannot be read, so nothing can be bought", errors);
-        // Anything else that cannot be read is set aside before it is written over.
-        else if (Files.Any(file => file.Name == name) || name == DataFolder.DamagedFolder)
+
+        // Anything else that stood in the way was moved whole into the damaged folder, or beside itself where that lies on
+        // another file system: never removed, nor copied.
+        foreach (Row row in rows.Where(row => !row.Name.StartsWith("receipts", StringComparison.Ordinal)
+            && (!Folders.Contains(row.Name) || FoldersReached.Contains(row.Name))))
         {
-            string stem = (name == DataFolder.DamagedFolder ? Files[0].Name : name).Replace('/', '-');
-            Assert.True(File.Exists(Path.Join(damaged, $"{stem}.1")) || Path.Exists(Path.Join(damaged, $"{stem}.1"))
-                || new FileInfo(Path.Join(damaged, $"{stem}.1")).LinkTarget != null
-                || errors.Contains($"could not be set aside, so it is removed"), $"{name} was not set aside.");
+            string stem = row.Name.Replace('/', '-'), aside = row.Name == DataFolder.DamagedFolder || besideItself
+                ? Path.Join(data, $"{row.Name}.{DataFolder.DamagedFolder}.1")
+                : Path.Join(damaged, $"{stem}.1");
+            Assert.True(planted[row.Name] == Describe(aside), $"{row.Name} was not set aside whole: {Describe(aside)}.");
         }
+        if (rows.Any(row => row.Name == DataFolder.DamagedFolder))
+            Assert.Equal("not a save", File.ReadAllText(Path.Join(damaged, $"{Files[0].Name}.1")));
         return errors;
+    }
+
+    /// <summary>What stands at a path, without following a link: its kind, its size and links, where a link leads, or the names in a folder.</summary>
+    private static string Describe(string path)
+    {
+        if (Posix.Status(Posix.CurrentFolder, path, Posix.NoFollowLink, Posix.TypeLinksAndSize, out Posix.FileStatus status) != 0)
+            return "nothing";
+        string kind = Posix.KindOtherThanRegular(status.Mode) ?? "a file";
+        return kind switch
+        {
+            "a link" => $"a link to {new FileInfo(path).LinkTarget}",
+            "a folder" => $"a folder of {string.Join(", ", Directory.GetFileSystemEntries(path).Select(Path.GetFileName).Order(StringComparer.Ordinal))}",
+            _ => $"{kind} of {status.Size} bytes with {status.Links} links",
+        };
     }
 
     private static ulong Links(string path)
@@ -226,6 +266,9 @@ public sealed class HostileFileTests : IDisposable
                 break;
             case Planting.Folder:
                 HostileEntry.Folder.Plant(path, parent);
+                break;
+            case Planting.DeepFolder:
+                Directory.CreateDirectory(Path.Join(path, string.Concat(Enumerable.Repeat("d/", Depth))));
                 break;
             case Planting.LinkToProcessMemory:
                 File.CreateSymbolicLink(path, "/proc/self/mem");

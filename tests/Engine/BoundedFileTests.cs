@@ -17,7 +17,7 @@ public sealed class BoundedFileTests : IDisposable
         {
             string path = Path.Join(folder, $"{entry}");
             entry.Plant(path, folder);
-            Exception? error = WithinPatience(() => BoundedFile.ReadAllBytes(path, FileKind.SavedRecord));
+            Exception? error = WithinPatience(() => BoundedFile.ReadAllBytes(path, FileKinds.SavedRecord));
             Assert.StartsWith(entry.Complaint(), Assert.IsType<RefusedFileException>(error).Message);
         }
     }
@@ -28,18 +28,18 @@ public sealed class BoundedFileTests : IDisposable
         string file = Path.Join(folder, "file.json"), link = Path.Join(folder, "link.json");
         File.WriteAllText(file, "\uFEFF{}");
         File.CreateSymbolicLink(link, file);
-        Assert.Equal("{}", Encoding.UTF8.GetString(BoundedFile.ReadJson(link, FileKind.Settings)));
+        Assert.Equal("{}", Encoding.UTF8.GetString(BoundedFile.ReadJson(link, FileKinds.Settings)));
 
         File.WriteAllBytes(file, []);
-        Assert.Empty(BoundedFile.ReadAllBytes(file, FileKind.Identifier));
-        File.WriteAllBytes(file, new byte[FileKind.Identifier.MaxBytes]);
-        Assert.Equal(FileKind.Identifier.MaxBytes, BoundedFile.ReadAllBytes(link, FileKind.Identifier).Length);
-        File.WriteAllBytes(file, new byte[FileKind.Identifier.MaxBytes + 1]);
-        Assert.Throws<RefusedFileException>(() => BoundedFile.ReadAllBytes(link, FileKind.Identifier));
+        Assert.Empty(BoundedFile.ReadAllBytes(file, FileKinds.Identifier));
+        File.WriteAllBytes(file, new byte[FileKinds.Identifier.MaxBytes]);
+        Assert.Equal(FileKinds.Identifier.MaxBytes, BoundedFile.ReadAllBytes(link, FileKinds.Identifier).Length);
+        File.WriteAllBytes(file, new byte[FileKinds.Identifier.MaxBytes + 1]);
+        Assert.Throws<RefusedFileException>(() => BoundedFile.ReadAllBytes(link, FileKinds.Identifier));
 
         File.Delete(file);
-        Assert.Throws<FileNotFoundException>(() => BoundedFile.ReadAllBytes(link, FileKind.Identifier));
-        Assert.Throws<FileNotFoundException>(() => BoundedFile.ReadAllBytes(Path.Join(file, "below"), FileKind.Identifier));
+        Assert.Throws<FileNotFoundException>(() => BoundedFile.ReadAllBytes(link, FileKinds.Identifier));
+        Assert.Throws<FileNotFoundException>(() => BoundedFile.ReadAllBytes(Path.Join(file, "below"), FileKinds.Identifier));
     }
 
     // The path is opened once and what was opened is looked at, so no swap between a look and the open can slip a pipe in.

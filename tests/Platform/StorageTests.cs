@@ -60,14 +60,16 @@ public sealed class StorageTests : EmptyWorld, IDisposable
 
     // Copying a pipe would wait for ever, and copying a device or a sparse giant would fill the disk; a rename moves the entry
     // itself, never what a link points to.
-    [LinuxFact]
-    public void WhatIsSetAsideIsMovedWholeAndOnlyTheNewestFewAreKept()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsSetAsideIsMovedWholeAndOnlyTheNewestFewAreKept(bool byPath)
     {
         const string Name = "plsvg01_player.plg";
         foreach (HostileEntry entry in HostileEntries.All)
         {
             entry.Plant(Folder.PathOf(Name), parent.FullName);
-            Assert.True(Folder.TryKeepAside(Name, FileKind.SavedRecord));
+            Assert.True(DataFolder.Open(parent.FullName, chose: false, byPath).TryKeepAside(Name, FileKinds.SavedRecord));
             Assert.False(Path.Exists(Folder.PathOf(Name)) || File.Exists(Folder.PathOf(Name)));
         }
 
@@ -142,7 +144,7 @@ public sealed class StorageTests : EmptyWorld, IDisposable
             ("""{ "cohrot": "x" }""", "cohrot"), ("""{ "cohort": null }""", "cohort"), ("[", file),
             ("""{ "appIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
             ("""{ "AppIdentifier": "com.example.other" }""", "appIdentifier: cannot be changed"),
-            ("", "does not contain any JSON"), ("[]" + new string(' ', FileKind.Settings.MaxBytes), "larger than"),
+            ("", "does not contain any JSON"), ("[]" + new string(' ', FileKinds.Settings.MaxBytes), "larger than"),
         ];
         foreach (var (text, named) in refused)
         {

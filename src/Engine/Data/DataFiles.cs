@@ -37,7 +37,9 @@ public static class DataFiles
 
     /// <summary>The JSON files directly in a folder, in order of name, as paths that <see cref="Load"/> takes.</summary>
     public static IReadOnlyList<string> List(string folder) => Guard(folder, "", () =>
+#pragma warning disable RS0030 // The shipped data's own door: only names are listed here, and each file is read through BoundedFile.
         Directory.GetFiles(Path.Combine(Root, folder), "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}")
+#pragma warning restore RS0030
             .Order(StringComparer.Ordinal).ToList());
 
     public static T Load<T>(string path) => Guard(path, "", () =>

@@ -9,10 +9,42 @@ namespace Puddlejumper.Engine;
 internal static class Posix
 {
     public const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, Truncate = 0x200,
-        Append = 0x400, NonBlocking = 0x800, Directory = 0x10000, NoFollow = 0x20000, CloseOnExec = 0x80000, PathOnly = 0x200000;
+        Append = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000, PathOnly = 0x200000;
+
+    // Declared before the table that uses them: static fields are set in the order written.
+    private static readonly (int, int) Generic = (0x10000, 0x20000), ArmAndPower = (0x4000, 0x8000);
+
+    /// <summary>
+    /// The two flags of an open whose bits differ between architectures: the kernel's generic values, and those of Arm and
+    /// Power, where the generic bits mean a direct or a large-file open instead. One row for each architecture that the
+    /// runtime runs Linux on; on any other the door takes the path fallback rather than guess.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Architecture, (int Directory, int NoFollow)> FlagsByArchitecture =
+        new Dictionary<Architecture, (int, int)>
+        {
+            [Architecture.X64] = Generic,
+            [Architecture.X86] = Generic,
+            [Architecture.S390x] = Generic,
+            [Architecture.LoongArch64] = Generic,
+            [Architecture.RiscV64] = Generic,
+            [Architecture.Arm64] = ArmAndPower,
+            [Architecture.Arm] = ArmAndPower,
+            [Architecture.Armv6] = ArmAndPower,
+            [Architecture.Ppc64le] = ArmAndPower,
+        };
+
+    /// <summary>Whether this architecture's flags are known, so that a folder can be held open and reached by its handle.</summary>
+    public static bool Known => FlagsByArchitecture.ContainsKey(RuntimeInformation.ProcessArchitecture);
+
+    public static readonly int Directory = Flags.Directory, NoFollow = Flags.NoFollow;
+
+    private static (int Directory, int NoFollow) Flags =>
+        FlagsByArchitecture.TryGetValue(RuntimeInformation.ProcessArchitecture, out var flags) ? flags : (0, 0);
+
+    // The other flags, and the error numbers below, are the kernel's generic ones on every architecture of the table.
     public const int NotPermitted = 1, NoEntry = 2, Interrupted = 4, NoDevice = 6, AccessDenied = 13, Exists = 17,
         CrossDevice = 18, NotFolder = 20, IsFolder = 21, Invalid = 22, NoSpace = 28, ReadOnlyFileSystem = 30, LinkLoop = 40,
-        NotEmpty = 39, NoSystemCall = 38, TooBig = 7;
+        NotEmpty = 39, NoSystemCall = 38, TooBig = 7, Busy = 16;
     public const int CurrentFolder = -100, EmptyPath = 0x1000, NoFollowLink = 0x100, RemoveFolder = 0x200;
     public const uint TypeAndSize = 0x1 | 0x200, TypeLinksAndSize = 0x1 | 0x4 | 0x200;
     public const ushort TypeMask = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000,
@@ -68,9 +100,19 @@ internal static class Posix
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     public struct FileStatus
     {
+        private const ulong MountRoot = 0x2000;
+
+        [FieldOffset(0x08)] public ulong Attributes;
         [FieldOffset(0x10)] public uint Links;
         [FieldOffset(0x1C)] public ushort Mode;
         [FieldOffset(0x28)] public ulong Size;
+        [FieldOffset(0x38)] public ulong AttributesKnown;
+        [FieldOffset(0x88)] public uint DeviceMajor;
+        [FieldOffset(0x8C)] public uint DeviceMinor;
+
+        /// <summary>Whether the entry lies on the same file system as the folder, and is not a folder mounted on it.</summary>
+        public readonly bool OnSameDisk(in FileStatus folder) =>
+            (DeviceMajor, DeviceMinor) == (folder.DeviceMajor, folder.DeviceMinor) && (Attributes & AttributesKnown & MountRoot) == 0;
     }
 
     /// <summary>Opens a path, again where a signal cut the call short; a negative descriptor and the error where it failed.</summary>

@@ -13,7 +13,7 @@ public sealed partial class cRemoteAssetData
     /// Characters in all stored assets together. They are held in memory and rewritten whole with each download, each as up to
     /// six bytes once escaped, which leaves a quarter of the manifest's bound for the names and checksums.
     /// </summary>
-    public static readonly int MaxStoredLength = FileKind.AssetManifest.MaxBytes / 8;
+    public static readonly int MaxStoredLength = FileKinds.AssetManifest.MaxBytes / 8;
 
     private const string PackagedManifestName = "RemoteAssetManifest.dat";
 
@@ -45,7 +45,7 @@ public sealed partial class cRemoteAssetData
             PackagedManifestName, RemoteDataFile.ReadEncryptedStreamingAssetsText, crc => crc.ToString());
         m_AssetManifest = ReadManifest(
             m_AssetManifestFile, RemoteDataFile.ReadEncryptedText, entry => entry.Deserialize<sStoredAsset>(DataFiles.Options),
-            damaged: () => Device.Current.Data.TryKeepAside(m_AssetManifestFile, FileKind.AssetManifest));
+            damaged: () => Device.Current.Data.TryKeepAside(m_AssetManifestFile, FileKinds.AssetManifest));
     }
 
     public void SaveManifest()
@@ -66,7 +66,7 @@ public sealed partial class cRemoteAssetData
     {
         var kept = new Dictionary<string, sStoredAsset>(m_AssetManifest) { [assetName] = new sStoredAsset(text, crc) };
         int written = StreamEncryption.EncryptedLength(Encoding.UTF8.GetByteCount(ManifestText(kept)));
-        if (kept.Values.Sum(stored => (long)stored.assetData.Length) <= MaxStoredLength && written <= FileKind.AssetManifest.MaxBytes)
+        if (kept.Values.Sum(stored => (long)stored.assetData.Length) <= MaxStoredLength && written <= FileKinds.AssetManifest.MaxBytes)
             return true;
         Log.Warning($"cRemoteAssetData: No room for the asset {Uri.EscapeDataString(assetName)}");
         return false;

@@ -147,7 +147,7 @@ public partial class cRemoteData : Component
             }
             // The next download replaces it, so what could not be read goes aside first.
             if (hasLocalCopy)
-                Device.Current.Data.TryKeepAside(m_SaveAsFileName, FileKind.DownloadCopy);
+                Device.Current.Data.TryKeepAside(m_SaveAsFileName, FileKinds.DownloadCopy);
             SetCRCValue("");
         }
     }
@@ -258,7 +258,7 @@ public partial class cRemoteData : Component
 
     private void LoadLocalCopy()
     {
-        using var reader = new BinaryReader(new MemoryStream(Device.Current.Data.ReadAllBytes(m_SaveAsFileName, FileKind.DownloadCopy)));
+        using var reader = new BinaryReader(new MemoryStream(Device.Current.Data.ReadAllBytes(m_SaveAsFileName, FileKinds.DownloadCopy)));
         if (reader.ReadString() is { Length: > 0 } text)
             SetData(text);
     }

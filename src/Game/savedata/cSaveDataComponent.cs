@@ -63,7 +63,7 @@ public abstract class cSaveDataComponent : Component
         BeforeLoad();
         try
         {
-            byte[] bytes = Device.Current.Data.ReadAllBytes(fileName, FileKind.SavedRecord);
+            byte[] bytes = Device.Current.Data.ReadAllBytes(fileName, FileKinds.SavedRecord);
             if (m_UseEncryption)
                 bytes = StreamEncryption.Decrypt(RemoteDataFile.GameIDKey, bytes);
             object loaded = RecordReader.Read(bytes, RecordType);
@@ -75,7 +75,7 @@ public abstract class cSaveDataComponent : Component
         {
             // Damage surfaces as many kinds of exception, depending on which byte it hit.
             Log.Error($"cSaveDataComponent.LoadFile( {fileName} ) failed with: {error.Message}");
-            m_bFileIsOnlyCopy = !Device.Current.Data.TryKeepAside(fileName, FileKind.SavedRecord);
+            m_bFileIsOnlyCopy = !Device.Current.Data.TryKeepAside(fileName, FileKinds.SavedRecord);
         }
         AfterLoad();
     }

@@ -31,7 +31,7 @@ internal sealed class ReceiptLedger
         this.data = data;
         try
         {
-            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(data.ReadJson(FileName, FileKind.Receipts), Format);
+            Entry[]? stored = JsonSerializer.Deserialize<Entry[]>(data.ReadJson(FileName, FileKinds.Receipts), Format);
             Entries = stored != null && Array.TrueForAll(stored, entry => entry != null)
                 ? stored
                 : throw new JsonException("A receipt is null.");

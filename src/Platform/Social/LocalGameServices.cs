@@ -108,7 +108,7 @@ public sealed class LocalGameServices(DataFolder data)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, double>>(data.ReadJson(FileName, FileKind.Profile))
+            return JsonSerializer.Deserialize<Dictionary<string, double>>(data.ReadJson(FileName, FileKinds.Profile))
                 ?? throw new JsonException("It holds null, not an object.");
         }
         catch (FileNotFoundException)
@@ -119,7 +119,7 @@ public sealed class LocalGameServices(DataFolder data)
         {
             Log.Warning($"The game-services profile in {FileName} could not be read: {error.Message}");
             // It goes aside before the next score replaces it, so that what it held can still be found.
-            mayOverwrite = data.TryKeepAside(FileName, FileKind.Profile);
+            mayOverwrite = data.TryKeepAside(FileName, FileKinds.Profile);
             return [];
         }
     }

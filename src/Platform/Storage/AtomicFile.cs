@@ -4,13 +4,17 @@ namespace Puddlejumper.Platform;
 
 /// <summary>
 /// Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture. The new
-/// content goes to a temporary file beside it, made new where whatever stood at that name has been removed, so that nothing
+/// content goes to a temporary file beside it, made new once whatever stood at that name has been set aside, so that nothing
 /// planted there is written through; it is written, flushed and renamed over the file, all relative to the folder held open.
 /// </summary>
 public static class AtomicFile
 {
-    /// <summary>The name beside a file that its next content is written to.</summary>
-    public static string TemporaryName(string name) => name + ".tmp";
+    /// <summary>
+    /// The name beside a file that its next content is written to; a spare one, should something that cannot be moved stand
+    /// there.
+    /// </summary>
+    public static string TemporaryName(string name, int spare = 0) =>
+        spare == 0 ? name + LeftoverFiles.Suffix : $"{name}.{spare}{LeftoverFiles.Suffix}";
 
     /// <summary>A file outside the data folder, in a folder that the player or the developer named, which is made if need be.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
@@ -27,32 +31,6 @@ public static class AtomicFile
         finally
         {
             folder.Close();
-        }
-    }
-
-    internal static void Replace(DataFolder.Place place, ReadOnlySpan<byte> bytes)
-    {
-        DataFolder.Entries folder = place.Folder;
-        string temporary = TemporaryName(place.Leaf);
-        DataFolder.ClearTemporary(folder, temporary);
-        FileStream stream = folder.OpenToCreate(temporary);
-        try
-        {
-            using (stream)
-            {
-                DiskSteps.Reached("write", temporary);
-                stream.Write(bytes);
-                DiskSteps.Reached("flush", temporary);
-                stream.Flush(flushToDisk: true);
-            }
-            DiskSteps.Reached("rename", place.Leaf);
-            folder.ThrowIfFailed(folder.Rename(temporary, folder, place.Leaf, replace: true), place.Name);
-        }
-        catch
-        {
-            DiskSteps.Reached("remove", temporary);
-            folder.Remove(temporary, isFolder: false);
-            throw;
         }
     }
 }

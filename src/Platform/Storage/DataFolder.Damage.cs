@@ -1,19 +1,19 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-// The door itself: the one place that reaches the files of the data folder, and so the one place that may call the system's
-// own file calls.
-#pragma warning disable RS0030
-
 namespace Puddlejumper.Platform;
 
-// What could not be read, set aside out of the way of the next write, and what a stopped write left behind.
+// What could not be read, or stands in the way of a write, set aside whole by one rename; and what a stopped write left behind.
 public sealed partial class DataFolder
 {
+    // A number in the damaged folder has at most this many digits, so that the next one never overflows; a longer one is
+    // not ours, and is left.
+    private const int MaxNumberDigits = 18;
+
     /// <summary>
-    /// Moves what could not be read out of the way of the next write, by a rename into <see cref="DamagedFolder"/>, which keeps
-    /// only the newest few of each file. Where it cannot be renamed, it is removed, with one line, so that the record can still
-    /// be saved afresh. Only when that fails as well is it the only copy, and false says that the caller must leave it alone.
+    /// Moves what could not be read out of the way of the next write, by one rename into <see cref="DamagedFolder"/>, which
+    /// keeps only the newest few of each file, or to a fresh name beside it where that fails. Only when neither rename can be
+    /// made is it the only copy, and false says that the caller must leave it alone.
     /// </summary>
     public bool TryKeepAside(string name, FileKind kind)
     {
@@ -35,20 +35,21 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// Removes whatever stands at a name that ends in <paramref name="suffix"/>, in the folder and in its own subfolders, reached
-    /// as every other entry is: a link is removed itself, and no linked folder is entered.
+    /// Takes away whatever stands at a name that ends in <paramref name="suffix"/>, in the folder and in its own subfolders,
+    /// reached as every other entry is: a file that a stopped write left is removed, anything else set aside whole, and no
+    /// linked folder is entered.
     /// </summary>
     internal void ClearLeftovers(string suffix)
     {
         try
         {
-            Entries root = Root();
-            foreach (string name in root.Names())
+            Entries folder = Root();
+            foreach (string name in folder.Names())
             {
                 if (name.EndsWith(suffix, StringComparison.Ordinal))
-                    ClearLeftover(root, name, name);
-                else if (root.Status(name, out Posix.FileStatus status) == 0 && (status.Mode & Posix.TypeMask) == Posix.Folder)
-                    ClearLeftoversIn(root, name, suffix);
+                    ClearLeftover(new Place(folder, name, name, owns: false));
+                else if (folder.Status(name, out Posix.FileStatus status) == 0 && (status.Mode & Posix.TypeMask) == Posix.Folder)
+                    ClearLeftoversIn(folder, name, suffix);
             }
         }
         catch (Exception error) when (error.IsFileError())
@@ -57,13 +58,13 @@ public sealed partial class DataFolder
         }
     }
 
-    private static void ClearLeftoversIn(Entries root, string subfolder, string suffix)
+    private void ClearLeftoversIn(Entries root, string subfolder, string suffix)
     {
         try
         {
             using Entries inner = root.OpenFolder(subfolder);
             foreach (string name in inner.Names().Where(name => name.EndsWith(suffix, StringComparison.Ordinal)))
-                ClearLeftover(inner, name, $"{subfolder}/{name}");
+                ClearLeftover(new Place(inner, name, $"{subfolder}/{name}", owns: false));
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -71,33 +72,33 @@ public sealed partial class DataFolder
         }
     }
 
-    private static void ClearLeftover(Entries folder, string leaf, string name)
+    private void ClearLeftover(Place place)
     {
-        try
-        {
-            ClearTemporary(folder, leaf);
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Log.Warning($"The temporary file {name} could not be removed: {error.Message}");
-        }
-    }
-
-    /// <summary>Takes away whatever a temporary file's name holds, a folder whole, so that the file can be made new.</summary>
-    internal static void ClearTemporary(Entries folder, string name)
-    {
-        if (folder.Status(name, out _) != 0)
+        if (place.Status(out Posix.FileStatus status) != 0)
             return;
-        DiskSteps.Reached("remove", name);
-        folder.ThrowIfFailed(folder.RemoveWhole(name, MaxDepth), name);
+        // Only a file of our own, with no other name, is what a stopped write left; anything else was put there.
+        if (Posix.KindOtherThanRegular(status.Mode) != null || status.Links != 1)
+        {
+            Log.Warning($"{place.Name} is set aside, since it is no temporary file of ours.");
+            if (!SetAside(place))
+                Log.Warning($"The temporary name {place.Name} is left as it is, and a spare one is written instead.");
+            return;
+        }
+        DiskSteps.Reached("remove", place.Leaf);
+        if (place.Folder.Remove(place.Leaf, isFolder: false) is not 0 and int error)
+            Log.Warning($"The temporary file {place.Name} could not be removed: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
+    /// <summary>
+    /// Moves whatever stands at a place out of the way whole, by one rename: into <see cref="DamagedFolder"/>, or where that
+    /// fails (the damaged folder lies on another file system, say) to a fresh name beside it. Nothing at all is no failure.
+    /// </summary>
+    /// <returns>False where neither rename could be made, as for a folder mounted there.</returns>
     private bool SetAside(Place place)
     {
-        string name = place.Name;
         if (place.Status(out _) != 0)
             return true;
-        string? failure = null;
+        string failure;
         if (place.Folder.IsRoot && place.Leaf == DamagedFolder)
         {
             failure = "it is where damage is set aside";
@@ -106,22 +107,9 @@ public sealed partial class DataFolder
         {
             try
             {
-                using Entries damaged = Subfolder(Root(), DamagedFolder);
-                string stem = name.Replace('/', '-');
-                int[] kept = damaged.Names().Select(entry => Number(entry, stem)).Where(number => number > 0).Order().ToArray();
-                int next = kept.Length == 0 ? 1 : kept[^1] + 1;
-                DiskSteps.Reached("rename", place.Leaf);
-                int error = place.Folder.Rename(place.Leaf, damaged, $"{stem}.{next}", replace: false);
-                if (error == 0)
-                {
-                    foreach (int old in kept.SkipLast(CopiesKept - 1))
-                    {
-                        DiskSteps.Reached("remove", $"{stem}.{old}");
-                        damaged.RemoveWhole($"{stem}.{old}", MaxDepth);
-                    }
+                using Entries damaged = Subfolder(Root(), DamagedFolder, DamagedFolder);
+                if (MoveAside(place, damaged, place.Name.Replace('/', '-'), out failure))
                     return true;
-                }
-                failure = Marshal.GetPInvokeErrorMessage(error);
             }
             catch (Exception error) when (error.IsFileError())
             {
@@ -129,19 +117,48 @@ public sealed partial class DataFolder
             }
         }
 
-        // Left in place, it would stop every save of the record for good.
-        Log.Error($"{name} could not be set aside, so it is removed: {failure}");
-        DiskSteps.Reached("remove", place.Leaf);
-        int removal = place.Folder.RemoveWhole(place.Leaf, MaxDepth);
-        if (removal == 0)
+        if (MoveAside(place, place.Folder, $"{place.Leaf}.{DamagedFolder}", out string besideFailure))
+        {
+            Log.Warning($"{place.Name} is set aside beside itself, since it could not be moved into {DamagedFolder}: {failure}");
             return true;
-        Log.Error($"{name} could not be set aside and will not be saved in this run: {Marshal.GetPInvokeErrorMessage(removal)}");
+        }
+        Log.Error($"{place.Name} could not be set aside, and is left as it is: {failure}; nor beside itself: {besideFailure}");
         return false;
     }
 
-    private static int Number(string entry, string stem) =>
-        entry.Length > stem.Length + 1 && entry.StartsWith(stem, StringComparison.Ordinal) && entry[stem.Length] == '.'
-        && int.TryParse(entry.AsSpan(stem.Length + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+    /// <summary>
+    /// Renames a place to the next number after <paramref name="stem"/> in a folder, never over anything, once the older copies
+    /// beyond the newest few have been pruned: first, so that the name is free again at once for the write that waits on it.
+    /// A number taken meanwhile is passed over, a bounded number of times.
+    /// </summary>
+    private static bool MoveAside(Place place, Entries into, string stem, out string failure)
+    {
+        long[] kept = [.. into.Names().Select(entry => Number(entry, stem)).Where(number => number > 0).Order()];
+        foreach (long old in kept.SkipLast(CopiesKept - 1))
+        {
+            DiskSteps.Reached("remove", $"{stem}.{old}");
+            // What cannot be pruned is left: it takes no number from the newer copies.
+            into.RemoveWhole($"{stem}.{old}");
+        }
+        long next = kept.Length == 0 ? 1 : kept[^1] + 1;
+        for (int attempt = 0; attempt < Attempts; attempt++, next++)
+        {
+            DiskSteps.Reached("rename", place.Leaf);
+            int error = place.Folder.Rename(place.Leaf, into, $"{stem}.{next}", replace: false);
+            if (error != Posix.Exists)
+            {
+                failure = error == 0 ? "" : Marshal.GetPInvokeErrorMessage(error);
+                return error == 0;
+            }
+        }
+        failure = "every name tried was taken";
+        return false;
+    }
+
+    private static long Number(string entry, string stem) =>
+        entry.Length > stem.Length + 1 && entry.Length <= stem.Length + 1 + MaxNumberDigits
+        && entry.StartsWith(stem, StringComparison.Ordinal) && entry[stem.Length] == '.'
+        && long.TryParse(entry.AsSpan(stem.Length + 1), NumberStyles.None, CultureInfo.InvariantCulture, out long number)
             ? number
             : 0;
 }

@@ -1,13 +1,9 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-// The door itself: the one place that reaches the files of the data folder, and so the one place that may call the system's
-// own file calls.
-#pragma warning disable RS0030
-
 namespace Puddlejumper.Platform;
 
-// A folder held open, and the entries reached from it one name at a time.
+// A folder of the data folder and the entries in it, reached one name at a time, by either of the two ways in.
 public sealed partial class DataFolder
 {
     /// <summary>A name within a folder that is open.</summary>
@@ -31,167 +27,105 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// A folder of the data folder, held open on Linux, where every call names one entry relative to its handle. Elsewhere the
-    /// runtime's calls by path, refusing what it shows to be a link, are the nearest there is.
+    /// One folder of the data folder. Every call names one entry in it, and none follows a link. Errors come back as the
+    /// system's error numbers, whichever way in made them.
     /// </summary>
-    internal sealed class Entries(SafeFileHandle? folderHandle, string folderPath, bool owns) : IDisposable
+    internal abstract class Entries(string path, bool isRoot) : IDisposable
     {
-        private readonly SafeFileHandle? handle = folderHandle;
-        private readonly string path = folderPath;
+        // Pruning the damaged folder walks what was set aside there, and stops here: what is left is left, and blocks nothing.
+        private const int MaxPruneDepth = 256, MaxPruneEntries = 10_000;
 
-        public bool IsRoot => !owns;
+        /// <summary>The folder's path, for messages and for the path fallback.</summary>
+        public string Path { get; } = path;
 
-        private int Descriptor => (int)handle!.DangerousGetHandle();
+        public bool IsRoot { get; } = isRoot;
 
-        public void Dispose()
-        {
-            if (owns)
-                handle?.Dispose();
-        }
+        public abstract Entries OpenFolder(string name);
 
-        public Entries OpenFolder(string name)
-        {
-            string inner = Path.Join(path, name);
-            if (handle == null)
-            {
-                var info = new DirectoryInfo(inner);
-                if (info.LinkTarget != null || File.Exists(inner))
-                    throw new RefusedFileException($"{name} is not a folder.");
-                return info.Exists ? new Entries(null, inner, owns: true) : throw new FileNotFoundException($"Could not find '{inner}'.", inner);
-            }
-            int descriptor = Posix.OpenBeneath(Descriptor, name, Posix.ReadOnly | Posix.Directory | Posix.NonBlocking, out int error);
-            if (descriptor >= 0)
-                return new Entries(new SafeFileHandle(descriptor, ownsHandle: true), inner, owns: true);
-            if (error is Posix.LinkLoop or Posix.NotFolder or Posix.NoDevice)
-            {
-                string what = Status(name, out Posix.FileStatus status) == 0 ? Posix.KindOtherThanRegular(status.Mode) ?? "a file" : "no folder";
-                throw new RefusedFileException($"{name} is {what}, not a folder.");
-            }
-            throw BoundedFile.OpenError(inner, error);
-        }
+        public abstract SafeFileHandle OpenToRead(string name);
 
-        public SafeFileHandle OpenToRead(string name)
-        {
-            string inner = Path.Join(path, name);
-            if (handle == null)
-            {
-                if (new FileInfo(inner).LinkTarget != null)
-                    throw new RefusedFileException("It is a link, not a regular file.");
-                return File.OpenHandle(inner, FileMode.Open, FileAccess.Read, FileShare.Read);
-            }
-            int descriptor = Posix.OpenBeneath(Descriptor, name, Posix.ReadOnly | Posix.NonBlocking | Posix.NoTerminal, out int error);
-            if (descriptor >= 0)
-                return new SafeFileHandle(descriptor, ownsHandle: true);
-            throw error switch
-            {
-                Posix.LinkLoop => new RefusedFileException("It is a link, not a regular file."),
-                Posix.NotFolder => new RefusedFileException("It lies in what is not a folder."),
-                _ => BoundedFile.OpenError(inner, error),
-            };
-        }
+        /// <summary>A file made new at a name where nothing stands.</summary>
+        public abstract FileStream OpenToCreate(string name);
 
-        public FileStream OpenToCreate(string name) => handle == null
-            ? new FileStream(Path.Join(path, name), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0)
-            : WritableFile.CreateNew(handle, name);
-
-        public FileStream OpenToAppend(string name)
-        {
-            if (handle != null)
-                return WritableFile.Append(handle, name);
-            string inner = Path.Join(path, name);
-            if (new FileInfo(inner).LinkTarget != null)
-                throw new RefusedFileException("It is a link, not a regular file.");
-            return new FileStream(inner, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        }
+        /// <summary>A file added to at its end, made where there is none; only a regular file with one link.</summary>
+        public abstract FileStream OpenToAppend(string name);
 
         /// <summary>0 where something stands at the name, the link itself where it is one; otherwise the error.</summary>
-        public int Status(string name, out Posix.FileStatus status)
-        {
-            if (handle != null)
-                return Posix.StatusOf(Descriptor, name, out status);
-            status = default;
-            var info = new FileInfo(Path.Join(path, name));
-            if (!info.Exists && !Directory.Exists(info.FullName) && info.LinkTarget == null)
-                return Posix.NoEntry;
-            status.Mode = info.LinkTarget != null ? Posix.Link : Directory.Exists(info.FullName) ? Posix.Folder : Posix.Regular;
-            status.Links = 1;
-            status.Size = status.Mode == Posix.Regular ? (ulong)info.Length : 0;
-            return 0;
-        }
+        public abstract int Status(string name, out Posix.FileStatus status);
 
-        public IEnumerable<string> Names()
-        {
-            // The kernel lists a folder that is open by its descriptor's own entry, which leads to the folder held, whatever
-            // has been renamed or linked since.
-            string listed = handle == null ? path : $"/proc/self/fd/{Descriptor}";
-            try
-            {
-                return [.. Directory.EnumerateFileSystemEntries(listed).Select(entry => Path.GetFileName(entry))];
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return [];
-            }
-        }
+        /// <summary>What the folder itself is; the error, or 0.</summary>
+        public abstract int OwnStatus(out Posix.FileStatus status);
 
-        public int Rename(string from, Entries to, string name, bool replace)
-        {
-            if (handle != null && to.handle != null)
-            {
-                int error = Posix.Rename(Descriptor, from, to.Descriptor, name, replace);
-                // A file system that cannot refuse to replace: the name was free a moment ago, which is as near as it gets.
-                if (error == Posix.Invalid && !replace && to.Status(name, out _) == Posix.NoEntry)
-                    error = Posix.Rename(Descriptor, from, to.Descriptor, name, replace: true);
-                return error;
-            }
-            return Fallible(() =>
-            {
-                string source = Path.Join(path, from), target = Path.Join(to.path, name);
-                if (Directory.Exists(source) && new DirectoryInfo(source).LinkTarget == null)
-                    Directory.Move(source, target);
-                else
-                    File.Move(source, target, replace);
-            });
-        }
+        public abstract IReadOnlyList<string> Names();
 
-        public int Remove(string name, bool isFolder)
-        {
-            if (handle != null)
-                return Posix.Remove(Descriptor, name, isFolder);
-            return Fallible(() =>
-            {
-                if (isFolder)
-                    Directory.Delete(Path.Join(path, name));
-                else
-                    File.Delete(Path.Join(path, name));
-            });
-        }
+        /// <summary>Moves an entry whole, never what a link points to; the error, or 0.</summary>
+        public abstract int Rename(string from, Entries to, string name, bool replace);
 
-        /// <summary>Removes an entry, and where it is a folder everything in it first, following no link.</summary>
-        public int RemoveWhole(string name, int depth)
+        /// <summary>Removes one entry, a link as itself, or an empty folder; the error, or 0.</summary>
+        public abstract int Remove(string name, bool isFolder);
+
+        public abstract int MakeFolder(string name);
+
+        /// <summary>Puts the folder's own entries on the disk, so that a rename in it outlasts a power cut.</summary>
+        public abstract void Sync();
+
+        public abstract void Dispose();
+
+        /// <summary>
+        /// Removes an entry, and where it is a folder everything in it first, following no link and entering no other file
+        /// system, as a folder mounted there would be. Only the damaged folder is pruned so; the walk keeps no more folders
+        /// open than the depth it has reached, and gives up past its bounds, leaving the rest.
+        /// </summary>
+        public int RemoveWhole(string name)
         {
             if (Status(name, out Posix.FileStatus status) != 0)
                 return 0;
             if ((status.Mode & Posix.TypeMask) != Posix.Folder)
                 return Remove(name, isFolder: false);
-            if (depth == 0)
-                return Posix.NotEmpty;
+            if (OwnStatus(out Posix.FileStatus own) is not 0 and int failure)
+                return failure;
+            if (!status.OnSameDisk(own))
+                return Posix.Busy;
+            int budget = MaxPruneEntries;
+            var stack = new Stack<(Entries Parent, string Name, Entries Folder)>();
             try
             {
-                using Entries inner = OpenFolder(name);
-                foreach (string entry in inner.Names())
-                    inner.RemoveWhole(entry, depth - 1);
+                stack.Push((this, name, OpenFolder(name)));
+                while (stack.Count > 0)
+                {
+                    var (parent, leaf, folder) = stack.Peek();
+                    string? deeper = null;
+                    foreach (string entry in folder.Names())
+                    {
+                        if (--budget < 0 || folder.Status(entry, out Posix.FileStatus inner) != 0)
+                            continue;
+                        if ((inner.Mode & Posix.TypeMask) != Posix.Folder)
+                            folder.Remove(entry, isFolder: false);
+                        else if (inner.OnSameDisk(own) && folder.Remove(entry, isFolder: true) != 0 && deeper == null)
+                            deeper = entry;
+                    }
+                    if (deeper != null && budget >= 0 && stack.Count < MaxPruneDepth)
+                    {
+                        stack.Push((folder, deeper, folder.OpenFolder(deeper)));
+                        continue;
+                    }
+                    stack.Pop();
+                    folder.Dispose();
+                    if (parent.Remove(leaf, isFolder: true) is not 0 and int error)
+                        return error;
+                }
+                return 0;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error.IsFileError())
             {
-                // The removal below says what is left.
+                return Posix.NotEmpty;
             }
-            return Remove(name, isFolder: true);
+            finally
+            {
+                foreach (var (_, _, folder) in stack)
+                    folder.Dispose();
+            }
         }
-
-        public int MakeFolder(string name) => handle != null
-            ? Posix.MakeFolder(Descriptor, name)
-            : Fallible(() => Directory.CreateDirectory(Path.Join(path, name)));
 
         public void ThrowIfFailed(int error, string name)
         {
@@ -199,19 +133,6 @@ public sealed partial class DataFolder
                 throw error == Posix.AccessDenied || error == Posix.NotPermitted
                     ? new UnauthorizedAccessException($"Access to '{name}' is denied.")
                     : new IOException($"{name}: {Marshal.GetPInvokeErrorMessage(error)}");
-        }
-
-        private static int Fallible(Action change)
-        {
-            try
-            {
-                change();
-                return 0;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return error.HResult != 0 ? error.HResult & 0xFFFF : Posix.Invalid;
-            }
         }
     }
 }

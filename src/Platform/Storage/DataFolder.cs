@@ -2,10 +2,6 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
-// The door itself: the one place that reaches the files of the data folder, and so the one place that may call the system's
-// own file calls.
-#pragma warning disable RS0030
-
 namespace Puddlejumper.Platform;
 
 /// <summary>
@@ -15,7 +11,11 @@ namespace Puddlejumper.Platform;
 /// It is found once, by its path, and then held open: every entry in it is reached from that handle, one name at a time, and
 /// never through a link, so that nothing planted in it can lead a read, a write, a rename or a removal outside it. What stands
 /// at a name and is not what the game put there (a link, a pipe, a device, a folder in a file's place) is damage, and is set
-/// aside or removed whole, never followed.
+/// aside whole by one rename, never followed and never walked.
+/// </para>
+/// <para>
+/// There are two ways in, with the same calls: by the folder's handle (<see cref="ByHandle"/>), and by path where no folder
+/// can be held open (<see cref="ByPath"/>).
 /// </para>
 /// </summary>
 public sealed partial class DataFolder
@@ -28,13 +28,13 @@ public sealed partial class DataFolder
 
     private const string Probe = ".probe";
 
-    // A folder planted at a temporary name is removed whole, and no deeper than this.
-    private const int MaxDepth = 16;
+    // How often a write sets aside what stands in its way and tries again, should the name be taken again at once.
+    private const int Attempts = 16;
 
-    /// <summary>The folder held open, on Linux; null where it could not be made.</summary>
-    private readonly SafeFileHandle? handle;
+    /// <summary>The folder itself; null where it could not be made.</summary>
+    private readonly Entries? root;
 
-    private DataFolder(string path, SafeFileHandle? handle) => (FullPath, this.handle) = (path, handle);
+    private DataFolder(string path, Entries? root) => (FullPath, this.root) = (path, root);
 
     public string FullPath { get; }
 
@@ -43,21 +43,22 @@ public sealed partial class DataFolder
     /// the player <paramref name="chose"/> must be usable, and a file error says why it is not; elsewhere the game plays on
     /// without saving.
     /// </summary>
-    public static DataFolder Open(string? parent = null, bool chose = false)
+    public static DataFolder Open(string? parent = null, bool chose = false) => Open(parent, chose, byPath: false);
+
+    /// <param name="byPath">Takes the path fallback even where the folder could be held open, as tests of that way in do.</param>
+    internal static DataFolder Open(string? parent, bool chose, bool byPath)
     {
         string path = Path.GetFullPath(Path.Combine(string.IsNullOrWhiteSpace(parent) ? UserDataDirectory() : parent, Leaf));
         if (path == Environment.CurrentDirectory || path == Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
             throw new IOException($"The data folder cannot be the working directory or the home folder: {path}");
         try
         {
-            // The folder itself may be a link, as a synced folder or the player's own choice gives it.
-            Directory.CreateDirectory(path);
-            var folder = new DataFolder(path, OperatingSystem.IsLinux() ? OpenFolder(path) : null);
+            var folder = At(path, byPath);
             if (chose)
                 folder.TryWriting();
             return folder;
         }
-        catch (Exception error) when (error.IsFileError() && !chose && !File.Exists(parent))
+        catch (Exception error) when (error.IsFileError() && !chose && !IsFile(parent))
         {
             // A full or read-only disk costs the saves, not the game. A file in place of a folder is the caller's mistake.
             Log.Error($"The data folder could not be created, so nothing will be saved: {error.Message}");
@@ -66,13 +67,16 @@ public sealed partial class DataFolder
     }
 
     /// <summary>Any other folder, made if need be, for a file that is reached as those of the data folder are.</summary>
-    internal static DataFolder At(string path)
+    internal static DataFolder At(string path, bool byPath = false)
     {
+#pragma warning disable RS0030 // The folder itself may be a link, as a synced folder or the player's own choice gives it.
         Directory.CreateDirectory(path);
-        return new DataFolder(path, OperatingSystem.IsLinux() ? OpenFolder(path) : null);
+#pragma warning restore RS0030
+        bool byHandle = !byPath && OperatingSystem.IsLinux() && Posix.Known;
+        return new DataFolder(path, byHandle ? ByHandle.Open(path) : new ByPath(path, isRoot: true));
     }
 
-    internal void Close() => handle?.Dispose();
+    internal void Close() => root?.Dispose();
 
     /// <summary>Whether a name stays inside the folder that it is joined to.</summary>
     public static bool IsPlainName(string? name) =>
@@ -122,11 +126,33 @@ public sealed partial class DataFolder
 
     public string ReadAllText(string name, FileKind kind) => Encoding.UTF8.GetString(ReadJson(name, kind));
 
-    /// <summary>Replaces a file in one step; see <see cref="AtomicFile"/>.</summary>
+    /// <summary>
+    /// Replaces a file in one step, so that a crash or a full disk leaves the old content or the new, never a mixture: the new
+    /// content is written to a temporary file made new beside it, flushed, and renamed over it, and the folder is synced.
+    /// </summary>
     public void WriteAllBytes(string name, ReadOnlySpan<byte> bytes)
     {
         using Place place = Reach(name, create: true);
-        AtomicFile.Replace(place, bytes);
+        Entries folder = place.Folder;
+        var (stream, temporary) = CreateNew(place, AtomicFile.TemporaryName);
+        try
+        {
+            using (stream)
+            {
+                DiskSteps.Reached("write", temporary);
+                stream.Write(bytes);
+                DiskSteps.Reached("flush", temporary);
+                stream.Flush(flushToDisk: true);
+            }
+            MoveOver(folder, temporary, place);
+            folder.Sync();
+        }
+        catch
+        {
+            DiskSteps.Reached("remove", temporary);
+            folder.Remove(temporary, isFolder: false);
+            throw;
+        }
     }
 
     public void WriteAllText(string name, string text) => WriteAllBytes(name, Encoding.UTF8.GetBytes(text));
@@ -138,41 +164,47 @@ public sealed partial class DataFolder
     public void Append(string name, ReadOnlySpan<byte> bytes, long rotateAt)
     {
         using Place place = Reach(name, create: true);
+        Entries folder = place.Folder;
         if (place.Status(out Posix.FileStatus status) == 0 && Posix.KindOtherThanRegular(status.Mode) == null
             && status.Links == 1 && (long)status.Size >= rotateAt)
         {
-            // Whatever stands at the older log's name goes, or the log could never be renamed and would grow without end.
-            ClearTemporary(place.Folder, place.Leaf + ".old");
-            DiskSteps.Reached("rename", place.Leaf);
-            place.Folder.ThrowIfFailed(place.Folder.Rename(place.Leaf, place.Folder, place.Leaf + ".old", replace: true), name);
+            // Whatever stands at the older log's name is set aside, or the log could never be renamed and would grow without
+            // end; where even that fails, the full log itself goes aside.
+            string old = place.Leaf + ".old";
+            try
+            {
+                MoveOver(folder, place.Leaf, new Place(folder, old, Beside(place, old), owns: false));
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Warning($"{name} is set aside, since it could not be renamed to {old}: {error.Message}");
+                if (!SetAside(place))
+                    throw;
+            }
         }
 
-        FileStream log;
-        try
-        {
-            log = place.Folder.OpenToAppend(place.Leaf);
-        }
-        catch (RefusedFileException error)
-        {
-            Log.Warning($"{name} is set aside, since it is no log of ours: {error.Message}");
-            if (!SetAside(place))
-                throw;
-            log = place.Folder.OpenToAppend(place.Leaf);
-        }
-        using (log)
-        {
-            DiskSteps.Reached("write", place.Leaf);
-            log.Write(bytes);
-        }
+        using FileStream log = MakingWay(place, () => folder.OpenToAppend(place.Leaf), error => error is RefusedFileException);
+        DiskSteps.Reached("write", place.Leaf);
+        log.Write(bytes);
     }
 
-    /// <summary>Removes whatever stands at a name, a folder whole; nothing at all is no failure.</summary>
+    /// <summary>Takes away whatever stands at a name: a file is removed, a folder set aside whole; nothing at all is no failure.</summary>
     public void Delete(string name)
     {
         try
         {
             using Place place = Reach(name, create: false, stopAtDamage: true);
-            place.Folder.ThrowIfFailed(place.Folder.RemoveWhole(place.Leaf, MaxDepth), name);
+            if (place.Status(out Posix.FileStatus status) != 0)
+                return;
+            if ((status.Mode & Posix.TypeMask) != Posix.Folder)
+            {
+                DiskSteps.Reached("remove", place.Leaf);
+                place.Folder.ThrowIfFailed(place.Folder.Remove(place.Leaf, isFolder: false), name);
+            }
+            else if (!SetAside(place))
+            {
+                throw new IOException($"{name} could not be set aside.");
+            }
         }
         catch (FileNotFoundException)
         {
@@ -185,9 +217,8 @@ public sealed partial class DataFolder
     /// </summary>
     public void DeleteTopLevelFiles()
     {
-        if (handle == null && !OperatingSystem.IsLinux() && !Directory.Exists(FullPath))
+        if (root == null)
             return;
-        Entries root = Root();
         foreach (string name in root.Names())
         {
             if (root.Status(name, out Posix.FileStatus status) != 0 || (status.Mode & Posix.TypeMask) == Posix.Folder)
@@ -204,11 +235,12 @@ public sealed partial class DataFolder
     {
         try
         {
-            Entries root = Root();
-            ClearTemporary(root, Probe);
-            root.OpenToCreate(Probe).Dispose();
-            DiskSteps.Reached("remove", Probe);
-            root.ThrowIfFailed(root.Remove(Probe, isFolder: false), Probe);
+            Entries folder = Root();
+            var (probe, leaf) = CreateNew(
+                new Place(folder, Probe, Probe, owns: false), (leaf, spare) => spare == 0 ? leaf : $"{leaf}.{spare}");
+            probe.Dispose();
+            DiskSteps.Reached("remove", leaf);
+            folder.ThrowIfFailed(folder.Remove(leaf, isFolder: false), leaf);
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -216,15 +248,69 @@ public sealed partial class DataFolder
         }
     }
 
+    /// <summary>
+    /// A file made new at a place, where whatever stands there is first set aside whole. Where that cannot be moved, as a
+    /// folder mounted there cannot, the file is made at a spare name instead.
+    /// </summary>
+    /// <returns>The file, and the name that it was made at.</returns>
+    private (FileStream File, string Leaf) CreateNew(Place place, Func<string, int, string> spareName)
+    {
+        Entries folder = place.Folder;
+        string leaf = spareName(place.Leaf, 0);
+        for (int attempt = 1, spare = 0; ; attempt++)
+        {
+            try
+            {
+                return (folder.OpenToCreate(leaf), leaf);
+            }
+            catch (Exception error) when (error.IsFileError() && attempt < Attempts && folder.Status(leaf, out _) == 0)
+            {
+                Log.Warning($"{Beside(place, leaf)} is set aside, since it stands where a file is written: {error.Message}");
+                if (!SetAside(new Place(folder, leaf, Beside(place, leaf), owns: false)))
+                    leaf = spareName(place.Leaf, ++spare);
+            }
+        }
+    }
+
+    /// <summary>Renames an entry over a place, where a folder that stands there is first set aside whole.</summary>
+    private void MoveOver(Entries folder, string from, Place to)
+    {
+        MakingWay(to, () =>
+        {
+            DiskSteps.Reached("rename", to.Leaf);
+            folder.ThrowIfFailed(folder.Rename(from, folder, to.Leaf, replace: true), to.Name);
+            return 0;
+        }, _ => to.Status(out Posix.FileStatus status) == 0 && (status.Mode & Posix.TypeMask) == Posix.Folder);
+    }
+
+    /// <summary>
+    /// Runs a write at a place, and where what stands there is <paramref name="inTheWay"/>, sets that aside whole and tries
+    /// again, a bounded number of times, since the name may be taken again at once.
+    /// </summary>
+    private T MakingWay<T>(Place place, Func<T> write, Func<Exception, bool> inTheWay)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return write();
+            }
+            catch (Exception error) when (error.IsFileError() && attempt < Attempts && inTheWay(error))
+            {
+                Log.Warning($"{place.Name} is set aside, since it stands in the way of a write: {error.Message}");
+                if (!SetAside(place))
+                    throw;
+            }
+        }
+    }
+
+    /// <summary>The name within the data folder of another entry in the same folder as a place.</summary>
+    private static string Beside(Place place, string leaf) => place.Name[..^place.Leaf.Length] + leaf;
+
     private static string Checked(string name) =>
         name.Split('/').All(IsPlainName) ? name : throw new ArgumentException($"Not a plain file name: '{name}'", nameof(name));
 
-    private Entries Root()
-    {
-        if (OperatingSystem.IsLinux())
-            return new Entries(handle ?? throw new IOException($"The data folder {FullPath} could not be opened."), FullPath, owns: false);
-        return new Entries(null, FullPath, owns: false);
-    }
+    private Entries Root() => root ?? throw new IOException($"The data folder {FullPath} could not be opened.");
 
     /// <summary>
     /// Walks to the folder that holds the last name, one name at a time. A folder on the way that is missing is made when
@@ -234,41 +320,41 @@ public sealed partial class DataFolder
     private Place Reach(string name, bool create, bool stopAtDamage = false)
     {
         string[] names = Checked(name).Split('/');
-        if (handle == null && OperatingSystem.IsLinux() && !create)
-        {
-            // A folder that could not be made holds nothing.
-            if (!Directory.Exists(FullPath))
-                throw new FileNotFoundException($"Could not find file '{PathOf(name)}'.", PathOf(name));
-        }
+        // A folder that could not be made holds nothing.
+        if (root == null && !create && !Path.Exists(FullPath))
+            throw new FileNotFoundException($"Could not find file '{PathOf(name)}'.", PathOf(name));
         Entries folder = Root();
+        bool owned = false;
         for (int depth = 0; depth < names.Length - 1; depth++)
         {
-            string step = names[depth];
+            string step = string.Join('/', names[..(depth + 1)]);
             try
             {
-                Entries inner = create ? Subfolder(folder, step) : folder.OpenFolder(step);
-                folder.Dispose();
-                folder = inner;
+                Entries inner = create ? Subfolder(folder, names[depth], step) : folder.OpenFolder(names[depth]);
+                if (owned)
+                    folder.Dispose();
+                (folder, owned) = (inner, true);
             }
             catch (RefusedFileException) when (stopAtDamage)
             {
-                return new Place(folder, step, string.Join('/', names[..(depth + 1)]));
+                return new Place(folder, names[depth], step, owned);
             }
             catch
             {
-                folder.Dispose();
+                if (owned)
+                    folder.Dispose();
                 throw;
             }
         }
-        return new Place(folder, names[^1], name);
+        return new Place(folder, names[^1], name, owned);
     }
 
     // A subfolder of our own, made where it is missing, and set aside and made afresh where something else stands in its place.
-    private Entries Subfolder(Entries parent, string name)
+    private Entries Subfolder(Entries parent, string leaf, string name)
     {
         try
         {
-            return parent.OpenFolder(name);
+            return parent.OpenFolder(leaf);
         }
         catch (FileNotFoundException)
         {
@@ -276,19 +362,19 @@ public sealed partial class DataFolder
         catch (RefusedFileException error)
         {
             Log.Warning($"{name} is set aside, since it is no folder: {error.Message}");
-            if (!SetAside(new Place(parent, name, name, owns: false)))
+            if (!SetAside(new Place(parent, leaf, name, owns: false)))
                 throw;
         }
-        if (parent.MakeFolder(name) is not (0 or Posix.Exists) and int failure)
+        if (parent.MakeFolder(leaf) is not (0 or Posix.Exists) and int failure)
             parent.ThrowIfFailed(failure, name);
-        return parent.OpenFolder(name);
+        return parent.OpenFolder(leaf);
     }
 
-    private static SafeFileHandle OpenFolder(string path)
+    private static bool IsFile(string? path)
     {
-        int descriptor = Posix.OpenRetrying(
-            () => Posix.Open(path, Posix.ReadOnly | Posix.Directory | Posix.CloseOnExec), out int error);
-        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw BoundedFile.OpenError(path, error);
+#pragma warning disable RS0030 // Only to tell the caller's mistake from a disk's refusal, in the message.
+        return File.Exists(path);
+#pragma warning restore RS0030
     }
 
     private static string UserDataDirectory()

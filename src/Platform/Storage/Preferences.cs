@@ -23,7 +23,7 @@ public sealed class Preferences
     /// The most that one text from outside the game may take in the file, escaped as it is written. The few such texts, with
     /// the game's own small values, then stay well within what the file's reader takes.
     /// </summary>
-    public static readonly int MaxOutsideTextBytes = FileKind.Preferences.MaxBytes / 8;
+    public static readonly int MaxOutsideTextBytes = FileKinds.Preferences.MaxBytes / 8;
 
     private readonly DataFolder folder;
     private Dictionary<string, Entry>? loaded;
@@ -97,7 +97,7 @@ public sealed class Preferences
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, Entry>>(
-                folder.ReadJson(FileName, FileKind.Preferences), FileFormat)
+                folder.ReadJson(FileName, FileKinds.Preferences), FileFormat)
                 ?? throw new JsonException("It holds null, not an object.");
         }
         catch (FileNotFoundException)
@@ -107,7 +107,7 @@ public sealed class Preferences
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             Log.Error($"The preferences in {FileName} could not be read: {error.Message}");
-            mayOverwrite = folder.TryKeepAside(FileName, FileKind.Preferences);
+            mayOverwrite = folder.TryKeepAside(FileName, FileKinds.Preferences);
             return [];
         }
     }

@@ -13,7 +13,7 @@ public static class RemoteDataFile
 
     /// <summary>Its one file is the asset manifest, the largest that remote data keeps.</summary>
     public static string? ReadEncryptedText(string fileName) =>
-        ReadIfThere(fileName, FileKind.AssetManifest) is { } file ? Decrypt(file, fileName) : null;
+        ReadIfThere(fileName, FileKinds.AssetManifest) is { } file ? Decrypt(file, fileName) : null;
 
     public static JsonNode? ReadEncryptedJsonSerialization(string fileName) =>
         ReadEncryptedText(fileName) is { } text ? JsonNode.Parse(text) : null;
@@ -31,14 +31,14 @@ public static class RemoteDataFile
         PlatformUtils.ReadStreamingAssetBytes(name) is { Length: > 0 } bytes ? ReadToEnd(new MemoryStream(bytes)) : null;
 
     public static string? ReadText(string fileName) =>
-        ReadIfThere(fileName, FileKind.DownloadCopy) is { } file ? ReadToEnd(new MemoryStream(file)) : null;
+        ReadIfThere(fileName, FileKinds.DownloadCopy) is { } file ? ReadToEnd(new MemoryStream(file)) : null;
 
     public static void WriteText(string fileName, string text) => Device.Current.Data.WriteAllText(fileName, text);
 
     public static void WriteBytes(string fileName, byte[] bytes) => Device.Current.Data.WriteAllBytes(fileName, bytes);
 
     public static string ReadToEnd(string fileName) =>
-        ReadToEnd(new MemoryStream(Device.Current.Data.ReadAllBytes(fileName, FileKind.DownloadCopy)));
+        ReadToEnd(new MemoryStream(Device.Current.Data.ReadAllBytes(fileName, FileKinds.DownloadCopy)));
 
     public static string ReadToEnd(Stream stream)
     {

@@ -31,10 +31,10 @@ public static class ZabrinMain
         string fresh = Guid.NewGuid().ToString();
         try
         {
-            if (Guid.TryParse(FirstLine(data.ReadAllText(IdentifierFileName, FileKind.Identifier)), out Guid stored))
+            if (Guid.TryParse(FirstLine(data.ReadAllText(IdentifierFileName, FileKinds.Identifier)), out Guid stored))
                 return stored.ToString();
             // What holds no identifier goes aside before a new one replaces it.
-            if (!data.TryKeepAside(IdentifierFileName, FileKind.Identifier))
+            if (!data.TryKeepAside(IdentifierFileName, FileKinds.Identifier))
                 return fresh;
         }
         catch (FileNotFoundException)
@@ -44,7 +44,7 @@ public static class ZabrinMain
         {
             // Left in place, it would cost every later run its identifier too.
             Log.Error($"{IdentifierFileName} cannot be read, so it is set aside and a new identifier made: {error.Message}");
-            if (!data.TryKeepAside(IdentifierFileName, FileKind.Identifier))
+            if (!data.TryKeepAside(IdentifierFileName, FileKinds.Identifier))
                 return fresh;
         }
 
