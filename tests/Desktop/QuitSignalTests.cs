@@ -72,6 +72,9 @@ public sealed class QuitSignalTests : IDisposable
         using var game = new ChildProgram(screen.Display, "env", [.. arguments, "--data-dir", data], probe);
 
         string awaited = hold != null ? ExecutableProbe.Held : ExecutableProbe.QuitAtTitle;
+        // Until env has become the game, an interrupt that the test run ignores is still ignored, and reaches no game.
+        if (moment == "started")
+            AwaitExec(game.Id);
         string reached = moment == "started" ? "" : ReadUntil(game, awaited);
         if (moment == "first write")
             Assert.EndsWith(" 0", reached);
@@ -114,6 +117,15 @@ public sealed class QuitSignalTests : IDisposable
         }
         if (moment == "receipt")
             Assert.True(seconds >= QuitSignals.Grace.TotalSeconds, $"It ended {seconds:0.00} s after the signal, within its grace.");
+    }
+
+    private static void AwaitExec(int id)
+    {
+        for (var waited = Stopwatch.StartNew(); File.ReadAllText($"/proc/{id}/comm").Trim() == "env"; Thread.Sleep(1))
+        {
+            if (waited.Elapsed > TimeSpan.FromMinutes(1))
+                throw new TimeoutException("Waited a minute in vain for env to start the game.");
+        }
     }
 
     private static string ReadUntil(ChildProgram game, string start)
