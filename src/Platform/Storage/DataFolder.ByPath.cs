@@ -29,11 +29,7 @@ public sealed partial class DataFolder
 
         public override SafeFileHandle OpenToRead(string name)
         {
-            string inner = Join(name);
-            if (new FileInfo(inner).LinkTarget != null)
-                throw new RefusedFileException("It is a link, not a regular file.");
-            if (Directory.Exists(inner))
-                throw new RefusedFileException("It is a folder, not a regular file.");
+            string inner = FileAt(name);
             return File.OpenHandle(inner, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
 
@@ -42,12 +38,19 @@ public sealed partial class DataFolder
 
         public override FileStream OpenToAppend(string name)
         {
+            string inner = FileAt(name);
+            return new FileStream(inner, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+
+        // The path way can tell a link or a folder before it opens, though not after.
+        private string FileAt(string name)
+        {
             string inner = Join(name);
             if (new FileInfo(inner).LinkTarget != null)
                 throw new RefusedFileException("It is a link, not a regular file.");
             if (Directory.Exists(inner))
                 throw new RefusedFileException("It is a folder, not a regular file.");
-            return new FileStream(inner, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return inner;
         }
 
         public override int Status(string name, out Posix.FileStatus status)
